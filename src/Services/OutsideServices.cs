@@ -1,0 +1,88 @@
+using System.Net.NetworkInformation;
+
+namespace Swarmwake.Services;
+
+/// <summary>
+/// Every outside service of one installation. Making it is cheap: no file is written, no database opened and no host
+/// contacted until a service is used.
+/// </summary>
+public sealed class OutsideServices : IDisposable
+{
+    public const string DatabaseFile = "online.db";
+    public const string LocalPlayerFile = "player.json";
+    public const string ServerCredentialsFile = "credentials.json";
+
+    private static readonly TimeSpan SignInTimeLimit = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan LastWritesTimeLimit = TimeSpan.FromSeconds(2);
+
+    private readonly IDisposable connection;
+    private readonly bool needsNetwork;
+
+    /// <param name="utcNow">The device clock.</param>
+    /// <param name="lockstep">
+    /// Finish every request inside its call. The game then hears the answer on the very next frame, however busy the
+    /// machine is, which keeps headless runs and tests repeatable.
+    /// </param>
+    public OutsideServices(AppSettings settings, string dataFolder, Func<DateTime> utcNow, bool lockstep = false)
+    {
+        Settings = settings;
+        DataFolder = dataFolder;
+        RemoteValues = new SettingsRemoteValues(settings);
+        Ads = new AdBreakPlayer(settings.Ads);
+        Analytics = new EventFile(Path.Combine(dataFolder, "events", "analytics.jsonl"), utcNow);
+        Attribution = new EventFile(Path.Combine(dataFolder, "events", "attribution.jsonl"), utcNow);
+        SecondAttribution = new EventFile(Path.Combine(dataFolder, "events", "ad-revenue.jsonl"), utcNow);
+        Web = new WebTransfers(lockstep);
+        Time = new DaytimeClient(settings.TimeHost, settings.TimePort);
+
+        if (settings.ServerAddress == "")
+        {
+            var embedded = new EmbeddedBackend(Path.Combine(dataFolder, DatabaseFile));
+            connection = embedded;
+            SignIn = new LocalSignIn(Path.Combine(dataFolder, LocalPlayerFile));
+            Database = OperatorDatabase = new RealtimeDatabase(embedded, lockstep);
+            return;
+        }
+
+        var server = new HttpClient
+        {
+            BaseAddress = new Uri(settings.ServerAddress.TrimEnd('/') + "/"),
+            Timeout = SignInTimeLimit,
+        };
+        var account = new ServerSignIn(server, Path.Combine(dataFolder, ServerCredentialsFile), lockstep);
+        connection = server;
+        needsNetwork = !server.BaseAddress.IsLoopback;
+        SignIn = account;
+        Database = new RealtimeDatabase(new ServerBackend(server, () => account.Token, account.SignOut), lockstep);
+        OperatorDatabase = new RealtimeDatabase(new ServerBackend(server, () => settings.OperatorKey), lockstep);
+    }
+
+    public AppSettings Settings { get; }
+    public string DataFolder { get; }
+    public ISignIn SignIn { get; }
+    public RealtimeDatabase Database { get; }
+
+    /// <summary>The same database with the operator's key in place of the player's token.</summary>
+    public RealtimeDatabase OperatorDatabase { get; }
+    public IRemoteValues RemoteValues { get; }
+    public AdBreakPlayer Ads { get; }
+    public IEventTracker Analytics { get; }
+    public IEventTracker Attribution { get; }
+    public IEventTracker SecondAttribution { get; }
+    public WebTransfers Web { get; }
+    public DaytimeClient Time { get; }
+
+    /// <summary>Makes the device act as if it had no network, for tests and tools.</summary>
+    public bool ForceOffline { get; set; }
+
+    /// <summary>A database on this machine is always within reach.</summary>
+    public bool IsNetworkReachable => !ForceOffline && (!needsNetwork || NetworkInterface.GetIsNetworkAvailable());
+
+    /// <summary>Gives writes that are still under way a moment to arrive, then closes the connections.</summary>
+    public void Dispose()
+    {
+        Task.WhenAll(Database.Idle, OperatorDatabase.Idle).Wait(LastWritesTimeLimit);
+        connection.Dispose();
+        Web.Dispose();
+    }
+}

@@ -1,0 +1,24 @@
+using System.Text.Json.Nodes;
+
+namespace Swarmwake.Services;
+
+/// <summary>The database as a file on this device. It is opened and seeded by the first request, not before.</summary>
+public sealed class EmbeddedBackend(string file) : IDatabaseBackend, IDisposable
+{
+    private readonly SqliteEngine engine = new(file);
+    private TreeStore? store;
+
+    public async Task<JsonNode?> ReadAsync(NodePath path, CancellationToken cancel) =>
+        await (await OpenAsync(cancel)).ReadAsync(path, cancel);
+
+    public async Task<JsonNode?> QueryAsync(Query query, CancellationToken cancel) =>
+        await (await OpenAsync(cancel)).QueryAsync(query, cancel);
+
+    public async Task WriteAsync(NodePath path, JsonNode? value, string? expectedTag, CancellationToken cancel) =>
+        await (await OpenAsync(cancel)).WriteAsync(path, value, expectedTag, guard: null, cancel);
+
+    public void Dispose() => engine.Dispose();
+
+    private async Task<TreeStore> OpenAsync(CancellationToken cancel) =>
+        store ??= await TreeStore.OpenAsync(engine, cancel);
+}

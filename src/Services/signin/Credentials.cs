@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Swarmwake.Services;
+
+/// <summary>
+/// A player's id and, on a server, the token that proves it. They live in a file of their own, because restoring a
+/// backup wipes the preference store.
+/// </summary>
+public sealed class Credentials(string id, string token = "")
+{
+    private const int IdLength = 16;
+
+    public string Id => id;
+    public string Token => token;
+
+    public static string NewId() => RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+
+    /// <summary>"Player" and four digits that follow from the id, so that unnamed players can be told apart.</summary>
+    public static string NameOf(string id) =>
+        id == "" ? "Player" : $"Player{id.Aggregate(0, (sum, c) => (sum * 31 + c) % 9000) + 1000}";
+
+    /// <summary>Null when the file is missing or damaged.</summary>
+    public static Credentials? Read(string file)
+    {
+        try
+        {
+            var read = File.Exists(file)
+                ? JsonSerializer.Deserialize<Credentials>(File.ReadAllText(file), JsonSerializerOptions.Web)
+                : null;
+            return NodePath.IsKey(read?.Id) ? read : null;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes a file that only its owner can read. An earlier one is set aside: it may be the only key to a backup.</summary>
+    public void Write(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        var fresh = $"{file}.{Id}.new";
+        using (var stream = new FileStream(fresh, options))
+        {
+            JsonSerializer.Serialize(stream, this, JsonSerializerOptions.Web);
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(file))
+            File.Move(file, $"{file}.before-{Id}");
+        File.Move(fresh, file);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Swarmwake.Services;
+
+/// <summary>
+/// A tracker that keeps its events on this device, one JSON line each. A full file becomes the ".old" one, so the two
+/// together never take more than twice the limit.
+/// </summary>
+public sealed class EventFile(string file, Func<DateTime> utcNow, int maxBytes = 256 * 1024) : IEventTracker
+{
+    public void Send(string name, params ReadOnlySpan<(string Name, object Value)> values)
+    {
+        var fields = new JsonObject();
+        foreach (var (key, value) in values)
+            fields[key] = JsonSerializer.SerializeToNode(value);
+        var entry = new JsonObject
+        {
+            ["time"] = utcNow(),
+            ["event"] = name,
+            ["values"] = fields,
+        };
+        var line = entry.ToJsonString() + "\n";
+
+        try
+        {
+            var info = new FileInfo(file);
+            if (!info.Exists)
+                info.Directory!.Create();
+            else if (info.Length + line.Length > maxBytes)
+                File.Move(file, file + ".old", overwrite: true);
+            File.AppendAllText(file, line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only disk costs an event, not the player's game.
+        }
+    }
+}
