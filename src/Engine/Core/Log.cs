@@ -1,0 +1,27 @@
+namespace Swarmwake.Engine;
+
+/// <summary>Diagnostics. The host decides where they go; tests and tools fail on any error.</summary>
+public static class Log
+{
+    public static event Action<string>? InfoWritten;
+    public static event Action<string>? ErrorWritten;
+
+    public static void Info(string message) => InfoWritten?.Invoke(message);
+
+    public static void Error(string message) => ErrorWritten?.Invoke(message);
+
+    public static void Error(string during, Exception exception) => Error($"{during}: {exception}");
+
+    /// <summary>Runs a callback whose failure must not take the caller down with it.</summary>
+    public static void Guard(string what, Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Error(what, exception);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Swarmwake.Engine.Audio;
+global using Swarmwake.Engine.Drawing;
+global using Swarmwake.Engine.Storage;

@@ -1,0 +1,21 @@
+namespace Swarmwake.Engine;
+
+/// <summary>The keys that the game knows. The host turns the platform's paste shortcut into <see cref="Paste"/>.</summary>
+public enum Key
+{
+    None,
+    W,
+    A,
+    S,
+    D,
+    E,
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    Escape,
+    Enter,
+    Backspace,
+    Paste,
+}

@@ -1,0 +1,66 @@
+namespace Swarmwake.Game.Core;
+
+/// <summary>What can be posted on the <see cref="EventDispatcher"/>. A comment names the value, where there is one.</summary>
+public enum EventID
+{
+    None = 0,
+    TalentChanged = 1, // TalentID
+    SpeedGameChanged = 2,
+    GraphicChanged = 3, // int: the new setting
+    HeroUnlocked = 4, // HeroID
+    HeroLevelChanged = 5, // HeroID
+    HeroUsedChanged = 6,
+    GoldChanged = 7, // int: the new total
+    GemChanged = 8, // int: the new total
+    HeroLevelSkillChanged = 9, // int: the new skill level
+    PlayerChanged = 10, // text: the new name; or int: the new level or experience
+    AdsChanged = 11,
+    UIGamePlayAnchorChanged = 12,
+    TimeTargetDailyGiftChanged = 13,
+    QuestItemChanged = 15,
+    HeroShowingChanged = 16,
+    ActivateBoardChanged = 17,
+    DroneUnlocked = 18, // DroneID
+    DroneLevelChanged = 19, // DroneID
+    DroneUsedChanged = 20,
+    CountPopBoardChanged = 21,
+    ServiceChanged = 22, // bool: always true
+    NationalChanged = 23,
+    VehicleLevelChanged = 24, // VehicleID
+    EquipmentChanged = 25, // pair: EquipmentID (the kind) and the item's id text
+    ListEquipmentChanged = 26, // EquipmentID
+    EquipmentMergeChanged = 27, // pair: the two merge preview slots of that board
+    ZoneRewardClaimed = 28,
+    TimeGetAdsChestNormal = 29,
+    OwGemShopItemChanged = 30,
+    IndexAdsRewardChanged = 31,
+    HeroesTeamChanged = 32,
+    LevelGeneralUpgrade = 33,
+    NodeGeneralUpgrade = 34,
+    AncientCoinChanged = 35, // int: the new total
+    LevelSpecialUpgrade = 36,
+    ItemLightUp = 37, // int: the pickup's id
+    ChangeDarkDungeonNumberPlay = 38, // int: the new count
+    ChangeTimeCountDownDarkDungeonPlay = 39,
+    ChangeEventTryHeroPlay = 40, // int: the new count
+    ChangeGoldTownNumberPlay = 41, // int: the new count
+    ChangeTimeCountDownGoldTownPlay = 42,
+    ChangeStatusAttackSandal = 43, // bool: true
+    ChangeStatusSpeedSurfboard = 44, // float: the speed value
+    ChangeStatusHologram = 45, // bool: the decoy's active flag
+    HeroStatusChange = 46,
+    LevelIncrease = 47,
+    CritEffectRocket = 48,
+    TimeGetAdsChestSupply = 49,
+    TimeGetAdsChestCrimson = 50,
+    WatchadsChest = 51,
+    WatchadsChestCrimson = 52,
+    PowerupAds = 53, // float: the power-up percentage of the run set-up
+    BoosterHp = 54, // int: the new stock
+    BoosterExp = 55, // int: the new stock
+    BoosterDamage = 56, // int: the new stock
+    BoosterChange = 57,
+    FightBossEvent = 58, // int: the new count
+    ItemLightupSetting = 59,
+    BoosterBundleUpdate = 60,
+}

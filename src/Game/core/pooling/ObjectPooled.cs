@@ -1,0 +1,35 @@
+namespace Swarmwake.Game.Core;
+
+/// <summary>Returns a pooled instance to its free list. The pool adds one to any instance that lacks it.</summary>
+public sealed class ObjectPooled : Component
+{
+    /// <summary>When false, the instance stays its holder's while hidden, until <see cref="PoolObject"/> is called.</summary>
+    public bool poolOnDisabled = true;
+
+    private Queue<ObjectPooled>? pool;
+    private bool isFree;
+
+    public void SetPool(Queue<ObjectPooled> freeList) => pool = freeList;
+
+    public void PoolObject()
+    {
+        if (isFree || pool is null)
+            return;
+        isFree = true;
+        pool.Enqueue(this);
+        if (!poolOnDisabled)
+            Entity.SetParent(null, keepWorldPlacement: false);
+    }
+
+    internal void Lend(Queue<ObjectPooled> freeList)
+    {
+        SetPool(freeList);
+        isFree = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (poolOnDisabled)
+            PoolObject();
+    }
+}
