@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Swarmwake.Game.Core;
+
+/// <summary>Turns numbers, durations and colours into the text that screens show, with a few helpers for entities and paths.</summary>
+public static partial class GameExtension
+{
+    private const string Suffixes = "kmb";
+
+    public static string ConvertToShortNumber(this int value) => ConvertToShortNumber((float)value);
+
+    /// <summary>999, 1.5k, 2.0m; the decimal mark is the device's.</summary>
+    public static string ConvertToShortNumber(this float value)
+    {
+        var whole = (int)value;
+        if (whole < 1000)
+            return whole.ToString(CultureInfo.InvariantCulture);
+        var shown = whole / 1000f;
+        var suffix = 0;
+        for (; shown >= 1000 && suffix < Suffixes.Length - 1; suffix++)
+            shown /= 1000;
+        return shown.ToString("F1", Device.Current.Culture) + Suffixes[suffix];
+    }
+
+    public static string ToColor(this object text, string colorCode) => $"<color=#{colorCode}>{text}</color>";
+
+    public static string ToColor(this object text, Color c) => ToColor(text, c.ToHex());
+
+    public static string ToSize(this object text, float s) =>
+        $"<size={s.ToString(CultureInfo.InvariantCulture)}>{text}</size>";
+
+    /// <summary>"1. 02:03:04", or only the clock when under a day.</summary>
+    public static string Display(this TimeSpan time) => WithDays(time, ". ");
+
+    /// <summary>"1d 02:03:04", or only the clock when under a day.</summary>
+    public static string DisplayExpand(this TimeSpan time) => WithDays(time, "d ");
+
+    /// <summary>"1 D, 02:03:04", or only the clock when under a day.</summary>
+    public static string GetDisplay(this TimeSpan time) => WithDays(time, " D, ");
+
+    /// <summary>Gives every word a capital.</summary>
+    public static string SentenceCase(this string text)
+    {
+        var letters = text.ToCharArray();
+        var atWordStart = true;
+        foreach (ref var letter in letters.AsSpan())
+        {
+            if (atWordStart && char.IsAsciiLetter(letter))
+                (letter, atWordStart) = (char.ToUpperInvariant(letter), false);
+            else if (letter is '.' or ' ')
+                atWordStart = true;
+        }
+        return new string(letters);
+    }
+
+    /// <summary>Cuts towards zero at <paramref name="n"/> decimals.</summary>
+    public static float Round(this float value, int n)
+    {
+        var factor = MathF.Pow(10, n);
+        return (int)(value * factor) / factor;
+    }
+
+    private static string WithDays(TimeSpan time, string separator) =>
+        $"{(time.Days > 0 ? time.Days + separator : "")}{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
+}
