@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Swarmwake.Game.Data;
+
+/// <summary>Writes numbers into descriptions, each in the colour of what it measures.</summary>
+public static class StatText
+{
+    private const string Yellow = "FFEB04FF";
+
+    /// <summary>Seven digits hide the float's rounding error: 13.2, not 13.200001.</summary>
+    public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
+    public static string AsDamage(float value) => InColor(value, TextColor.damageColor);
+
+    public static string AsHealth(float value) => InColor(value, TextColor.hpColor);
+
+    public static string AsTime(float value) => InColor(value, TextColor.timeColor);
+
+    public static string AsRange(float value) => InColor(value, TextColor.rangeColor);
+
+    public static string AsPercent(float value) => InColor(value, TextColor.percentageColor);
+
+    public static string AsSpeed(float value) => InColor(value, TextColor.speedColor);
+
+    public static string AsCount(float value) => InColor(value, TextColor.countColor);
+
+    public static string InYellow(float value) => InColor(value, Yellow);
+
+    /// <summary>The text of a key with its placeholders filled, or as it stands when there is nothing to fill in.</summary>
+    public static string Fill(string key, params string[] values)
+    {
+        var text = LanguageManager.GetText(key);
+        return values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+    }
+
+    private static string InColor(float value, string colorCode) => GameExtension.ToColor(Number(value), colorCode);
+}

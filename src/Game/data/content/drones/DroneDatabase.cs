@@ -1,0 +1,56 @@
+using System.Text.Json.Serialization;
+using static Swarmwake.Game.Data.StatText;
+
+namespace Swarmwake.Game.Data;
+
+/// <summary>One drone: what it is, what it costs, and what the player's saved level makes of its stats.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(CrazeDatabase), nameof(DroneID.craze))]
+[JsonDerivedType(typeof(FronzyDatabase), nameof(DroneID.fronzy))]
+[JsonDerivedType(typeof(CoronDatabase), nameof(DroneID.coron))]
+[JsonDerivedType(typeof(TornadoDatabase), nameof(DroneID.tornado))]
+[JsonDerivedType(typeof(DragonDatabase), nameof(DroneID.dragon))]
+[JsonDerivedType(typeof(WaterDatabase), nameof(DroneID.water))]
+[JsonDerivedType(typeof(ElectricDatabase), nameof(DroneID.electric))]
+[JsonDerivedType(typeof(UFODatabase), nameof(DroneID.ufo))]
+[JsonDerivedType(typeof(SharkDatabase), nameof(DroneID.shark))]
+[JsonDerivedType(typeof(DroneCommingSoonDatabase), nameof(DroneID.comingSoon))]
+public abstract class DroneDatabase(DroneID id)
+{
+    public readonly DroneID droneID = id;
+    public required TemplateRef source;
+    public required Sprite icon;
+    public required Sprite largeImage;
+    public required Sprite iconSkill;
+
+    /// <summary>Shown on a special tile.</summary>
+    public bool vip;
+
+    /// <summary>In gems.</summary>
+    public CodeInt priceUnlock;
+    public int order;
+
+    public int level
+    {
+        get => GameDatas.GetLevelDrone(droneID);
+        set => GameDatas.SetLevelDrone(droneID, value);
+    }
+
+    public string droneName => Fill($"name_drone_{droneID}");
+    public bool unlocked => GameDatas.IsUnlockedDrone(droneID);
+    public bool used => GameDatas.droneSelected == droneID;
+    public bool commingSoon => droneID == DroneID.comingSoon;
+
+    /// <summary>The gold that the next level costs.</summary>
+    public abstract int priceUpgrade { get; }
+    public virtual string nameSkill => Fill($"name_skill_drone_{droneID}");
+    public virtual string describeSkill => Fill($"describe_skill_drone_{droneID}", SkillValues());
+
+    public void Unlock() => GameDatas.UnlockDrone(droneID);
+
+    /// <summary>A fresh copy of the stats, raised to the saved level.</summary>
+    public abstract DroneData GetData();
+
+    /// <summary>What fills the placeholders of the skill's description.</summary>
+    protected virtual string[] SkillValues() => [];
+}

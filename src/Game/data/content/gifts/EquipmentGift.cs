@@ -1,0 +1,14 @@
+namespace Swarmwake.Game.Data;
+
+/// <summary>New pieces of one kind of equipment, at least one.</summary>
+public sealed class EquipmentGift : Gift
+{
+    public EquipmentID equipmentID;
+    public int rank = 1;
+
+    public override void Use()
+    {
+        for (var i = 0; i < Math.Max(count, 1); i++)
+            ResourcesData.GetEquipmentDatabase(equipmentID)?.Grant(rank);
+    }
+}

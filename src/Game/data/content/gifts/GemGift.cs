@@ -1,0 +1,7 @@
+namespace Swarmwake.Game.Data;
+
+/// <summary>A number of gems.</summary>
+public sealed class GemGift : Gift
+{
+    public override void Use() => GameDatas.Gem += count;
+}

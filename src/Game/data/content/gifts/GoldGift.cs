@@ -1,0 +1,7 @@
+namespace Swarmwake.Game.Data;
+
+/// <summary>A sum of gold.</summary>
+public sealed class GoldGift : Gift
+{
+    public override void Use() => GameDatas.Gold += count;
+}

@@ -1,0 +1,9 @@
+namespace Swarmwake.Game.Data;
+
+/// <summary>The difficulty of a run. A win earns its number plus one in stars.</summary>
+public enum GameLevel
+{
+    normal,
+    hard,
+    veryhard,
+}

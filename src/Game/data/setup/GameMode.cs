@@ -1,0 +1,15 @@
+namespace Swarmwake.Game.Data;
+
+/// <summary>What kind of run is played.</summary>
+public enum GameMode
+{
+    none,
+    normal,
+    arena,
+    tryHero,
+    endless,
+    fightboss,
+    darkDungeon,
+    goldTown,
+    branch,
+}

@@ -1,0 +1,46 @@
+namespace Swarmwake.Game.Data;
+
+/// <summary>What the menus have chosen for the next run. It outlives scenes but is never saved.</summary>
+public static class GameSetup
+{
+    public static int stageSelected;
+    public static GameLevel gameLevel;
+    public static GameMode gameMode;
+    public static int levelBossFightboss;
+    public static bool isBonusLevel;
+
+    /// <summary>The power-up's extra damage in percent; 0 without one.</summary>
+    public static float isPowerBooster;
+    public static bool isDamageBooster;
+    public static bool isHpBooster;
+    public static bool isExpBooster;
+
+    /// <summary>The kind last touched in the booster picker.</summary>
+    public static TypeBooster TypeBooster;
+
+    /// <summary>The hero lent for a try-hero run.</summary>
+    public static HeroID heroTry;
+
+    static GameSetup()
+    {
+        Reset();
+        Statics.OnReset(Reset);
+    }
+
+    /// <summary>The hero of this run. Ask this, not the save: in try-hero mode the two differ.</summary>
+    public static HeroID heroSelected => gameMode == GameMode.tryHero ? heroTry : GameDatas.heroSelected;
+
+    public static DroneID droneSelected => GameDatas.droneSelected;
+
+    private static void Reset()
+    {
+        stageSelected = 5;
+        gameLevel = GameLevel.normal;
+        gameMode = GameMode.normal;
+        levelBossFightboss = 1;
+        isBonusLevel = isDamageBooster = isHpBooster = isExpBooster = false;
+        isPowerBooster = 0;
+        TypeBooster = TypeBooster.hpBooster;
+        heroTry = HeroID.none;
+    }
+}
