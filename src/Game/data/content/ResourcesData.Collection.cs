@@ -25,30 +25,37 @@ public sealed partial class ResourcesData
 
     public static List<LightDataBase> GetBoosterLightDataBaseDatabases() => Instance.LightDataBase;
 
-    public static TalentDatabase? GetTalentDatabase(TalentID talentID) => Find(GetTalentDatabases(), talentID, talent => talent.talentID);
+    public static TalentDatabase? GetTalentDatabase(TalentID talentID) =>
+        Find(GetTalentDatabases(), talentID, talent => talent.talentID);
 
     public static HeroDatabase? GetHeroDatabase(HeroID heroID) => Find(GetHeroDatabases(), heroID, hero => hero.heroID);
 
-    public static DroneDatabase? GetDroneDatabase(DroneID droneID) => Find(GetDroneDatabases(), droneID, drone => drone.droneID);
+    public static DroneDatabase? GetDroneDatabase(DroneID droneID) =>
+        Find(GetDroneDatabases(), droneID, drone => drone.droneID);
 
-    public static VehicleDatabase? GetVehicleDatabase(VehicleID vehicleID) => Find(GetVehicleDatabases(), vehicleID, vehicle => vehicle.vehicleID);
+    public static VehicleDatabase? GetVehicleDatabase(VehicleID vehicleID) =>
+        Find(GetVehicleDatabases(), vehicleID, vehicle => vehicle.vehicleID);
 
-    public static EquipmentDatabase? GetEquipmentDatabase(EquipmentID equipmentID) => Find(GetEquipmentDatabases(), equipmentID, kind => kind.equipmentID);
+    public static EquipmentDatabase? GetEquipmentDatabase(EquipmentID equipmentID) =>
+        Find(GetEquipmentDatabases(), equipmentID, kind => kind.equipmentID);
 
-    public static GeneralUpgradeDatabase? GetGeneralUpgradeDatabase(GeneralUpgradeID upgradeID) => Find(GetGeneralUpgradeDatabases(), upgradeID, upgrade => upgrade.upgradeID);
+    public static GeneralUpgradeDatabase? GetGeneralUpgradeDatabase(GeneralUpgradeID upgradeID) =>
+        Find(GetGeneralUpgradeDatabases(), upgradeID, upgrade => upgrade.upgradeID);
 
     /// <summary>The talent of a kind, for the weapon that can't work without it.</summary>
     public static T GetTalentDatabase<T>()
         where T : TalentDatabase => GetTalentDatabases().OfType<T>().First();
 
     /// <summary>What an upgrade gives at its saved level; 0 until it is bought.</summary>
-    public static float GetUpgradeValue(GeneralUpgradeID upgradeID) => GetGeneralUpgradeDatabase(upgradeID)?.GetCurrentValue() ?? 0;
+    public static float GetUpgradeValue(GeneralUpgradeID upgradeID) =>
+        GetGeneralUpgradeDatabase(upgradeID)?.GetCurrentValue() ?? 0;
 
     /// <summary>An upgrade's percentage as a factor: 1.1 for 10%.</summary>
     public static float GetUpgradeFactor(GeneralUpgradeID upgradeID) => 1 + GetUpgradeValue(upgradeID) / 100;
 
     /// <summary>A booster's bonus in percent.</summary>
-    public static float GetBoosterPercent(TypeBooster type) => Find(GetBoosterDataBaseDatabases(), type, booster => booster.TypeBooster)?.percentIncrease ?? 0;
+    public static float GetBoosterPercent(TypeBooster type) =>
+        Find(GetBoosterDataBaseDatabases(), type, booster => booster.TypeBooster)?.percentIncrease ?? 0;
 
     // Takes the key apart from its selector so that no closure is made: some searches run at every hit.
     private static T? Find<T, TKey>(List<T> list, TKey key, Func<T, TKey> keyOf)

@@ -11,9 +11,11 @@ public sealed partial class ResourcesData
 
     public static MapDatabase? GetMapDatabase(int stage) => Find(GetMapDatabases(), stage, map => map.stage);
 
-    public static MapDatabase? GetMapBranchDatabase(int stage) => Find(GetMapBranchDatabases(), stage, map => map.stage);
+    public static MapDatabase? GetMapBranchDatabase(int stage) =>
+        Find(GetMapBranchDatabases(), stage, map => map.stage);
 
-    public static DataSpawnEnemies? GetDataSpawnEnemiesBranch(int stage) => Find(Instance.dataSpawnEnemiesBranch, $"Stage {stage}", spawns => spawns.name);
+    public static DataSpawnEnemies? GetDataSpawnEnemiesBranch(int stage) =>
+        Find(Instance.dataSpawnEnemiesBranch, $"Stage {stage}", spawns => spawns.name);
 
     public static MapDatabase GetMapDarkDatabase() => Instance.mapDarkDatabases[0];
 
@@ -35,15 +37,20 @@ public sealed partial class ResourcesData
 
     public static VictoryReward GetVictoryReward(int stage) => Instance.victoryRewards[stage - 1];
 
-    public static VictoryReward GetVictoryRewardsDungeon(int numberStage) => Instance.victoryRewardsDungeon[numberStage];
+    public static VictoryReward GetVictoryRewardsDungeon(int numberStage) =>
+        Instance.victoryRewardsDungeon[numberStage];
 
-    public static VictoryReward GetVictoryRewardsTryHero(int numberStage) => Instance.victoryRewardsTryHero[numberStage];
+    public static VictoryReward GetVictoryRewardsTryHero(int numberStage) =>
+        Instance.victoryRewardsTryHero[numberStage];
 
-    public static VictoryReward GetVictoryRewardsGoldTown(int numberStage) => Instance.victoryRewardsGoldTown[numberStage];
+    public static VictoryReward GetVictoryRewardsGoldTown(int numberStage) =>
+        Instance.victoryRewardsGoldTown[numberStage];
 
-    public static VictoryReward GetQuestRewardsProcessing(int numberStage) => Instance.questRewardsProcessing[numberStage];
+    public static VictoryReward GetQuestRewardsProcessing(int numberStage) =>
+        Instance.questRewardsProcessing[numberStage];
 
-    public static RewardPurchase GetRewardsTryHeroPurchase(int numberStage) => Instance.rewardsTryHeroPurchase[numberStage];
+    public static RewardPurchase GetRewardsTryHeroPurchase(int numberStage) =>
+        Instance.rewardsTryHeroPurchase[numberStage];
 
     public static ZoneReward GetZoneReward() => Instance.zoneReward;
 }

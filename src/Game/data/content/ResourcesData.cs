@@ -26,7 +26,9 @@ public sealed partial class ResourcesData
     public readonly List<DataSpawnEnemies> dataSpawnEnemiesArena = Load<DataSpawnEnemies>("spawns/arena");
     public readonly List<DataSpawnEnemies> dataSpawnEnemiesTryHero = Load<DataSpawnEnemies>("spawns/try-hero");
     public readonly List<DataSpawnEnemies> dataSpawnEnemiesEndless = Load<DataSpawnEnemies>("spawns/endless");
-    public readonly List<DataSpawnEnemies> dataSpawnEnemiesDarkerDungeon = Load<DataSpawnEnemies>("spawns/dark-dungeon");
+    public readonly List<DataSpawnEnemies> dataSpawnEnemiesDarkerDungeon = Load<DataSpawnEnemies>(
+        "spawns/dark-dungeon"
+    );
     public readonly List<DataSpawnEnemies> dataSpawnEnemiesGoldTown = Load<DataSpawnEnemies>("spawns/gold-town");
     public readonly List<DataFightboss> dataFightbosses = Load<DataFightboss>("spawns/fight-boss");
 
@@ -58,8 +60,8 @@ public sealed partial class ResourcesData
 
     public static ResourcesData Instance => instance ??= new();
 
-    /// <summary>Reads the content on another thread, so that the first screen that needs it doesn't wait.</summary>
-    public static Task<ResourcesData> LoadInstanceAsync() => Task.Run(() => Instance);
+    /// <summary>For callers that wait on tasks. Content is read on the main thread only, so this one comes finished.</summary>
+    public static Task<ResourcesData> LoadInstanceAsync() => Task.FromResult(Instance);
 
     /// <summary>An authoring aid: numbers the heroes in the order of their file.</summary>
     public static void ApplyHeroes()

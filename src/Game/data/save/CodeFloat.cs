@@ -47,8 +47,10 @@ public struct CodeFloat(float number) : IEquatable<CodeFloat>
 
     private sealed class PlainNumber : JsonConverter<CodeFloat>
     {
-        public override CodeFloat Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetSingle();
+        public override CodeFloat Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle();
 
-        public override void Write(Utf8JsonWriter writer, CodeFloat code, JsonSerializerOptions options) => writer.WriteNumberValue(code.value);
+        public override void Write(Utf8JsonWriter writer, CodeFloat code, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(code.value);
     }
 }

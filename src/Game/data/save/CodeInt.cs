@@ -48,8 +48,10 @@ public struct CodeInt(int number) : IEquatable<CodeInt>
 
     private sealed class PlainNumber : JsonConverter<CodeInt>
     {
-        public override CodeInt Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetInt32();
+        public override CodeInt Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetInt32();
 
-        public override void Write(Utf8JsonWriter writer, CodeInt code, JsonSerializerOptions options) => writer.WriteNumberValue(code.value);
+        public override void Write(Utf8JsonWriter writer, CodeInt code, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(code.value);
     }
 }

@@ -30,10 +30,12 @@ public static partial class GameDatas
 
     public static int GetCountPopBoard(BoardID boardID) => SavePrefs.GetInt($"CountPopBoard{boardID}");
 
-    public static void SetCountPopBoard(BoardID boardID, int value) => Store($"CountPopBoard{boardID}", value, EventID.CountPopBoardChanged);
+    public static void SetCountPopBoard(BoardID boardID, int value) =>
+        Store($"CountPopBoard{boardID}", value, EventID.CountPopBoardChanged);
 
     /// <summary>Whether the board's offer is still to be had.</summary>
     public static bool IsActivateBoard(BoardID boardID) => SavePrefs.GetFlag($"ActivateBoard{boardID}", true);
 
-    public static void ActivateBoard(BoardID boardID, bool value) => Store($"ActivateBoard{boardID}", value, EventID.ActivateBoardChanged);
+    public static void ActivateBoard(BoardID boardID, bool value) =>
+        Store($"ActivateBoard{boardID}", value, EventID.ActivateBoardChanged);
 }

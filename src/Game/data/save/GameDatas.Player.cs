@@ -64,7 +64,9 @@ public static partial class GameDatas
     /// <summary>The player's flag: the device's region until one is picked.</summary>
     public static CountryCode national
     {
-        get => (CountryCode)SavePrefs.GetInt("CountryCode", (int)CountryOfRegion(RegionInfo.CurrentRegion.TwoLetterISORegionName));
+        get =>
+            (CountryCode)
+                SavePrefs.GetInt("CountryCode", (int)CountryOfRegion(RegionInfo.CurrentRegion.TwoLetterISORegionName));
         set => Store("CountryCode", (int)value, EventID.NationalChanged);
     }
 
@@ -73,5 +75,7 @@ public static partial class GameDatas
 
     /// <summary>Matches by name only: the region "001" is the world, not country number 1.</summary>
     public static CountryCode CountryOfRegion(string region) =>
-        region.All(char.IsLetter) && Enum.TryParse(region, ignoreCase: true, out CountryCode country) ? country : CountryCode.none;
+        region.All(char.IsLetter) && Enum.TryParse(region, ignoreCase: true, out CountryCode country)
+            ? country
+            : CountryCode.none;
 }

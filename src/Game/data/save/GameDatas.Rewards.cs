@@ -107,5 +107,6 @@ public static partial class GameDatas
     /// <summary>Whether a gem pack has been taken before, which spends its first-time bonus.</summary>
     public static bool GetOwnGemShopItem(GemShopID packID) => SavePrefs.GetFlag($"GetOwnGemShopItem{packID}");
 
-    public static void SetOwnGemShopItem(GemShopID packID, bool value) => Store($"GetOwnGemShopItem{packID}", value, EventID.OwGemShopItemChanged);
+    public static void SetOwnGemShopItem(GemShopID packID, bool value) =>
+        Store($"GetOwnGemShopItem{packID}", value, EventID.OwGemShopItemChanged);
 }

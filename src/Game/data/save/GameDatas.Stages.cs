@@ -44,7 +44,8 @@ public static partial class GameDatas
 
     public static int GetLevelBossFightboss(int entry) => SavePrefs.GetInt($"LevelBossFightboss{entry}", 1);
 
-    public static void SetLevelBossFightboss(int entry, int value) => SavePrefs.SetInt($"LevelBossFightboss{entry}", value);
+    public static void SetLevelBossFightboss(int entry, int value) =>
+        SavePrefs.SetInt($"LevelBossFightboss{entry}", value);
 
     public static int GetZoneOfStage(int stage) => (stage - 1) / StagesPerZone + 1;
 

@@ -3,6 +3,8 @@ namespace Swarmwake.Game.Data;
 /// <summary>The developer switches. They ship switched off.</summary>
 public sealed class GameSettings
 {
+    private const string FilePath = "data/GameSettings.json";
+
     private static GameSettings? instance;
 
     /// <summary>A new save starts with every stage open and three-starred.</summary>
@@ -19,7 +21,9 @@ public sealed class GameSettings
 
     static GameSettings() => Statics.OnReset(() => instance = null);
 
-    public static GameSettings Instance => instance ??= Content.Load<GameSettings>("data/GameSettings.json");
+    // A copy of its own, not the shared one, because SetValue changes it.
+    public static GameSettings Instance =>
+        instance ??= Content.Parse<GameSettings>(FilePath, Content.ReadText(FilePath));
 
     public static bool OpenMap => Instance.openMap;
     public static bool TestService => Instance.testService;

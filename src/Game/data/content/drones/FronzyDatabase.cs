@@ -15,7 +15,8 @@ public sealed class FronzyDatabase() : DroneDatabase<FronzyData>(DroneID.fronzy)
         stats.timeFreezeSkill += FreezeSecondsPerLevel * (level - 1);
     }
 
-    protected override string[] SkillValues(FronzyData stats) => [AsTime(stats.timeFreezeSkill), AsRange(stats.rangeFreezeSkill), AsDamage(stats.damageSkill)];
+    protected override string[] SkillValues(FronzyData stats) =>
+        [AsTime(stats.timeFreezeSkill), AsRange(stats.rangeFreezeSkill), AsDamage(stats.damageSkill)];
 }
 
 /// <summary>The stats of the frost drone.</summary>

@@ -9,7 +9,8 @@ public sealed class TornadoDatabase() : DroneDatabase<TornadoData>(DroneID.torna
 
     protected override void ScaleSkill(TornadoData stats) => stats.damageSkill *= Growth.At(level, SlowGrowth);
 
-    protected override string[] SkillValues(TornadoData stats) => [AsCount(stats.countTornadoSkill), AsDamage(stats.damageSkill)];
+    protected override string[] SkillValues(TornadoData stats) =>
+        [AsCount(stats.countTornadoSkill), AsDamage(stats.damageSkill)];
 }
 
 /// <summary>The stats of the wind drone.</summary>

@@ -8,7 +8,8 @@ public partial class EquipmentDatabase
     private const int FullReviveRank = 5;
 
     /// <summary>A fresh record of a piece's bonuses, by whichever rule its kind follows.</summary>
-    public EquipmentData GetDataValue(EquipmentProperty p) => data.isSpecialSUboption ? GetSubOptionData(p) : GetData(p);
+    public EquipmentData GetDataValue(EquipmentProperty p) =>
+        data.isSpecialSUboption ? GetSubOptionData(p) : GetData(p);
 
     /// <summary>The rule of the plain kinds: every bonus grows with rank, level and the upgrade tree.</summary>
     public EquipmentData GetData(EquipmentProperty p)
@@ -70,7 +71,8 @@ public partial class EquipmentDatabase
         return bonus;
     }
 
-    public float GetValue(float source, int rank, int level) => source * Growth.At(rank, GrowthPerRank) * Growth.At(level, GrowthPerLevel);
+    public float GetValue(float source, int rank, int level) =>
+        source * Growth.At(rank, GrowthPerRank) * Growth.At(level, GrowthPerLevel);
 
     public float GetValueSubOption(float baseValue, float stepValue, int level) => baseValue + stepValue * (level - 1);
 }

@@ -71,7 +71,8 @@ public partial class EquipmentDatabase
 
     public void SetNotice(string id, int value) => GameDatas.SetNoti(equipmentID, id, value);
 
-    public void UpgradeLevelEquipment(string id) => GameDatas.SetLevelEquipment(equipmentID, id, GameDatas.GetLevelEquipment(equipmentID, id) + 1);
+    public void UpgradeLevelEquipment(string id) =>
+        GameDatas.SetLevelEquipment(equipmentID, id, GameDatas.GetLevelEquipment(equipmentID, id) + 1);
 
     public void UpgradeRankEquipment(string id) => GameDatas.SetRankEquipment(equipmentID, id, RankOf(id) + 1);
 

@@ -47,7 +47,10 @@ internal sealed class EquipmentLines(EquipmentDatabase kind, EquipmentProperty p
             AddEffect("describe_equipment_damage_wheel_effect", Effect);
         if (now.isRocketEffect > 0)
             AddEffects("describe_equipment_damage_rocket_effect", "describe_equipment_damage_rocket_effect1");
-        AddHealth("describe_equipment_hp_crimson", piece.rank >= EquipmentRankConverter.MaxRank ? "effect_reborn_full" : "effect_reborn");
+        AddHealth(
+            "describe_equipment_hp_crimson",
+            piece.rank >= EquipmentRankConverter.MaxRank ? "effect_reborn_full" : "effect_reborn"
+        );
         AddRechargeAndSpeed();
         return string.Join('\n', lines);
     }
@@ -79,7 +82,11 @@ internal sealed class EquipmentLines(EquipmentDatabase kind, EquipmentProperty p
 
     private void AddRechargeAndSpeed()
     {
-        AddBonus("describe_equipment_percentageReduceTimeLoadSkill", bonus => bonus.percentageReduceTimeLoadSkill, AsTime);
+        AddBonus(
+            "describe_equipment_percentageReduceTimeLoadSkill",
+            bonus => bonus.percentageReduceTimeLoadSkill,
+            AsTime
+        );
         AddBonus("describe_equipment_percentageSpeedMovement", bonus => bonus.percentageMovement, AsSpeed);
     }
 

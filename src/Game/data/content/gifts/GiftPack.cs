@@ -21,8 +21,10 @@ public sealed class GiftPack(Gift gift, int count)
             [var amount, "gem"] => new(new GemGift(), ParseCount(amount)),
             ["hero", var name] => new(new HeroGift { heroID = ParseName<HeroID>(name) }, 1),
             ["drone", var name] => new(new DroneGift { droneID = ParseName<DroneID>(name) }, 1),
-            [var amount, var kind, var letter] when EquipmentRankConverter.GetRank(letter) is > 0 and var rank =>
-                new(new EquipmentGift { equipmentID = ParseName<EquipmentID>(kind), rank = rank }, ParseCount(amount)),
+            [var amount, var kind, var letter] when EquipmentRankConverter.GetRank(letter) is > 0 and var rank => new(
+                new EquipmentGift { equipmentID = ParseName<EquipmentID>(kind), rank = rank },
+                ParseCount(amount)
+            ),
             _ => throw new FormatException($"\"{text}\" is not a gift."),
         };
 
@@ -38,11 +40,15 @@ public sealed class GiftPack(Gift gift, int count)
     }
 
     private static int ParseCount(string text) =>
-        int.TryParse(text, out var count) && count > 0 ? count : throw new FormatException($"\"{text}\" is not a count.");
+        int.TryParse(text, out var count) && count > 0
+            ? count
+            : throw new FormatException($"\"{text}\" is not a count.");
 
     private static T ParseName<T>(string name)
         where T : struct, Enum =>
-        name != "none" && Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name) : throw new FormatException($"\"{name}\" is not a {typeof(T).Name}.");
+        name != "none" && Enum.GetNames<T>().Contains(name)
+            ? Enum.Parse<T>(name)
+            : throw new FormatException($"\"{name}\" is not a {typeof(T).Name}.");
 
     private sealed class ShortText : JsonConverter<GiftPack>
     {

@@ -8,10 +8,12 @@ public sealed class VictoryReward
     public List<GiftPack> giftPacksVeryHard = [];
 
     public List<Gift> GetGifts(GameLevel gameLevel) =>
-        GiftPack.GetGifts(gameLevel switch
-        {
-            GameLevel.normal => giftPacksEasy,
-            GameLevel.hard => giftPacksHard,
-            _ => giftPacksVeryHard,
-        });
+        GiftPack.GetGifts(
+            gameLevel switch
+            {
+                GameLevel.normal => giftPacksEasy,
+                GameLevel.hard => giftPacksHard,
+                _ => giftPacksVeryHard,
+            }
+        );
 }

@@ -15,7 +15,8 @@ public sealed class GroveDatabase : HeroDatabase<GroveData>
             stats.ratioDamge = MasteredRatio;
     }
 
-    protected override string[] MainSkillValues(GroveData stats) => [AsTime(stats.timeMainSkill), AsPercent(MathF.Round(stats.ratioDamge * 100))];
+    protected override string[] MainSkillValues(GroveData stats) =>
+        [AsTime(stats.timeMainSkill), AsPercent(MathF.Round(stats.ratioDamge * 100))];
 }
 
 /// <summary>Grove's stats.</summary>

@@ -68,11 +68,14 @@ public abstract class HeroDatabase
     public bool used => GameDatas.heroSelected == heroID;
 
     /// <summary>Skill points not yet spent. Every level brings one.</summary>
-    public int upgradePoint => level - GetLevelSkill(DamageSkill) - GetLevelSkill(HealthSkill) - GetLevelSkill(MainSkill);
+    public int upgradePoint =>
+        level - GetLevelSkill(DamageSkill) - GetLevelSkill(HealthSkill) - GetLevelSkill(MainSkill);
 
     /// <summary>The gold that the next level costs.</summary>
     public virtual int priceUpgrade =>
-        level <= levelPrices.Length ? levelPrices[level - 1] : levelPrices[^1] + (level - levelPrices.Length) * PriceStepPastTable;
+        level <= levelPrices.Length
+            ? levelPrices[level - 1]
+            : levelPrices[^1] + (level - levelPrices.Length) * PriceStepPastTable;
 
     public int GetLevelSkill(int skillIndex) => GameDatas.GetLevelSkillHero(heroID, skillIndex);
 

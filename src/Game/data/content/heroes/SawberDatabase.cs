@@ -5,7 +5,8 @@ namespace Swarmwake.Game.Data;
 /// <summary>Sawber the saw machine, who throws rings of blades.</summary>
 public sealed class SawberDatabase : HeroDatabase<SawberData>
 {
-    protected override string[] MainSkillValues(SawberData stats) => [Number(stats.countSawMainSkill), AsDamage(stats.damageMainSkill), AsTime(stats.timeMainSkill)];
+    protected override string[] MainSkillValues(SawberData stats) =>
+        [Number(stats.countSawMainSkill), AsDamage(stats.damageMainSkill), AsTime(stats.timeMainSkill)];
 }
 
 /// <summary>Sawber's stats.</summary>

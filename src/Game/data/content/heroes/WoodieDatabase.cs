@@ -8,7 +8,8 @@ public sealed class WoodieDatabase : HeroDatabase<WoodieData>
     private const float BlastsPerSkillLevel = 0.3f;
 
     protected override void ScaleMainSkill(WoodieData stats, int skillLevel) =>
-        stats.countActiveMainSkill = (int)MathF.Round(stats.countActiveMainSkill * (1 + BlastsPerSkillLevel * skillLevel));
+        stats.countActiveMainSkill = (int)
+            MathF.Round(stats.countActiveMainSkill * (1 + BlastsPerSkillLevel * skillLevel));
 
     protected override string[] MainSkillValues(WoodieData stats) => [AsDamage(stats.countActiveMainSkill)];
 }

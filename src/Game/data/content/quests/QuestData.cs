@@ -92,7 +92,8 @@ public abstract class QuestData
     public virtual void OnResetQuest() { }
 
     /// <summary>The text of a key, filled with the target and then the details.</summary>
-    protected string Describe(string key, params string[] details) => StatText.Fill(key, [StatText.Number(max), .. details]);
+    protected string Describe(string key, params string[] details) =>
+        StatText.Fill(key, [StatText.Number(max), .. details]);
 
     private string Key(string prefix) => $"{prefix}{questType}{name}";
 }

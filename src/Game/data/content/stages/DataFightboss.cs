@@ -23,7 +23,10 @@ public sealed class DataFightboss
 
     public List<Gift> GetGifts()
     {
-        var factor = Math.Min(Growth.At(levelBoss, RewardPerBossLevel) * Growth.At(level, RewardPerEntry), MaxRewardFactor);
+        var factor = Math.Min(
+            Growth.At(levelBoss, RewardPerBossLevel) * Growth.At(level, RewardPerEntry),
+            MaxRewardFactor
+        );
         var gifts = GiftPack.GetGifts(giftPacks);
         gifts.ForEach(gift => gift.count = (int)(factor * gift.count));
         return gifts;

@@ -91,7 +91,8 @@ public abstract class TalentDatabase(TalentID id)
 
     public virtual int EntriesPerArray => MaxLevel;
 
-    public virtual string GetTalentDescribe(int level) => StatText.Fill($"describe_talent_{talentID}_level_{level}", Values(level));
+    public virtual string GetTalentDescribe(int level) =>
+        StatText.Fill($"describe_talent_{talentID}_level_{level}", Values(level));
 
     /// <summary>What fills the placeholders of a level's description.</summary>
     protected virtual string[] Values(int level) => [];

@@ -1,7 +1,8 @@
 namespace Swarmwake.Game.Data;
 
 /// <summary>An upgrade sold for gems: a percentage that takes one step at once and another every ten levels.</summary>
-public abstract class GemUpgradeDatabase(GeneralUpgradeID id, float start = 5, float step = 2.5f) : GeneralUpgradeDatabase(id)
+public abstract class GemUpgradeDatabase(GeneralUpgradeID id, float start = 5, float step = 2.5f)
+    : GeneralUpgradeDatabase(id)
 {
     private const int BasePrice = 50;
     private const int PriceStep = 100;
@@ -15,10 +16,12 @@ public abstract class GemUpgradeDatabase(GeneralUpgradeID id, float start = 5, f
 }
 
 /// <summary>Softens enemies' touch.</summary>
-public sealed class GeneralUpgradeDatabase_decreaseDamageCollisionWithEnemy() : GemUpgradeDatabase(GeneralUpgradeID.decreaseDamageCollisionWithEnemy);
+public sealed class GeneralUpgradeDatabase_decreaseDamageCollisionWithEnemy()
+    : GemUpgradeDatabase(GeneralUpgradeID.decreaseDamageCollisionWithEnemy);
 
 /// <summary>Softens bosses' attacks.</summary>
-public sealed class GeneralUpgradeDatabase_decreaseDamageBoss() : GemUpgradeDatabase(GeneralUpgradeID.decreaseDamageBoss);
+public sealed class GeneralUpgradeDatabase_decreaseDamageBoss()
+    : GemUpgradeDatabase(GeneralUpgradeID.decreaseDamageBoss);
 
 /// <summary>Healing pickups restore more.</summary>
 public sealed class GeneralUpgradeDatabase_increaseHealItem() : GemUpgradeDatabase(GeneralUpgradeID.increaseHealItem);
@@ -27,19 +30,25 @@ public sealed class GeneralUpgradeDatabase_increaseHealItem() : GemUpgradeDataba
 public sealed class GeneralUpgradeDatabase_increasePowerPet() : GemUpgradeDatabase(GeneralUpgradeID.increasePowerPet);
 
 /// <summary>Bombs hit harder.</summary>
-public sealed class GeneralUpgradeDatabase_increaseBombItem() : GemUpgradeDatabase(GeneralUpgradeID.increaseBombItem, start: 10);
+public sealed class GeneralUpgradeDatabase_increaseBombItem()
+    : GemUpgradeDatabase(GeneralUpgradeID.increaseBombItem, start: 10);
 
 /// <summary>The drone's attack hits harder.</summary>
-public sealed class GeneralUpgradeDatabase_increaseBaseDamageSpirit() : GemUpgradeDatabase(GeneralUpgradeID.increaseBaseDamageSpirit, start: 8, step: 4);
+public sealed class GeneralUpgradeDatabase_increaseBaseDamageSpirit()
+    : GemUpgradeDatabase(GeneralUpgradeID.increaseBaseDamageSpirit, start: 8, step: 4);
 
 /// <summary>Softens enemies' shots.</summary>
-public sealed class GeneralUpgradeDatabase_decreaseDamageRangeEnemy() : GemUpgradeDatabase(GeneralUpgradeID.decreaseDamageRangeEnemy);
+public sealed class GeneralUpgradeDatabase_decreaseDamageRangeEnemy()
+    : GemUpgradeDatabase(GeneralUpgradeID.decreaseDamageRangeEnemy);
 
 /// <summary>The drone's skill is stronger.</summary>
-public sealed class GeneralUpgradeDatabase_increaseSkillDamageSpirit() : GemUpgradeDatabase(GeneralUpgradeID.increaseSkillDamageSpirit, start: 8, step: 4);
+public sealed class GeneralUpgradeDatabase_increaseSkillDamageSpirit()
+    : GemUpgradeDatabase(GeneralUpgradeID.increaseSkillDamageSpirit, start: 8, step: 4);
 
 /// <summary>Equipment gives more health.</summary>
-public sealed class GeneralUpgradeDatabase_increasePowerHpEquipment() : GemUpgradeDatabase(GeneralUpgradeID.increasePowerHpEquipment);
+public sealed class GeneralUpgradeDatabase_increasePowerHpEquipment()
+    : GemUpgradeDatabase(GeneralUpgradeID.increasePowerHpEquipment);
 
 /// <summary>Equipment gives more damage.</summary>
-public sealed class GeneralUpgradeDatabase_increasePowerDamageEquipment() : GemUpgradeDatabase(GeneralUpgradeID.increasePowerDamageEquipment);
+public sealed class GeneralUpgradeDatabase_increasePowerDamageEquipment()
+    : GemUpgradeDatabase(GeneralUpgradeID.increasePowerDamageEquipment);

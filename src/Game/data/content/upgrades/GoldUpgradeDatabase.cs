@@ -7,7 +7,8 @@ public abstract class GoldUpgradeDatabase(GeneralUpgradeID id, int perLevel) : G
     private const int PriceStep = 100;
     private const int MaxPrice = 30000;
 
-    public override int GetPriceGold(int level) => Math.Min(BasePrice + PriceStep * (int)MathF.Round(level * level / 10f), MaxPrice);
+    public override int GetPriceGold(int level) =>
+        Math.Min(BasePrice + PriceStep * (int)MathF.Round(level * level / 10f), MaxPrice);
 
     public override float GetValue(int level) => perLevel * level;
 
@@ -15,7 +16,9 @@ public abstract class GoldUpgradeDatabase(GeneralUpgradeID id, int perLevel) : G
 }
 
 /// <summary>More damage for every hero.</summary>
-public sealed class GeneralUpgradeDatabase_InscreaseDamage() : GoldUpgradeDatabase(GeneralUpgradeID.increaseDamage, perLevel: 10);
+public sealed class GeneralUpgradeDatabase_InscreaseDamage()
+    : GoldUpgradeDatabase(GeneralUpgradeID.increaseDamage, perLevel: 10);
 
 /// <summary>More health for every hero.</summary>
-public sealed class GeneralUpgradeDatabase_InscreaseHp() : GoldUpgradeDatabase(GeneralUpgradeID.increaseHp, perLevel: 500);
+public sealed class GeneralUpgradeDatabase_InscreaseHp()
+    : GoldUpgradeDatabase(GeneralUpgradeID.increaseHp, perLevel: 500);

@@ -5,7 +5,8 @@ public sealed class VehicleHealDatabase() : VehicleDatabase<VehicleHealData>(Veh
 {
     protected override void Scale(VehicleHealData stats, float factor) => stats.percentageHeal *= factor;
 
-    protected override string[] Values(VehicleHealData stats) => [Whole(stats.percentageHeal), TwoPlaces(stats.timeAttack)];
+    protected override string[] Values(VehicleHealData stats) =>
+        [Whole(stats.percentageHeal), TwoPlaces(stats.timeAttack)];
 }
 
 /// <summary>The stats of the wagon that heals the hero.</summary>

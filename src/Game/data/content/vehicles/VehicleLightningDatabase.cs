@@ -5,7 +5,8 @@ public sealed class VehicleLightningDatabase() : VehicleDatabase<VehicleLightnin
 {
     protected override void Scale(VehicleLightningData stats, float factor) => stats.damage *= factor;
 
-    protected override string[] Values(VehicleLightningData stats) => [Whole(stats.damage), TwoPlaces(stats.timeAttack)];
+    protected override string[] Values(VehicleLightningData stats) =>
+        [Whole(stats.damage), TwoPlaces(stats.timeAttack)];
 }
 
 /// <summary>The stats of the wagon that throws lightning.</summary>

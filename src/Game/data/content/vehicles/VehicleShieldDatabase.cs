@@ -8,7 +8,8 @@ public sealed class VehicleShieldDatabase() : VehicleDatabase<VehicleShieldData>
 
     protected override void Scale(VehicleShieldData stats, float factor) => stats.timeShield *= factor;
 
-    protected override string[] Values(VehicleShieldData stats) => [TwoPlaces(stats.timeAttack), TwoPlaces(stats.timeShield)];
+    protected override string[] Values(VehicleShieldData stats) =>
+        [TwoPlaces(stats.timeAttack), TwoPlaces(stats.timeShield)];
 }
 
 /// <summary>The stats of the wagon that shields the hero.</summary>

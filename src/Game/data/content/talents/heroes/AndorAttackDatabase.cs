@@ -11,5 +11,6 @@ public sealed class AndorAttackDatabase() : TalentDatabase(TalentID.andorAttack)
     public float[] sizes = [];
     public float[] ranges = [];
 
-    protected override string[] Values(int level) => [AsHealth(countSlashs[level - 1]), AsSpeed(sizes[level - 1] * 100)];
+    protected override string[] Values(int level) =>
+        [AsHealth(countSlashs[level - 1]), AsSpeed(sizes[level - 1] * 100)];
 }

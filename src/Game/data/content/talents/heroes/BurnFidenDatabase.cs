@@ -9,9 +9,10 @@ public sealed class BurnFidenDatabase() : TalentDatabase(TalentID.burnFiden)
     public int[] countBurns = [];
     public float[] ranges = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsTime(timeLoad), AsCount(countBurns[0]), AsDamage(ratioDamage * 100)],
-        _ => [AsCount(countBurns[level - 1])],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsTime(timeLoad), AsCount(countBurns[0]), AsDamage(ratioDamage * 100)],
+            _ => [AsCount(countBurns[level - 1])],
+        };
 }

@@ -9,9 +9,10 @@ public sealed class SuperCannonDatabase() : TalentDatabase(TalentID.superCannon)
     public float[] ranges = [];
     public int[] countRockets = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsTime(timeLoad), AsCount(countRockets[0]), AsDamage(ratioDamage * 100), AsRange(ranges[0])],
-        _ => [AsRange(countRockets[level - 1]), AsRange(ranges[level - 1])],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsTime(timeLoad), AsCount(countRockets[0]), AsDamage(ratioDamage * 100), AsRange(ranges[0])],
+            _ => [AsRange(countRockets[level - 1]), AsRange(ranges[level - 1])],
+        };
 }

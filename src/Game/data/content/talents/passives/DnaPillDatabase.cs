@@ -7,11 +7,12 @@ public sealed class DnaPillDatabase() : TalentDatabase(TalentID.dnaPill)
 {
     public float[] sizes = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsTime(sizes[0])],
-        2 or 4 => [AsCount(sizes[level - 1])],
-        5 or 6 => [AsDamage(sizes[level - 1] * 100)],
-        _ => [],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsTime(sizes[0])],
+            2 or 4 => [AsCount(sizes[level - 1])],
+            5 or 6 => [AsDamage(sizes[level - 1] * 100)],
+            _ => [],
+        };
 }

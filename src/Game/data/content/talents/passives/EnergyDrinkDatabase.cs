@@ -9,5 +9,6 @@ public sealed class EnergyDrinkDatabase() : TalentDatabase(TalentID.energyDrink)
     public float[] timeReloads = [];
     public float[] percentageSpawnHealOnKillEnemies = [];
 
-    protected override string[] Values(int level) => [AsPercent(percentageHeals[level - 1]), AsTime(timeReloads[level - 1])];
+    protected override string[] Values(int level) =>
+        [AsPercent(percentageHeals[level - 1]), AsTime(timeReloads[level - 1])];
 }

@@ -9,10 +9,11 @@ public sealed class AxeDatabase() : TalentDatabase(TalentID.axe)
     public int[] countAxes = [];
     public float[] sizeAxes = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsCount(countAxes[0]), AsDamage(ratioDamage * 100)],
-        2 or 4 or 6 => [AsCount(countAxes[level - 1])],
-        _ => [],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsCount(countAxes[0]), AsDamage(ratioDamage * 100)],
+            2 or 4 or 6 => [AsCount(countAxes[level - 1])],
+            _ => [],
+        };
 }

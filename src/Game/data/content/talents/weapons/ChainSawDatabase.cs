@@ -9,5 +9,6 @@ public sealed class ChainSawDatabase() : TalentDatabase(TalentID.chainSaw)
     public float[] sizes = [];
     public float[] ranges = [];
 
-    protected override string[] Values(int level) => [AsHealth(countSlashs[level - 1]), AsSpeed(sizes[level - 1] * 100)];
+    protected override string[] Values(int level) =>
+        [AsHealth(countSlashs[level - 1]), AsSpeed(sizes[level - 1] * 100)];
 }

@@ -9,9 +9,10 @@ public sealed class LightningDatabase() : TalentDatabase(TalentID.lightning)
     public int[] countLightnings = [];
     public float[] ranges = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsTime(timeLoad), AsCount(countLightnings[0]), AsDamage(ratioDamage * 100)],
-        _ => [AsCount(countLightnings[level - 1])],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsTime(timeLoad), AsCount(countLightnings[0]), AsDamage(ratioDamage * 100)],
+            _ => [AsCount(countLightnings[level - 1])],
+        };
 }

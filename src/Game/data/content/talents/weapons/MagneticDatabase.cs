@@ -8,9 +8,10 @@ public sealed class MagneticDatabase() : TalentDatabase(TalentID.magnetic)
     public float ratioDamage;
     public float[] ranges = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsDamage(ratioDamage * 100), AsRange(ranges[0]), AsTime(timeLoad)],
-        _ => [AsRange(ranges[level - 1])],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsDamage(ratioDamage * 100), AsRange(ranges[0]), AsTime(timeLoad)],
+            _ => [AsRange(ranges[level - 1])],
+        };
 }

@@ -8,9 +8,10 @@ public sealed class OilBottleDatabase() : TalentDatabase(TalentID.oilBottle)
     public float ratioDamage;
     public int[] countBottles = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsTime(timeLoad), AsCount(countBottles[0]), AsDamage(ratioDamage * 100), AsTime(timeLife)],
-        _ => [AsCount(countBottles[level - 1])],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsTime(timeLoad), AsCount(countBottles[0]), AsDamage(ratioDamage * 100), AsTime(timeLife)],
+            _ => [AsCount(countBottles[level - 1])],
+        };
 }

@@ -10,5 +10,6 @@ public sealed class PoisonJumpDatabase() : TalentDatabase(TalentID.poisonJump)
     public int[] countPosion = [];
     public float[] sizes = [];
 
-    protected override string[] Values(int level) => [AsHealth(countPosion[level - 1]), AsSpeed(sizes[level - 1] * 100)];
+    protected override string[] Values(int level) =>
+        [AsHealth(countPosion[level - 1]), AsSpeed(sizes[level - 1] * 100)];
 }

@@ -11,5 +11,6 @@ public sealed class PunchWaveDatabase() : TalentDatabase(TalentID.punchWave)
     public int[] countLandCaster = [];
     public float[] sizes = [];
 
-    protected override string[] Values(int level) => [AsHealth(countLandCaster[level - 1]), AsSpeed(sizes[level - 1] * 100)];
+    protected override string[] Values(int level) =>
+        [AsHealth(countLandCaster[level - 1]), AsSpeed(sizes[level - 1] * 100)];
 }

@@ -11,5 +11,6 @@ public sealed class SandalDatabase() : TalentDatabase(TalentID.sandal)
     public float[] timeMoving = [];
     public float[] timeHolding = [];
 
-    protected override string[] Values(int level) => [AsTime(timeLoad), AsTime(timeLife), AsDamage(ratioDamages[level - 1] * 100)];
+    protected override string[] Values(int level) =>
+        [AsTime(timeLoad), AsTime(timeLife), AsDamage(ratioDamages[level - 1] * 100)];
 }

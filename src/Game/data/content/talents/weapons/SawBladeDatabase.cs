@@ -8,9 +8,10 @@ public sealed class SawBladeDatabase() : TalentDatabase(TalentID.sawBlade)
     public float ratioDamage;
     public int[] countSaws = [];
 
-    protected override string[] Values(int level) => level switch
-    {
-        1 => [AsTime(timeLoad), AsCount(countSaws[0]), AsDamage(ratioDamage * 100), AsTime(timeLife)],
-        _ => [AsCount(countSaws[level - 1])],
-    };
+    protected override string[] Values(int level) =>
+        level switch
+        {
+            1 => [AsTime(timeLoad), AsCount(countSaws[0]), AsDamage(ratioDamage * 100), AsTime(timeLife)],
+            _ => [AsCount(countSaws[level - 1])],
+        };
 }

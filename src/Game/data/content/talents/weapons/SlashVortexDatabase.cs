@@ -8,5 +8,6 @@ public sealed class SlashVortexDatabase() : TalentDatabase(TalentID.slashVortex)
     public float[] timeLoads = [];
     public float[] ratioDamages = [];
 
-    protected override string[] Values(int level) => [AsTime(timeLoads[level - 1]), AsDamage(ratioDamages[level - 1] * 100)];
+    protected override string[] Values(int level) =>
+        [AsTime(timeLoads[level - 1]), AsDamage(ratioDamages[level - 1] * 100)];
 }
