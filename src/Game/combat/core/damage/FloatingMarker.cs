@@ -1,0 +1,42 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>Pops up, rises and fades. It lets go of the fighter it was put on, to outlast a killing blow.</summary>
+public sealed class FloatingMarker : Component
+{
+    private const float Life = 0.6f;
+    private const float PopShare = 0.2f;
+    private const float PopScale = 1.6f;
+    private const float FadeShare = 0.3f;
+    private const float HeadHeight = 0.9f;
+    private const float RiseSpeed = 1.4f;
+    private const float Scatter = 0.2f;
+
+    private SpriteRenderer look = null!;
+    private float age;
+
+    protected override void OnCreate() => look = Require<SpriteRenderer>();
+
+    protected override void OnEnable()
+    {
+        Entity.SetParent(null);
+        Entity.Rotation = 0;
+        Position += Planar.Up * HeadHeight + Rng.Decor.InsideUnitCircle * Scatter;
+        age = 0;
+        Show();
+    }
+
+    protected override void OnUpdate()
+    {
+        age += Time.Delta / Life;
+        Position += Planar.Up * (RiseSpeed * (1 - age) * Time.Delta);
+        Show();
+        if (age >= 1)
+            Entity.SetActive(false);
+    }
+
+    private void Show()
+    {
+        Entity.SetScale(Planar.Lerp(PopScale, 1, age / PopShare));
+        look.Alpha = Planar.Clamp01((1 - age) / FadeShare);
+    }
+}
