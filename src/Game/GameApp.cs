@@ -8,6 +8,7 @@ public static class GameApp
     /// <summary>Starts the services that last until exit. The host has set up the device and the preferences.</summary>
     public static void Launch()
     {
+        Physics.Matrix = Layers.Matrix;
         EventDispatcher.Init();
         TimeGame.Init();
         StaticInitial.Init();

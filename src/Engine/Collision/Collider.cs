@@ -42,7 +42,7 @@ public abstract class Collider : Component, IMoveListener
     {
         get
         {
-            Refresh();
+            CatchUp();
             return bounds;
         }
     }
@@ -95,7 +95,7 @@ public abstract class Collider : Component, IMoveListener
     }
 
     /// <summary>Brings the world shape up to date for a reader, whether or not the collider is on.</summary>
-    internal void Refresh()
+    internal void CatchUp()
     {
         if (Life == 0)
             ComputeShape();

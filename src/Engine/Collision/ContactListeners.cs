@@ -15,7 +15,8 @@ internal sealed record ContactListeners(
 
     public static ContactListeners Of(Entity own, Entity? body)
     {
-        IEnumerable<Component> all = body is null || body == own ? own.Components : own.Components.Concat(body.Components);
+        IEnumerable<Component> all =
+            body is null || body == own ? own.Components : own.Components.Concat(body.Components);
         if (!all.Any(component => component is ITriggerEnter or ITriggerStay or ITriggerExit or ICollisionEnter))
             return None;
         return new(

@@ -152,7 +152,8 @@ internal sealed class Contacts(Space space)
     private readonly record struct Contact(Collider A, int LifeOfA, Collider B, int LifeOfB, bool IsSolid)
     {
         /// <summary>The same whichever side was found first. Multiplied by an odd number to spread it for hashing.</summary>
-        public long Key => unchecked(((long)Math.Min(LifeOfA, LifeOfB) << 32 | (uint)Math.Max(LifeOfA, LifeOfB)) * 0x2545F4914F6CDD1D);
+        public long Key =>
+            unchecked(((long)Math.Min(LifeOfA, LifeOfB) << 32 | (uint)Math.Max(LifeOfA, LifeOfB)) * 0x2545F4914F6CDD1D);
 
         /// <summary>One of the sides has been switched off since the contact was found.</summary>
         public bool IsBroken => A.Life != LifeOfA || B.Life != LifeOfB;

@@ -99,7 +99,7 @@ internal sealed class Grid(Layer layer, bool holdsTriggers)
 
         var left = Floor(window.Min.X);
         var right = Floor(window.Max.X);
-        for (var y = Floor(bottom), top = Floor(window.Max.Y); y <= top; y++)
+        for (int y = Floor(bottom), top = Floor(window.Max.Y); y <= top; y++)
         for (var x = left; x <= right; x++)
             SearchCell(CellAt(x, y), area, found);
         SearchCell(OversizedCell, area, found);

@@ -32,7 +32,13 @@ public static class Physics
 
     /// <summary>The colliders that reach into a circle. Dispose of the list to spare the collector.</summary>
     public static Scratch<Collider> OverlapCircle(Vector2 center, float radius, LayerMask mask, bool triggers = true) =>
-        Overlap(new Shape([center], radius), Bounds.Around(center, new Vector2(radius * 2)), mask, triggers, except: null);
+        Overlap(
+            new Shape([center], radius),
+            Bounds.Around(center, new Vector2(radius * 2)),
+            mask,
+            triggers,
+            except: null
+        );
 
     /// <summary>The other colliders that overlap this one, which need not be on itself.</summary>
     public static Scratch<Collider> Overlap(Collider collider, LayerMask mask, bool triggers = true)
@@ -71,7 +77,7 @@ public static class Physics
         float distance,
         LayerMask mask,
         out CastHit hit,
-        var triggers = true
+        bool triggers = true
     )
     {
         var way = direction == Vector2.Zero ? direction : Vector2.Normalize(direction) * distance;
@@ -87,7 +93,13 @@ public static class Physics
         contacts = new Contacts(Space);
     }
 
-    private static Scratch<Collider> Overlap(in Shape shape, Bounds area, LayerMask mask, bool triggers, Collider? except)
+    private static Scratch<Collider> Overlap(
+        in Shape shape,
+        Bounds area,
+        LayerMask mask,
+        bool triggers,
+        Collider? except
+    )
     {
         Space.Flush();
         var result = Scratch<Collider>.Rent();

@@ -156,7 +156,13 @@ internal sealed class Solver(Space space)
                     nearWalls.Add((seekers.Members[i], others.Members[j]));
                 else
                     neighbours.Add(
-                        new(a.Body, b.Body, b.Center - a.Center, a.Radius + b.Radius - Slop, motions[a.Body].Give / give)
+                        new(
+                            a.Body,
+                            b.Body,
+                            b.Center - a.Center,
+                            a.Radius + b.Radius - Slop,
+                            motions[a.Body].Give / give
+                        )
                     );
             }
         }

@@ -11,10 +11,22 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public static Bounds Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The smallest rectangle that holds the points, of which there must be at least one.</summary>
+    public static Bounds Of(params ReadOnlySpan<Vector2> points)
+    {
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points[1..])
+            (min, max) = (Vector2.MinNative(min, point), Vector2.MaxNative(max, point));
+        return new Bounds(min, max);
+    }
+
+    public Bounds Union(Bounds other) => Of(Min, Max, other.Min, other.Max);
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Bounds other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    // No short circuit: in a crowd each comparison is a coin toss, and one branch is cheaper than four.
+    public bool Overlaps(in Bounds other) =>
+        (Min.X <= other.Max.X) & (Max.X >= other.Min.X) & (Min.Y <= other.Max.Y) & (Max.Y >= other.Min.Y);
 
     public Bounds Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 

@@ -17,6 +17,8 @@ public static class World
         // After the interface, so that a button that pauses the game stops this very frame.
         Time.AdvanceGameTime();
         RunPendingStarts();
+        if (Time.Delta > 0)
+            Physics.Step(Time.Delta);
 
         Updates.Run();
         Scheduler.RunTimed();

@@ -22,7 +22,10 @@ public class Base_TakeDamage : Component, IDamageable
         if (damager.effect is not null)
             PoolingManager.GetObjectPooled(damager.effect, Entity)?.FitTo(Get<CircleCollider>());
         if (damager.info != DamagerInfo.none)
-            PoolingManager.GetObjectPooled(damager.info == DamagerInfo.crit ? Markers.CritHit : Markers.MissHit, Entity);
+            PoolingManager.GetObjectPooled(
+                damager.info == DamagerInfo.crit ? Markers.CritHit : Markers.MissHit,
+                Entity
+            );
 
         onHitted?.Invoke();
         if (!data.isLife)

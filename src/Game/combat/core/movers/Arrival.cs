@@ -8,7 +8,8 @@ public static class Arrival
 
     private const float SamePointSquared = 1e-10f;
 
-    public static bool IsAt(this Vector2 point, Vector2 other) => Vector2.DistanceSquared(point, other) < SamePointSquared;
+    public static bool IsAt(this Vector2 point, Vector2 other) =>
+        Vector2.DistanceSquared(point, other) < SamePointSquared;
 
     public static bool IsNear(this Vector2 point, Vector2 other) => point.DistanceTo(other) <= Distance;
 }
