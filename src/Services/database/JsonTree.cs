@@ -15,7 +15,10 @@ public static class JsonTree
     {
         try
         {
-            return JsonNode.Parse(json, documentOptions: Strict);
+            var node = JsonNode.Parse(json, documentOptions: Strict);
+            // Parsing is lazy: a broken escape only shows once the value is written out.
+            _ = Text(node);
+            return node;
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
         {
@@ -34,7 +37,9 @@ public static class JsonTree
     public static JsonNode? Prune(JsonNode? node, NodePath at)
     {
         if (node is JsonValue value)
-            return CopyOf(value);
+            return double.IsFinite(Number(value) ?? 0)
+                ? JsonNode.Parse(Text(value))
+                : throw DatabaseException.Invalid("A number is out of range.");
         var kept = Children(node)
             .Select(child => KeyValuePair.Create(child.Key, Prune(child.Value, at.Child(child.Key))))
             .Where(child => child.Value != null)
@@ -96,17 +101,4 @@ public static class JsonTree
 
     public static string? String(JsonNode? node) =>
         node?.GetValueKind() == JsonValueKind.String ? node.Deserialize<string>() : null;
-
-    private static JsonNode CopyOf(JsonValue value)
-    {
-        try
-        {
-            // Parsing is lazy: a broken escape only shows once the value is written out.
-            var copy = JsonNode.Parse(value.ToJsonString())!;
-            if (double.IsFinite(Number(copy) ?? 0))
-                return copy;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException) { }
-        throw DatabaseException.Invalid("A text is not valid Unicode, or a number is out of range.");
-    }
 }

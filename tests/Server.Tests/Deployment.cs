@@ -1,0 +1,96 @@
+namespace Swarmwake.Server.Tests;
+
+/// <summary>Where a test's database lives.</summary>
+public enum Backend
+{
+    Embedded,
+    Sqlite,
+    Postgres,
+}
+
+/// <summary>A fresh database with the devices that use it. PostgreSQL gets two servers, which the devices take in turn.</summary>
+public sealed class Deployment : IAsyncDisposable
+{
+    public const string OperatorKey = "a key for tests";
+
+    private readonly Backend backend;
+    private readonly string postgres;
+    private readonly List<GameServer> servers = [];
+    private readonly List<OutsideServices> devices = [];
+
+    private Deployment(Backend backend, string postgres) => (this.backend, this.postgres) = (backend, postgres);
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("swarmwake-server-").FullName;
+    public DateTime UtcNow { get; set; } = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    public string Address => servers[0].Address;
+    public RealtimeDatabase Operator { get; private set; } = null!;
+
+    public static async Task<Deployment> StartAsync(Backend backend, PostgresCluster? cluster = null)
+    {
+        var deployment = new Deployment(backend, backend == Backend.Postgres ? cluster!.NewDatabase() : "");
+        await deployment.RestartAsync();
+        return deployment;
+    }
+
+    public async Task RestartAsync()
+    {
+        await StopAsync();
+        var options = new ServerOptions
+        {
+            Listen = "http://127.0.0.1:0",
+            Sqlite = Path.Combine(Folder, "server.db"),
+            Postgres = postgres,
+            OperatorKey = OperatorKey,
+        };
+        var count = backend switch
+        {
+            Backend.Embedded => 0,
+            Backend.Sqlite => 1,
+            _ => 2,
+        };
+        for (var i = 0; i < count; i++)
+            servers.Add(await GameServer.StartAsync(options, () => UtcNow));
+        Operator = Device("operator").OperatorDatabase;
+    }
+
+    /// <summary>A device that has not signed in. Embedded, all devices share the one database file.</summary>
+    public OutsideServices Device(string name)
+    {
+        var settings = new AppSettings
+        {
+            ServerAddress = servers.Count == 0 ? "" : servers[devices.Count % servers.Count].Address,
+            OperatorKey = OperatorKey,
+        };
+        var device = new OutsideServices(
+            settings,
+            servers.Count == 0 ? Folder : Path.Combine(Folder, name),
+            () => UtcNow
+        );
+        device.Database.TimeLimit = device.OperatorDatabase.TimeLimit = TimeSpan.FromMinutes(1);
+        devices.Add(device);
+        return device;
+    }
+
+    public async Task<OutsideServices[]> PlayersAsync(int count)
+    {
+        var players = Enumerable.Range(0, count).Select(_ => Device($"player{devices.Count}")).ToArray();
+        foreach (var player in players)
+            Assert.True(await player.SignIn.AuthenticateAsync());
+        return players;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private async Task StopAsync()
+    {
+        devices.ForEach(device => device.Dispose());
+        devices.Clear();
+        foreach (var server in servers)
+            await server.DisposeAsync();
+        servers.Clear();
+    }
+}

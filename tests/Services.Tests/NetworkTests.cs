@@ -1,0 +1,75 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Swarmwake.Services.Tests;
+
+/// <summary>The real clients against loopback servers that answer well, badly or not at all.</summary>
+public sealed class NetworkTests
+{
+    private static readonly TimeSpan Short = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan Long = TimeSpan.FromSeconds(30);
+
+    [Theory]
+    [InlineData("\n60431 24-05-01 10:20:30 50 0 0 UTC *\n", true)]
+    [InlineData("\n60431 not a date, only some words\n", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Network_time_is_universal_or_absent(string? reply, bool understood)
+    {
+        using var server = Serve(reply, out var port, awaitRequest: false);
+
+        var time = new DaytimeClient("127.0.0.1", port) { TimeLimit = reply == null ? Short : Long }.ReadUtc();
+
+        Assert.Equal(understood ? "2024-05-01T10:20 Utc" : " ", $"{time:yyyy-MM-ddTHH:mm} {time?.Kind}");
+    }
+
+    [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 4\r\nConnection: close\r\n\r\nflag", "flag")]
+    [InlineData("HTTP/1.1 404 Not Found\r\nContent-Length: 4\r\nConnection: close\r\n\r\nnope", null)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\nConnection: close\r\n\r\ncut off", null)]
+    [InlineData(null, null)]
+    public async Task A_transfer_succeeds_only_with_a_whole_good_answer(string? reply, string? body)
+    {
+        using var server = Serve(reply, out var port);
+        using var web = new WebTransfers { TimeLimit = reply == null ? Short : Long };
+
+        var downloaded = await web.DownloadAsync($"http://127.0.0.1:{port}/us.png");
+        var uploaded = await web.UploadAsync($"http://127.0.0.1:{port}/", new Dictionary<string, string>());
+
+        Assert.Equal(body, downloaded == null ? null : Encoding.ASCII.GetString(downloaded));
+        Assert.Equal(body != null, uploaded);
+    }
+
+    [Fact]
+    public async Task Requests_to_a_silent_server_all_time_out()
+    {
+        using var server = Serve(null, out var port);
+        using var http = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}/") };
+        var database = new RealtimeDatabase(new ServerBackend(http, () => null)) { TimeLimit = Short };
+
+        Task[] requests = [database.WriteAsync("a", "1"), database.ReadAsync("a"), database.TransactAsync("a", _ => 1)];
+
+        foreach (var request in requests)
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => request);
+    }
+
+    /// <summary>Gives every connection the reply and closes it; without a reply it never answers.</summary>
+    private static TcpListener Serve(string? reply, out int port, bool awaitRequest = true)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        _ = Task.Run(async () =>
+        {
+            while (reply != null)
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                var request = new StreamReader(client.GetStream());
+                while (awaitRequest && await request.ReadLineAsync() is { Length: > 0 }) { }
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(reply));
+            }
+        });
+        return listener;
+    }
+}
