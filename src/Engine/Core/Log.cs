@@ -12,6 +12,19 @@ public static class Log
 
     public static void Error(string during, Exception exception) => Error($"{during}: {exception}");
 
+    /// <summary>Runs a callback of one argument whose failure must not take the caller down with it.</summary>
+    public static void Guard<T>(string what, Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Error(what, exception);
+        }
+    }
+
     /// <summary>Runs a callback whose failure must not take the caller down with it.</summary>
     public static void Guard(string what, Action? callback)
     {

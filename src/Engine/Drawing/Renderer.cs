@@ -4,7 +4,7 @@ namespace Swarmwake.Engine.Drawing;
 /// A component that can be seen. In the world it is sorted by layer and order; under a canvas it is drawn in tree
 /// order, and one unit of its own is then one reference pixel instead of one world unit.
 /// </summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IFadeable
 {
     /// <summary>An entity at this depth or nearer is behind the camera.</summary>
     public const float HiddenDepth = -100;

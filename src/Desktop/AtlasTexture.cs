@@ -1,0 +1,58 @@
+using System.IO.Compression;
+
+namespace Swarmwake.Desktop;
+
+/// <summary>The atlas on the graphics card: the halved sheet, until the picture grows large enough to need the full one.</summary>
+internal sealed unsafe class AtlasTexture
+{
+    private const float TallestPictureForHalved = 1120;
+
+    // Unpacked while the window opens.
+    private Task<Sheet>? loading = Task.Run(() => Read("baked/atlas-half.bin"));
+    private bool fullWasAskedFor;
+    private uint id;
+
+    /// <summary>The texture for a picture of so many pixels in height.</summary>
+    public uint For(float pictureHeight)
+    {
+        if (loading is not null && (id == 0 || loading.IsCompleted))
+        {
+            Upload(loading.GetAwaiter().GetResult());
+            loading = null;
+        }
+        if (pictureHeight > TallestPictureForHalved && !fullWasAskedFor)
+            (fullWasAskedFor, loading) = (true, Task.Run(() => Read("baked/atlas.bin")));
+        return id;
+    }
+
+    private void Upload(Sheet sheet)
+    {
+        if (id != 0)
+            Rlgl.UnloadTexture(id);
+        var texture = new Texture2D { Width = sheet.Width, Height = sheet.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        fixed (byte* pixels = sheet.Pixels)
+            id = texture.Id = Rlgl.LoadTexture(pixels, sheet.Width, sheet.Height, texture.Format, 1);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+    }
+
+    private static Sheet Read(string file)
+    {
+        var packed = Content.ReadBytes(file);
+        var (width, height, bandHeight) = (BitConverter.ToInt32(packed, 0), BitConverter.ToInt32(packed, 4), BitConverter.ToInt32(packed, 8));
+        var bands = new List<MemoryStream>();
+        for (var at = 12; at < packed.Length; at += sizeof(int) + (int)bands[^1].Length)
+            bands.Add(new MemoryStream(packed, at + sizeof(int), BitConverter.ToInt32(packed, at)));
+
+        var bandLength = width * bandHeight * 4;
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        Parallel.For(0, bands.Count, band =>
+        {
+            using var inflated = new DeflateStream(bands[band], CompressionMode.Decompress);
+            inflated.ReadExactly(pixels.AsSpan(band * bandLength, bandLength));
+        });
+        return new Sheet(width, height, pixels);
+    }
+
+    private sealed record Sheet(int Width, int Height, byte[] Pixels);
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Swarmwake.Desktop;
+
+/// <summary>Steps the game sixty times a second against the wall clock, and shows it whenever it has moved on.</summary>
+public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
+{
+    /// <summary>After a longer stall the lost time is dropped instead of being played at high speed.</summary>
+    private const double MostCatchUpSeconds = 0.25;
+
+    private readonly InputReader input = new(window);
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double nextStep;
+
+    /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
+    public void Run()
+    {
+        var device = Device.Current;
+        void Quit(PosixSignalContext signal) => signal.Cancel = device.WantsToQuit = true;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        while (!device.WantsToQuit)
+            RunFrame();
+    }
+
+    /// <summary>Waits for the next step, takes all that are due and draws once.</summary>
+    public void RunFrame()
+    {
+        // The window only keeps the latest state of a button, so it is read all the while we wait.
+        while (clock.Elapsed.TotalSeconds < nextStep)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+            input.Read();
+        }
+
+        var now = clock.Elapsed.TotalSeconds;
+        for (nextStep = Math.Max(nextStep, now - MostCatchUpSeconds); nextStep <= now; nextStep += Time.RealDelta)
+            World.Step();
+        speaker?.Follow();
+
+        // Showing a frame also polls.
+        window.Show();
+        input.Read();
+    }
+}

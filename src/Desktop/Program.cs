@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Globalization;
+using Swarmwake.Game;
+
+namespace Swarmwake.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, settings and logs are kept.",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+        var command = new RootCommand("Swarmwake") { dataDir };
+        command.SetAction(parsed => Play(Path.GetFullPath(parsed.GetRequiredValue(dataDir))));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(string dataFolder)
+    {
+        try
+        {
+            Preferences.Open(dataFolder);
+            using var log = new LogFile(dataFolder);
+            Device.Current = new DesktopDevice { DataFolder = dataFolder, Culture = CultureInfo.CurrentCulture };
+            GameApp.Launch();
+
+            using var window = new GameWindow();
+            using var speaker = new Speaker();
+            new GameLoop(window, speaker).Run();
+            return 0;
+        }
+        catch (Exception exception) when (exception.GetBaseException() is StartupException problem)
+        {
+            Console.Error.WriteLine($"Swarmwake cannot start. {problem.Message}");
+            return 1;
+        }
+        finally
+        {
+            Preferences.Close();
+        }
+    }
+
+    private static string DefaultDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Swarmwake"
+        );
+}

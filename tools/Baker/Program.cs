@@ -1,0 +1,33 @@
+using Swarmwake.Baker;
+using Swarmwake.Baker.Art;
+
+// Turns content/ into what the game loads: art becomes an atlas, recipes become sounds, and the rest is copied.
+if (args is not [var content, var cacheFolder, var output])
+{
+    Console.Error.WriteLine("usage: baker CONTENT CACHE OUTPUT");
+    return 2;
+}
+
+try
+{
+    using var cache = new BakeCache(cacheFolder);
+    var files = new Dictionary<string, string>();
+    foreach (var file in Directory.GetFiles(content, "*", SearchOption.AllDirectories))
+    {
+        var name = Path.GetRelativePath(content, file).Replace('\\', '/');
+        if (!name.StartsWith("art/") && !name.StartsWith("sound/"))
+            files[name] = file;
+    }
+    foreach (var (name, file) in ArtBaker.Bake(Path.Combine(content, "art"), cache))
+        files["baked/" + name] = file;
+
+    FolderMirror.Update(output, files);
+    cache.DropUnused();
+    return 0;
+}
+catch (Exception exception) when (exception.GetBaseException() is BakeException problem)
+{
+    // In this form the build shows it as an error of that file.
+    Console.Error.WriteLine($"{Path.GetFullPath(problem.File)} : error BAKE: {problem.Message}");
+    return 1;
+}
