@@ -29,7 +29,13 @@ internal sealed unsafe class AtlasTexture
     {
         if (id != 0)
             Rlgl.UnloadTexture(id);
-        var texture = new Texture2D { Width = sheet.Width, Height = sheet.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = new Texture2D
+        {
+            Width = sheet.Width,
+            Height = sheet.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         fixed (byte* pixels = sheet.Pixels)
             id = texture.Id = Rlgl.LoadTexture(pixels, sheet.Width, sheet.Height, texture.Format, 1);
         Raylib.GenTextureMipmaps(ref texture);
@@ -39,18 +45,26 @@ internal sealed unsafe class AtlasTexture
     private static Sheet Read(string file)
     {
         var packed = Content.ReadBytes(file);
-        var (width, height, bandHeight) = (BitConverter.ToInt32(packed, 0), BitConverter.ToInt32(packed, 4), BitConverter.ToInt32(packed, 8));
+        var (width, height, bandHeight) = (
+            BitConverter.ToInt32(packed, 0),
+            BitConverter.ToInt32(packed, 4),
+            BitConverter.ToInt32(packed, 8)
+        );
         var bands = new List<MemoryStream>();
         for (var at = 12; at < packed.Length; at += sizeof(int) + (int)bands[^1].Length)
             bands.Add(new MemoryStream(packed, at + sizeof(int), BitConverter.ToInt32(packed, at)));
 
         var bandLength = width * bandHeight * 4;
         var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
-        Parallel.For(0, bands.Count, band =>
-        {
-            using var inflated = new DeflateStream(bands[band], CompressionMode.Decompress);
-            inflated.ReadExactly(pixels.AsSpan(band * bandLength, bandLength));
-        });
+        Parallel.For(
+            0,
+            bands.Count,
+            band =>
+            {
+                using var inflated = new DeflateStream(bands[band], CompressionMode.Decompress);
+                inflated.ReadExactly(pixels.AsSpan(band * bandLength, bandLength));
+            }
+        );
         return new Sheet(width, height, pixels);
     }
 

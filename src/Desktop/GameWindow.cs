@@ -44,7 +44,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>From a pixel of the window to the game's screen point.</summary>
-    public Vector2 ToScreen(Vector2 pixel) => (pixel - Picture.Center) / Picture.Size * new Vector2(Screen.Width, -Screen.Height);
+    public Vector2 ToScreen(Vector2 pixel) =>
+        (pixel - Picture.Center) / Picture.Size * new Vector2(Screen.Width, -Screen.Height);
 
     /// <summary>Draws the game as it now stands.</summary>
     public void Show()
@@ -97,7 +98,14 @@ public sealed class GameWindow : IDisposable
     {
         DrawToTarget(Vector2.Truncate(picture.Size * Device.Current.RenderScale));
         var upsideDown = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        Raylib.DrawTexturePro(target.Texture, upsideDown, new Rectangle(picture.Min, picture.Size), default, 0, Color.White);
+        Raylib.DrawTexturePro(
+            target.Texture,
+            upsideDown,
+            new Rectangle(picture.Min, picture.Size),
+            default,
+            0,
+            Color.White
+        );
     }
 
     private void DrawToTarget(Vector2 size)

@@ -6,7 +6,11 @@ internal static class FolderMirror
     /// <param name="files">The source of each file, by its name within the folder.</param>
     public static void Update(string folder, Dictionary<string, string> files)
     {
-        var strays = Directory.CreateDirectory(folder).GetFiles("*", SearchOption.AllDirectories).Select(file => file.FullName).ToHashSet();
+        var strays = Directory
+            .CreateDirectory(folder)
+            .GetFiles("*", SearchOption.AllDirectories)
+            .Select(file => file.FullName)
+            .ToHashSet();
         foreach (var (name, path) in files)
         {
             var (source, target) = (new FileInfo(path), new FileInfo(Path.Combine(folder, name)));

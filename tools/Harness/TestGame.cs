@@ -74,7 +74,11 @@ public sealed class TestGame : IDisposable
     public TestGame Advance(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
 
     /// <summary>Steps until the condition holds, and fails if it has not within so many seconds of real time.</summary>
-    public TestGame AdvanceUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame AdvanceUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var frames = seconds * Time.FramesPerSecond; !condition(); frames--)
         {

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Swarmwake.Tool.Shots;
 
-return new RootCommand("Developer commands. Each ends with its report as one line of JSON.")
-{
-    ShotsCommand.Create(),
-}.Parse(args).Invoke();
+return new RootCommand("Developer commands. Each ends with its report as one line of JSON.") { ShotsCommand.Create() }
+    .Parse(args)
+    .Invoke();

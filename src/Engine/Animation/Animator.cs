@@ -98,7 +98,9 @@ public sealed class Animator : Component, Track.IListener
         foreach (var part in states.Values.SelectMany(clip => clip.Curves).Select(curve => curve.Part).Distinct())
         {
             var entity = part == Clip.Root ? Entity : Entity.Find(part);
-            targets[part] = new Target(entity ?? throw new InvalidOperationException($"{Entity} has no \"{part}\" to animate."));
+            targets[part] = new Target(
+                entity ?? throw new InvalidOperationException($"{Entity} has no \"{part}\" to animate.")
+            );
         }
     }
 

@@ -10,7 +10,10 @@ internal static class ClipSet
     public static Clip[] Load(string name)
     {
         if (!Loaded.TryGetValue(name, out var clips))
-            Loaded[name] = clips = Content.Walk($"rigs/{name}.json", root => root.EnumerateObject().Select(Read).ToArray());
+            Loaded[name] = clips = Content.Walk(
+                $"rigs/{name}.json",
+                root => root.EnumerateObject().Select(Read).ToArray()
+            );
         return clips;
     }
 

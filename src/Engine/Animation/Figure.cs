@@ -71,24 +71,35 @@ public sealed class Figure
     private static Dictionary<string, Lazy<Figure>> ReadIndex() =>
         Content.Walk(
             IndexFile,
-            root => root.Clone().EnumerateObject().ToDictionary(entry => entry.Name, entry => new Lazy<Figure>(() => Read(entry)))
+            root =>
+                root.Clone()
+                    .EnumerateObject()
+                    .ToDictionary(entry => entry.Name, entry => new Lazy<Figure>(() => Read(entry)))
         );
 
     private static Figure Read(JsonProperty entry)
     {
-        var parts = entry.Value.GetProperty("parts").EnumerateArray().Select(part =>
-        {
-            var name = part.GetProperty("name").GetString()!;
-            return new Part(
-                name,
-                part.GetProperty("parent").GetInt32(),
-                new Vector2(part.GetProperty("x").GetSingle(), part.GetProperty("y").GetSingle()),
-                Atlas.Find($"{entry.Name}#{name}"),
-                part.GetProperty("hidden").GetBoolean(),
-                Texts(part.GetProperty("skins"))
-            );
-        });
-        return new Figure(entry.Name, entry.Value.GetProperty("scale").GetSingle(), [.. parts], Texts(entry.Value.GetProperty("clips")));
+        var parts = entry
+            .Value.GetProperty("parts")
+            .EnumerateArray()
+            .Select(part =>
+            {
+                var name = part.GetProperty("name").GetString()!;
+                return new Part(
+                    name,
+                    part.GetProperty("parent").GetInt32(),
+                    new Vector2(part.GetProperty("x").GetSingle(), part.GetProperty("y").GetSingle()),
+                    Atlas.Find($"{entry.Name}#{name}"),
+                    part.GetProperty("hidden").GetBoolean(),
+                    Texts(part.GetProperty("skins"))
+                );
+            });
+        return new Figure(
+            entry.Name,
+            entry.Value.GetProperty("scale").GetSingle(),
+            [.. parts],
+            Texts(entry.Value.GetProperty("clips"))
+        );
     }
 
     private static string[] Texts(JsonElement array) => [.. array.EnumerateArray().Select(text => text.GetString()!)];

@@ -6,5 +6,6 @@ public sealed class Spinner(float degreesPerSecond) : Component
     public float DegreesPerSecond { get; set; } = degreesPerSecond;
 
     protected override void OnAnimate() =>
-        Entity.LocalRotation = (Entity.LocalRotation + DegreesPerSecond * (Entity.IsUi ? Time.RealDelta : Time.Delta)) % 360;
+        Entity.LocalRotation =
+            (Entity.LocalRotation + DegreesPerSecond * (Entity.IsUi ? Time.RealDelta : Time.Delta)) % 360;
 }

@@ -21,7 +21,12 @@ public sealed class Sway(float period) : Component
     public float Grow { get; init; }
 
     protected override void OnCreate() =>
-        (position, rotation, scale, phase) = (Entity.LocalPosition, Entity.LocalRotation, Entity.LocalScale, Rng.Decor.Value);
+        (position, rotation, scale, phase) = (
+            Entity.LocalPosition,
+            Entity.LocalRotation,
+            Entity.LocalScale,
+            Rng.Decor.Value
+        );
 
     protected override void OnAnimate()
     {

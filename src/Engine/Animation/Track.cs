@@ -79,7 +79,10 @@ internal sealed class Track(Track.IListener listener)
 
         if (fadeLength > 0 && (fadeLeft -= seconds) <= 0)
             (entry, fadeLength) = (default, 0);
-        if (queue.TryPeek(out var next) && (Clip is null || (next.Delay > 0 ? age + Tolerance >= next.Delay : isComplete)))
+        if (
+            queue.TryPeek(out var next)
+            && (Clip is null || (next.Delay > 0 ? age + Tolerance >= next.Delay : isComplete))
+        )
             Begin(queue.Dequeue());
     }
 

@@ -40,7 +40,11 @@ public sealed class SoftwareMixer
             {
                 if (!source.IsPlaying)
                     continue;
-                following[source] = voice = new Voice(Load(source.Clip!), source.Take) { Gain = source.Volume, Volume = source.Volume };
+                following[source] = voice = new Voice(Load(source.Clip!), source.Take)
+                {
+                    Gain = source.Volume,
+                    Volume = source.Volume,
+                };
                 lock (gate)
                     voices.Add(voice);
             }
@@ -64,7 +68,10 @@ public sealed class SoftwareMixer
         foreach (ref var frame in frames)
         {
             var peak = MathF.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
-            limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * LimiterRecovery, Ceiling / MathF.Max(peak, 1e-6f));
+            limiterGain = MathF.Min(
+                limiterGain + (1 - limiterGain) * LimiterRecovery,
+                Ceiling / MathF.Max(peak, 1e-6f)
+            );
             frame *= limiterGain;
         }
     }
@@ -89,7 +96,9 @@ public sealed class SoftwareMixer
         {
             get
             {
-                var frame = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderLength + index * channels * 2, channels * 2));
+                var frame = MemoryMarshal.Cast<byte, short>(
+                    file.AsSpan(HeaderLength + index * channels * 2, channels * 2)
+                );
                 return new Vector2(frame[0], frame[^1]) / short.MaxValue;
             }
         }

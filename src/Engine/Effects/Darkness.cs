@@ -18,7 +18,9 @@ public sealed class Darkness : Renderer
         for (var row = 0; row <= Rows; row++)
         {
             for (var column = 0; column <= Columns; column++)
-                above[column] = CornerAt(list.View.Min + list.View.Size * new Vector2(column, row) / new Vector2(Columns, Rows));
+                above[column] = CornerAt(
+                    list.View.Min + list.View.Size * new Vector2(column, row) / new Vector2(Columns, Rows)
+                );
             for (var column = 0; row > 0 && column < Columns; column++)
                 list.AddQuad(Atlas.White, [below[column], below[column + 1], above[column + 1], above[column]]);
             above.CopyTo(below);

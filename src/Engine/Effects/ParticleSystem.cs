@@ -143,7 +143,11 @@ public sealed class ParticleSystem : Renderer
             var fade = MathF.Min(t < FadeIn ? t / FadeIn : 1, 1 - t < FadeOut ? (1 - t) / FadeOut : 1);
             paint.Tint = color.WithAlpha(color.A * fade);
             var scale = new Vector2(SizeOf(particle) / Sprite.Size.X);
-            list.Add(Sprite, Planar.Matrix(PlaceOf(particle), particle.Rotation + particle.Spin * age, scale) * space, paint);
+            list.Add(
+                Sprite,
+                Planar.Matrix(PlaceOf(particle), particle.Rotation + particle.Spin * age, scale) * space,
+                paint
+            );
         }
     }
 

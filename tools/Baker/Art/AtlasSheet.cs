@@ -54,11 +54,15 @@ internal sealed class AtlasSheet
     {
         var bands = new byte[height / BandHeight][];
         var pixels = Pixels;
-        Parallel.For(0, bands.Length, band =>
-        {
-            var rows = pixels.AsSpan(band * BandHeight * width, BandHeight * width);
-            bands[band] = Deflate(halved ? Halve(rows) : rows);
-        });
+        Parallel.For(
+            0,
+            bands.Length,
+            band =>
+            {
+                var rows = pixels.AsSpan(band * BandHeight * width, BandHeight * width);
+                bands[band] = Deflate(halved ? Halve(rows) : rows);
+            }
+        );
 
         using var writer = new BinaryWriter(stream);
         foreach (var size in (int[])[width, height, BandHeight])
@@ -86,7 +90,10 @@ internal sealed class AtlasSheet
         {
             var corner = i / (width / 2) * 2 * width + i % (width / 2) * 2;
             var (low, high) = (Rounding, Rounding);
-            foreach (var pixel in (ReadOnlySpan<uint>)[rows[corner], rows[corner + 1], rows[corner + width], rows[corner + width + 1]])
+            foreach (
+                var pixel in (ReadOnlySpan<uint>)
+                    [rows[corner], rows[corner + 1], rows[corner + width], rows[corner + width + 1]]
+            )
                 (low, high) = (low + (pixel & EveryOtherByte), high + (pixel >> 8 & EveryOtherByte));
             halved[i] = low >> 2 & EveryOtherByte | (high >> 2 & EveryOtherByte) << 8;
         }

@@ -14,7 +14,14 @@ internal sealed record Picture(string Name, SKRect Frame, float[] Borders, int W
     /// Draws an area at so many pixels to the unit; <paramref name="scale"/> is reference pixels to the unit. A
     /// trimmed picture keeps only its ink and a clear rim, and is null when there is no ink.
     /// </summary>
-    public static Picture? Draw(string name, SKRect area, float resolution, float scale, bool trim, Action<SKCanvas> draw)
+    public static Picture? Draw(
+        string name,
+        SKRect area,
+        float resolution,
+        float scale,
+        bool trim,
+        Action<SKCanvas> draw
+    )
     {
         if (trim)
         {
@@ -34,7 +41,14 @@ internal sealed record Picture(string Name, SKRect Frame, float[] Borders, int W
             draw(canvas);
         }
         var frame = SKMatrix.CreateScale(scale, scale).MapRect(area);
-        var whole = new Picture(name, frame, [0, 0, 0, 0], width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray());
+        var whole = new Picture(
+            name,
+            frame,
+            [0, 0, 0, 0],
+            width,
+            height,
+            MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray()
+        );
         return trim ? whole.Trimmed() : whole;
     }
 
@@ -44,7 +58,9 @@ internal sealed record Picture(string Name, SKRect Frame, float[] Borders, int W
         foreach (var (name, frame, borders, width, height, pixels) in pictures)
         {
             writer.Write(name);
-            foreach (var number in (float[])[frame.Left, frame.Top, frame.Right, frame.Bottom, .. borders, width, height])
+            foreach (
+                var number in (float[])[frame.Left, frame.Top, frame.Right, frame.Bottom, .. borders, width, height]
+            )
                 writer.Write(number);
             writer.Write(MemoryMarshal.AsBytes(pixels.AsSpan()));
         }
@@ -82,7 +98,12 @@ internal sealed record Picture(string Name, SKRect Frame, float[] Borders, int W
         var pixels = new uint[ink.Width * ink.Height];
         for (var y = 0; y < ink.Height; y++)
             Array.Copy(Pixels, (ink.Top + y) * Width + ink.Left, pixels, y * ink.Width, ink.Width);
-        var toFrame = SKMatrix.CreateScaleTranslation(Frame.Width / Width, Frame.Height / Height, Frame.Left, Frame.Top);
+        var toFrame = SKMatrix.CreateScaleTranslation(
+            Frame.Width / Width,
+            Frame.Height / Height,
+            Frame.Left,
+            Frame.Top
+        );
         return this with { Frame = toFrame.MapRect(ink), Width = ink.Width, Height = ink.Height, Pixels = pixels };
     }
 }

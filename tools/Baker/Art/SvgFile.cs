@@ -16,7 +16,8 @@ internal sealed partial class SvgFile(string name, string text)
     public string Name => name;
     public bool IsFigure => root.Attribute("data-clips") is not null;
 
-    private List<XElement> Groups => [.. root.Elements().Where(e => e.Name.LocalName == "g" && e.Attribute("id") is not null)];
+    private List<XElement> Groups =>
+        [.. root.Elements().Where(e => e.Name.LocalName == "g" && e.Attribute("id") is not null)];
 
     /// <summary>This file and its recoloured copies.</summary>
     public IEnumerable<SvgFile> WithVariants()
@@ -26,13 +27,19 @@ internal sealed partial class SvgFile(string name, string text)
         {
             var halves = variant.Split(':', 2, StringSplitOptions.TrimEntries);
             var swaps = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-            foreach (var pair in halves[1].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(swap => swap.Split('>')))
+            foreach (
+                var pair in halves[1].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(swap => swap.Split('>'))
+            )
                 swaps[pair[0]] = pair[1];
-            yield return new SvgFile($"{name}@{halves[0]}", HexColor().Replace(text, m => swaps.GetValueOrDefault(m.Value, m.Value)));
+            yield return new SvgFile(
+                $"{name}@{halves[0]}",
+                HexColor().Replace(text, m => swaps.GetValueOrDefault(m.Value, m.Value))
+            );
         }
     }
 
-    public IEnumerable<Picture> Pictures() => (IsFigure ? FigurePictures() : Groups.Select(SheetPicture)).OfType<Picture>();
+    public IEnumerable<Picture> Pictures() =>
+        (IsFigure ? FigurePictures() : Groups.Select(SheetPicture)).OfType<Picture>();
 
     /// <summary>The figure's entry in figures.json. Part 0 is the implied root.</summary>
     public object Skeleton()
@@ -43,13 +50,23 @@ internal sealed partial class SvgFile(string name, string text)
         {
             scale,
             clips = Words(root, "data-clips"),
-            parts = parts.Select(part =>
-            {
-                var parent = ParentOf(part, parts);
-                var offset = Pivot(part) - (parent < 0 ? default : Pivot(parts[parent]));
-                var (hidden, skins) = (IsHidden(part), Words(part, "data-skin"));
-                return new { name = Id(part), parent, x = offset.X * scale, y = -offset.Y * scale, hidden, skins };
-            }).ToList(),
+            parts = parts
+                .Select(part =>
+                {
+                    var parent = ParentOf(part, parts);
+                    var offset = Pivot(part) - (parent < 0 ? default : Pivot(parts[parent]));
+                    var (hidden, skins) = (IsHidden(part), Words(part, "data-skin"));
+                    return new
+                    {
+                        name = Id(part),
+                        parent,
+                        x = offset.X * scale,
+                        y = -offset.Y * scale,
+                        hidden,
+                        skins,
+                    };
+                })
+                .ToList(),
         };
     }
 
@@ -58,7 +75,9 @@ internal sealed partial class SvgFile(string name, string text)
         if (part.Attribute("data-parent")?.Value is not { } parent)
             return Id(part) is "root" or "shadow" ? -1 : 0;
         var index = parts.FindIndex(other => other != part && Id(other) == parent);
-        return index >= 0 ? index : throw new FormatException($"\"{Id(part)}\" hangs on the unknown part \"{parent}\".");
+        return index >= 0
+            ? index
+            : throw new FormatException($"\"{Id(part)}\" hangs on the unknown part \"{parent}\".");
     }
 
     private IEnumerable<Picture?> FigurePictures()
@@ -82,7 +101,9 @@ internal sealed partial class SvgFile(string name, string text)
         if (!shown.Any(group => group.HasElements))
             return null;
         using var svg = new SKSvg();
-        var drawing = svg.FromSvg(Page(shown).ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException($"{pictureName} cannot be drawn.");
+        var drawing =
+            svg.FromSvg(Page(shown).ToString(SaveOptions.DisableFormatting))
+            ?? throw new FormatException($"{pictureName} cannot be drawn.");
         void Draw(SKCanvas canvas)
         {
             canvas.Translate(-Reach - pivot.X, -Reach - pivot.Y);
@@ -90,11 +111,17 @@ internal sealed partial class SvgFile(string name, string text)
         }
 
         var scale = Setting(settings, "data-scale");
-        SKRect? box = !IsFigure && Numbers(settings, "data-box") is [var x, var y, var w, var h] ? SKRect.Create(x, y, w, h) : null;
+        SKRect? box =
+            !IsFigure && Numbers(settings, "data-box") is [var x, var y, var w, var h]
+                ? SKRect.Create(x, y, w, h)
+                : null;
         var resolution = scale * Setting(settings, "data-density");
         var picture = Picture.Draw(pictureName, box ?? RoughBounds(Draw), resolution, scale, trim: box is null, Draw);
         return picture is not null && Numbers(settings, "data-slice") is { Length: 4 } borders
-            ? picture with { Borders = [.. borders.Select(border => border * scale)] }
+            ? picture with
+            {
+                Borders = [.. borders.Select(border => border * scale)],
+            }
             : picture;
     }
 
@@ -103,10 +130,22 @@ internal sealed partial class SvgFile(string name, string text)
     {
         var groups = Groups;
         var definitions = root.Elements().Except(groups).ToList();
-        if (definitions.Concat(shown).Descendants().Any(element => element.Name.LocalName == "use" || element.Attributes().Any(a => a.Value.StartsWith("url("))))
+        if (
+            definitions
+                .Concat(shown)
+                .Descendants()
+                .Any(element =>
+                    element.Name.LocalName == "use" || element.Attributes().Any(a => a.Value.StartsWith("url("))
+                )
+        )
             definitions.AddRange(groups.Where(group => shown.All(other => Id(other) != Id(group))));
 
-        var page = new XElement(root.Name, root.Attributes(), new XElement(root.Name.Namespace + "defs", definitions), shown);
+        var page = new XElement(
+            root.Name,
+            root.Attributes(),
+            new XElement(root.Name.Namespace + "defs", definitions),
+            shown
+        );
         page.SetAttributeValue("width", Reach * 2);
         page.SetAttributeValue("height", Reach * 2);
         page.SetAttributeValue("viewBox", $"{-Reach} {-Reach} {Reach * 2} {Reach * 2}");
@@ -133,7 +172,10 @@ internal sealed partial class SvgFile(string name, string text)
     private static bool IsHidden(XElement part) => part.Attribute("data-hidden")?.Value == "true";
 
     private static string[] Words(XElement element, string attribute, char separator = ' ') =>
-        element.Attribute(attribute)?.Value.Split(separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [];
+        element
+            .Attribute(attribute)
+            ?.Value.Split(separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        ?? [];
 
     [GeneratedRegex(@"^\s*translate\([^)]*\)")]
     private static partial Regex LeadingTranslate();

@@ -8,10 +8,19 @@ internal sealed record Typeface(string Name, string File, float Resolution)
 {
     private const float MeasuringSize = 100;
 
-    public static readonly Typeface[] All = [new("heavy", "OpenSans-ExtraBold.ttf", 0.8f), new("body", "OpenSans-SemiBold.ttf", 0.5f)];
+    public static readonly Typeface[] All =
+    [
+        new("heavy", "OpenSans-ExtraBold.ttf", 0.8f),
+        new("body", "OpenSans-SemiBold.ttf", 0.5f),
+    ];
 
     private static IEnumerable<string> Characters =>
-        Enumerable.Range(' ', 95).Concat(Enumerable.Range('\u00A0', 96)).Select(code => (char)code).Concat("–—‘’“”•…€−Œœ").Select(c => c.ToString());
+        Enumerable
+            .Range(' ', 95)
+            .Concat(Enumerable.Range('\u00A0', 96))
+            .Select(code => (char)code)
+            .Concat("–—‘’“”•…€−Œœ")
+            .Select(c => c.ToString());
 
     public Dictionary<string, float> Advances()
     {
@@ -24,14 +33,28 @@ internal sealed record Typeface(string Name, string File, float Resolution)
         using var font = Open();
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var outline = fill.Clone();
-        (outline.Style, outline.StrokeJoin, outline.StrokeWidth) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round, MeasuringSize / 6);
+        (outline.Style, outline.StrokeJoin, outline.StrokeWidth) = (
+            SKPaintStyle.StrokeAndFill,
+            SKStrokeJoin.Round,
+            MeasuringSize / 6
+        );
 
         foreach (var character in Characters)
         {
             using var path = font.GetTextPath(character);
             var area = SKRect.Inflate(path.Bounds, outline.StrokeWidth, outline.StrokeWidth);
             foreach (var (suffix, paint) in new[] { ("", fill), ("/outline", outline) })
-                if (Picture.Draw($"font/{Name}/{character}{suffix}", area, Resolution, 1, trim: true, canvas => canvas.DrawPath(path, paint)) is { } picture)
+                if (
+                    Picture.Draw(
+                        $"font/{Name}/{character}{suffix}",
+                        area,
+                        Resolution,
+                        1,
+                        trim: true,
+                        canvas => canvas.DrawPath(path, paint)
+                    ) is
+                    { } picture
+                )
                     yield return picture;
         }
     }

@@ -20,11 +20,17 @@ internal static class FigureShots
         new TestGame()
             .Load(scene =>
             {
-                scene.Add("Backdrop").Add(new SpriteRenderer(Atlas.White, DrawLayer.Ground) { Size = view, Color = Color.Hex("#6cb36b") });
+                scene
+                    .Add("Backdrop")
+                    .Add(
+                        new SpriteRenderer(Atlas.White, DrawLayer.Ground) { Size = view, Color = Color.Hex("#6cb36b") }
+                    );
                 for (var row = 0; row < clips.Count; row++)
                 for (var moment = 0; moment < Moments; moment++)
                 {
-                    var pose = scene.Add("Pose").At((moment + 0.5f) * cell.X - view.X / 2, view.Y / 2 - (row + 0.92f) * cell.Y);
+                    var pose = scene
+                        .Add("Pose")
+                        .At((moment + 0.5f) * cell.X - view.X / 2, view.Y / 2 - (row + 0.92f) * cell.Y);
                     pose.SetScale(MathF.Min(1.5f, 0.8f * MathF.Min(room.X, room.Y)));
                     var seconds = clips[row].Length * (moment + 0.5f) / Moments;
                     pose.Add(new Rig(name)).Play(clips[row].Name, speed: seconds / Ahead);

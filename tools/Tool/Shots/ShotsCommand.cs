@@ -10,15 +10,30 @@ internal static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("dir");
-        var filter = new Argument<string>("filter") { Description = "A pattern in the names.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter")
+        {
+            Description = "A pattern in the names.",
+            DefaultValueFactory = _ => "",
+        };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "English" };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 960 };
-        var command = new Command("shots", "Saves a picture of each scene, board, figure and weapon.") { folder, filter, language, height };
+        var command = new Command("shots", "Saves a picture of each scene, board, figure and weapon.")
+        {
+            folder,
+            filter,
+            language,
+            height,
+        };
         command.SetAction(parsed =>
         {
             TestGame.AfterLaunch = () => LanguageManager.language = parsed.GetRequiredValue(language);
-            var shots = Shot.All().Where(shot => Regex.IsMatch(shot.Name, parsed.GetRequiredValue(filter), RegexOptions.IgnoreCase));
-            return Take([.. shots], Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(height));
+            var shots = Shot.All()
+                .Where(shot => Regex.IsMatch(shot.Name, parsed.GetRequiredValue(filter), RegexOptions.IgnoreCase));
+            return Take(
+                [.. shots],
+                Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName,
+                parsed.GetValue(height)
+            );
         });
         return command;
     }
