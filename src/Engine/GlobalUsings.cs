@@ -5,3 +5,4 @@ global using Swarmwake.Engine.Collision;
 global using Swarmwake.Engine.Drawing;
 global using Swarmwake.Engine.Effects;
 global using Swarmwake.Engine.Storage;
+global using Swarmwake.Engine.Ui;

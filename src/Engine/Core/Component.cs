@@ -6,7 +6,7 @@ namespace Swarmwake.Engine;
 /// One behaviour of an entity. A component is only visited for the hooks that it overrides, and an exception in a
 /// hook is logged and abandons just that call.
 /// </summary>
-public abstract class Component
+public abstract class Component : INode
 {
     private Hook hooks;
     private bool isStartPending;

@@ -4,7 +4,7 @@ namespace Swarmwake.Engine;
 /// A named node of the scene: it has a place, children and components. It runs while it and all its ancestors are
 /// switched on.
 /// </summary>
-public sealed partial class Entity
+public sealed partial class Entity : INode
 {
     private readonly List<Entity> children = [];
     private readonly List<Component> components = [];
@@ -41,6 +41,8 @@ public sealed partial class Entity
 
     /// <summary>It lies under a canvas, which draws it in tree order instead of the world camera.</summary>
     public bool IsUi { get; private set; }
+
+    Entity INode.Entity => this;
 
     internal int RootIndex { get; set; } = -1;
 

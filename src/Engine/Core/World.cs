@@ -13,6 +13,7 @@ public static class World
     {
         Time.BeginFrame();
         Input.BeginFrame();
+        UiInput.Dispatch();
 
         // After the interface, so that a button that pauses the game stops this very frame.
         Time.AdvanceGameTime();
@@ -28,6 +29,7 @@ public static class World
         RunPendingStarts();
         Scheduler.RunEndOfFrame();
         Scene.LoadRequested();
+        UiLayout.ArrangeAll();
 
         Mixer.Advance();
         Preferences.SaveIfDue();
@@ -38,6 +40,7 @@ public static class World
     {
         list.Clear();
         WorldView.Draw(list);
+        UiView.Draw(list);
     }
 
     internal static void SetVisited(Component component, Hook hooks, bool visited)

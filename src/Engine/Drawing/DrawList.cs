@@ -29,6 +29,9 @@ public sealed class DrawList
     /// <summary>Multiplies the opacity of whatever is added; a fading group sets it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>The least grey of whatever is added; a control that cannot be used sets it.</summary>
+    public float Grey { get; set; }
+
     /// <summary>The world units on screen.</summary>
     public Bounds View { get; private set; }
 
@@ -39,7 +42,7 @@ public sealed class DrawList
     {
         batches.Clear();
         outerClips.Clear();
-        (QuadCount, Alpha, Clip, batchIsOpen) = (0, 1, Screen.Bounds, false);
+        (QuadCount, Alpha, Grey, Clip, batchIsOpen) = (0, 1, 0, Screen.Bounds, false);
     }
 
     /// <summary>Sets the camera for what follows. The defaults are the interface's.</summary>
@@ -80,7 +83,7 @@ public sealed class DrawList
         var min = sprite.Uv.Min + sprite.Uv.Size * part.Min;
         var max = sprite.Uv.Min + sprite.Uv.Size * part.Max;
         var color = Premultiply(paint.Tint, paint.Glow);
-        var effects = Color.ToByte(paint.Grey) | Color.ToByte(paint.Flash) << 8;
+        var effects = Color.ToByte(MathF.Max(paint.Grey, Grey)) | Color.ToByte(paint.Flash) << 8;
         var quad = NextQuad(sprite.Texture);
         quad[0] = new(a, min, color, effects | Shine(paint, part.Min.X, part.Min.Y));
         quad[1] = new(a + across, new(max.X, min.Y), color, effects | Shine(paint, part.Max.X, part.Min.Y));
