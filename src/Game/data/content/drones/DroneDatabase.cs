@@ -18,7 +18,9 @@ namespace Swarmwake.Game.Data;
 public abstract class DroneDatabase(DroneID id)
 {
     public readonly DroneID droneID = id;
-    public required TemplateRef source;
+
+    /// <summary>The drone as it flies in a run. The coming-soon tile has none.</summary>
+    public TemplateRef source = new("");
     public required Sprite icon;
     public required Sprite largeImage;
     public required Sprite iconSkill;

@@ -13,9 +13,10 @@ internal sealed class EquipmentLines(EquipmentDatabase kind, EquipmentProperty p
     private readonly EquipmentData next = kind.GetDataValue(piece with { level = piece.level + 1 });
     private readonly List<string> lines = [];
 
-    private float Effect => now.percentageValue[piece.rank - 1];
-    private float SecondEffect => now.subPercentageValue[piece.rank - 1];
-    private float EffectTime => now.timeBinding[piece.rank - 1];
+    // The plain kinds have no effects, and so no lists.
+    private float Effect => now.percentageValue.ElementAtOrDefault(piece.rank - 1);
+    private float SecondEffect => now.subPercentageValue.ElementAtOrDefault(piece.rank - 1);
+    private float EffectTime => now.timeBinding.ElementAtOrDefault(piece.rank - 1);
 
     public string Brief()
     {
