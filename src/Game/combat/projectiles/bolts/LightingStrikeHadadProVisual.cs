@@ -1,0 +1,7 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>The plain chain lightning with a flash line to go with it.</summary>
+public class LightingStrikeHadadProVisual : LightningStrike
+{
+    public Template? lightingStrikeLineRender;
+}
