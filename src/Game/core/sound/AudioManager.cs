@@ -18,21 +18,21 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
 
     public static float VolumeSound
     {
-        get => Preferences.GetFloat("VolumeSound", 1);
+        get => SavePrefs.GetFloat("VolumeSound", 1);
         set
         {
             InstanceOrNull?.listAudioSourceSound.ForEach(player => player.Volume = value);
-            Preferences.SetFloat("VolumeSound", value);
+            SavePrefs.SetFloat("VolumeSound", value);
         }
     }
 
     public static float VolumeMusic
     {
-        get => Preferences.GetFloat("VolumeMusic", 0.3f);
+        get => SavePrefs.GetFloat("VolumeMusic", 0.3f);
         set
         {
             InstanceOrNull?.listAudioSourceMusic.ForEach(player => player.Volume = value);
-            Preferences.SetFloat("VolumeMusic", value);
+            SavePrefs.SetFloat("VolumeMusic", value);
         }
     }
 
