@@ -86,5 +86,5 @@ public static class Shots
 
     /// <summary>The same shot with its picture spinning, in degrees per second.</summary>
     public static Template Spinning(this Template shot, float degreesPerSecond) =>
-        shot.Variant(shot.Name, entity => entity.Find("Look")!.Add(new Spin { degreesPerSecond = degreesPerSecond }));
+        shot.Variant(shot.Name, entity => entity.Find("Look")!.Add(new Spinner(degreesPerSecond)));
 }

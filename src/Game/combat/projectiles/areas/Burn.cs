@@ -3,17 +3,33 @@ namespace Swarmwake.Game.Combat;
 /// <summary>A burning pool that hurts all in it ten times a second, until its last flames have died down.</summary>
 public class Burn : Projectile
 {
+    /// <summary>Played when the flames stop, if the pool has an animator.</summary>
+    public const string FadeState = "fade";
+
     private const float TickInterval = 0.1f;
     private const float AfterglowTime = 0.5f;
 
     public float timeLife;
+    public ParticleSystem? particle;
 
     /// <summary>The look is drawn one unit wide and is scaled to the pool.</summary>
     public void Action()
     {
         Entity.SetScale(2 * Range);
+        particle?.Play();
+        Delay(timeLife, StopEmis);
         StartRoutine(IETick());
         Entity.SetOff(timeLife + AfterglowTime);
+    }
+
+    protected override void OnCreate() => particle = Entity.GetInChildren<ParticleSystem>();
+
+    protected override void OnDisable() => CancelDelayed();
+
+    private void StopEmis()
+    {
+        particle?.Stop();
+        Get<Animator>()?.Play(FadeState);
     }
 
     private IEnumerator<Wait> IETick()

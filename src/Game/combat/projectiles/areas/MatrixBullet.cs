@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>A field that grows and turns, and hurts at every physics step whatever stays inside it.</summary>
 public class MatrixBullet : Projectile, ITriggerStay
 {
+    /// <summary>The animator's state that is played at full size. The field is gone when it ends.</summary>
+    public const string FadeState = "fade";
+
     private const float StartSize = 0.2f;
     private const float FadeSize = 6;
     private const float DegreesPerTurnRate = 10;
@@ -10,6 +13,7 @@ public class MatrixBullet : Projectile, ITriggerStay
     /// <summary>Growth of the scale per second.</summary>
     public float speed;
     public float speedRotate;
+    public Animator anim = null!;
     public float size;
     public float angle;
     public float dirRotate;
@@ -24,6 +28,16 @@ public class MatrixBullet : Projectile, ITriggerStay
 
     public void OnTriggerStay(Collider other) => TryHit(other);
 
+    protected override void OnCreate()
+    {
+        anim = Require<Animator>();
+        anim.Completed += state =>
+        {
+            if (state == FadeState)
+                SwitchOff();
+        };
+    }
+
     protected override void OnUpdate()
     {
         size += Time.Delta * speed;
@@ -31,6 +45,6 @@ public class MatrixBullet : Projectile, ITriggerStay
         Entity.SetScale(size);
         Entity.Rotation = angle;
         if (size > FadeSize)
-            SwitchOff();
+            anim.Play(FadeState);
     }
 }

@@ -1,0 +1,121 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>The effects that everybody shares. Take one from the pool at a place; it switches itself off.</summary>
+public static class Effects
+{
+    /// <summary>A shot striking home.</summary>
+    public static readonly Template Hit = Impact("Hit", Hue.Blue, 1);
+    public static readonly Template HitFire = Impact("HitFire", Hue.Fire, 1);
+    public static readonly Template HitVoid = Impact("HitVoid", Hue.Void, 1);
+
+    /// <summary>The same, drawn small for those that scale it to the victim: see <see cref="Hits.FitTo"/>.</summary>
+    public static readonly Template Spark = Impact("Spark", Hue.Gold, 0.36f);
+
+    // Blasts have a radius of one unit: scale them by their range.
+    public static readonly Template BlastFire = Blast("BlastFire", Hue.Fire);
+    public static readonly Template BlastIce = Blast("BlastIce", Hue.Ice, "effects/snowflake");
+    public static readonly Template BlastBlue = Blast("BlastBlue", Hue.Blue);
+    public static readonly Template BlastPoison = Blast("BlastPoison", Hue.Poison, "effects/bubble");
+    public static readonly Template BlastVoid = Blast("BlastVoid", Hue.Void, "effects/star");
+    public static readonly Template BlastDust = Blast("BlastDust", Hue.Dust, "effects/chunk");
+
+    public static readonly Template Smoke = Timed(
+        "Smoke",
+        0.6f,
+        effect => effect.AddCloud(Hue.Dust, 7, 0.7f, 0.5f, 0.55f)
+    );
+
+    public static readonly Template Poison = Timed(
+        "Poison",
+        0.65f,
+        effect =>
+        {
+            effect.AddCloud(Hue.Poison, 4, 0.55f, 0.3f, 0.5f);
+            effect.AddSpray("effects/bubble", Hue.Poison, 5, 0.24f, 0.6f, 0.6f).Gravity = -3;
+        }
+    );
+
+    public static readonly Template Frost = Timed(
+        "Frost",
+        0.55f,
+        effect =>
+        {
+            effect.AddFlash("effects/snowflake", Hue.Ice.Light, 0.9f, 0.35f);
+            effect.AddSpray("effects/shard", Hue.Ice, 6, 0.14f, 0.8f, 0.5f).StartRotation = 90;
+        }
+    );
+
+    /// <summary>Put it on the one who is healed.</summary>
+    public static readonly Template Heal = Timed(
+        "Heal",
+        1.1f,
+        effect =>
+        {
+            var green = Color.Hex("#7dff7a");
+            var ring = effect.AddFlash("effects/wave", green, 2.2f, 0.5f);
+            (ring.DrawLayer, ring.Local) = (DrawLayer.Floor, true);
+            var crosses = effect
+                .AddChild("Crosses")
+                .At(0, 0.5f)
+                .AddRising("effects/plus", Hue.Poison, 16, 0.4f, 0.7f, 0.7f);
+            (crosses.Duration, crosses.Color, crosses.EndColor, crosses.Local) = (0.4f, green, null, true);
+        }
+    );
+
+    /// <summary>An effect that lasts a fixed time.</summary>
+    public static Template Timed(string name, float seconds, Action<Entity> build) =>
+        new(name, build + (effect => effect.Add(new Lifetime(seconds))));
+
+    public static Template Impact(string name, Hue hue, float size) =>
+        Timed(
+            name,
+            0.26f,
+            effect =>
+            {
+                effect.AddFlash("effects/burst", hue.Light, 0.85f * size, 0.16f, swell: 2).EndColor = hue.Main;
+                effect.AddSpray("effects/spark", hue, 4, 0.36f * size, 0.7f * size, 0.24f);
+            }
+        );
+
+    /// <summary>An explosion with a radius of one unit.</summary>
+    public static Template Blast(string name, Hue hue, string debris = "effects/spark") =>
+        Timed(
+            name,
+            0.9f,
+            effect =>
+            {
+                effect.AddStain(
+                    "effects/scorch",
+                    Color.Lerp(hue.Dark, Color.Black, 0.6f).WithAlpha(0.35f),
+                    1.5f,
+                    0.85f
+                );
+                effect.AddCloud(hue, 9, 0.62f, 0.68f, 0.42f);
+                effect.AddFlash("effects/wave", hue.Main, 2.1f, 0.3f);
+                effect.AddFlash("effects/burst", hue.Light, 1.5f, 0.18f, swell: 2);
+                effect.AddSpray(debris, hue, 8, debris == "effects/spark" ? 0.34f : 0.18f, 1.2f, 0.45f);
+            }
+        );
+
+    /// <summary>A <see cref="Burn"/> with flames of a hue on a puddle sprite one unit wide.</summary>
+    public static Template BurningGround(string name, Layer side, Hue hue, string? puddle = null) =>
+        new(
+            name,
+            pool =>
+            {
+                pool.AddShot<Burn>(side, sprite: null, radius: 0);
+                var ground = new SpriteRenderer(puddle ?? "effects/scorch", DrawLayer.Floor);
+                if (puddle is null)
+                    (ground.Size, ground.Color) = (Vector2.One * 1.1f, hue.Dark);
+                pool.AddChild("Ground").Add(ground);
+                var flames = pool.AddRising("effects/flame", hue, 26, 0.26f, 0.4f);
+                (flames.Burst, flames.Gravity, flames.Color) = (6, -3, Color.Lerp(hue.Light, hue.Main, 0.4f));
+                pool.Add(
+                    new Animator(
+                        new Clip("spread", 0.15f).Key("Ground", Channel.Scale, 0.3f, 1).Key("Ground", Channel.Alpha, 1),
+                        new Clip(Burn.FadeState, 0.5f).Key("Ground", Channel.Alpha, 1, 0)
+                    )
+                );
+            }
+        );
+}
