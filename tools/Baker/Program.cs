@@ -1,5 +1,6 @@
 using Swarmwake.Baker;
 using Swarmwake.Baker.Art;
+using Swarmwake.Baker.Sound;
 
 // Turns content/ into what the game loads: art becomes an atlas, recipes become sounds, and the rest is copied.
 if (args is not [var content, var cacheFolder, var output])
@@ -18,7 +19,9 @@ try
         if (!name.StartsWith("art/") && !name.StartsWith("sound/"))
             files[name] = file;
     }
-    foreach (var (name, file) in ArtBaker.Bake(Path.Combine(content, "art"), cache))
+    var art = ArtBaker.Bake(Path.Combine(content, "art"), cache);
+    var sound = SoundBaker.Bake(Path.Combine(content, "sound"), cache);
+    foreach (var (name, file) in art.Concat(sound))
         files["baked/" + name] = file;
 
     FolderMirror.Update(output, files);

@@ -56,17 +56,11 @@ internal static class ArtBaker
     private static List<(string, object)> Skeletons(string folder, string path) =>
         Read<(string, object)>(folder, path, svg => svg.IsFigure ? [(svg.Name, svg.Skeleton())] : []);
 
-    private static List<T> Read<T>(string folder, string path, Func<SvgFile, IEnumerable<T>> read)
-    {
-        try
-        {
-            return [.. new SvgFile(NameOf(folder, path), File.ReadAllText(path)).WithVariants().SelectMany(read)];
-        }
-        catch (Exception exception)
-        {
-            throw new BakeException(path, exception.Message);
-        }
-    }
+    private static List<T> Read<T>(string folder, string path, Func<SvgFile, IEnumerable<T>> read) =>
+        BakeException.Blame(
+            path,
+            () => new SvgFile(NameOf(folder, path), File.ReadAllText(path)).WithVariants().SelectMany(read).ToList()
+        );
 
     private static string NameOf(string folder, string path) =>
         Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/');

@@ -1,0 +1,125 @@
+namespace Swarmwake.Engine.Tests;
+
+public sealed class StorageTests : EngineTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string SaveFile => Path.Combine(folder, "save.dat");
+
+    [Fact]
+    public void Values_keep_their_types_across_a_restart()
+    {
+        Preferences.Open(folder);
+        Preferences.SetInt("whole", -3);
+        Preferences.SetFloat("real", 0.25f);
+        Preferences.SetString("text", "añejo\n");
+
+        Relaunch();
+
+        Assert.Equal(
+            (-3, 0.25f, "añejo\n"),
+            (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text"))
+        );
+        Assert.Equal(7, Preferences.GetInt("text", 7));
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_within_a_second_of_play()
+    {
+        Preferences.Open(folder);
+        Preferences.SetInt("gold", 1);
+
+        Step(Time.FramesPerSecond);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("zeroed")]
+    [InlineData("truncated")]
+    [InlineData("one bit")]
+    public void A_damaged_save_is_set_aside_and_the_last_good_copy_loads(string damage)
+    {
+        SaveGold(1, 2);
+        var bytes = File.ReadAllBytes(SaveFile);
+        bytes = damage switch
+        {
+            "empty" => [],
+            "zeroed" => new byte[bytes.Length],
+            "truncated" => bytes[..^3],
+            _ => [.. bytes[..^10], (byte)(bytes[^10] ^ 1), .. bytes[^9..]],
+        };
+        File.WriteAllBytes(SaveFile, bytes);
+
+        Relaunch();
+
+        Assert.Equal((1, SaveRecovery.LoadedLastGoodCopy), (Preferences.GetInt("gold"), Preferences.Recovery));
+        Assert.Equal(bytes, File.ReadAllBytes(SaveFile + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_cut_short_before_or_between_its_renames_leaves_the_old_one(bool oldWasMovedAway)
+    {
+        SaveGold(1, 2);
+        File.WriteAllText(SaveFile + ".new", "SWARM");
+        if (oldWasMovedAway)
+            File.Move(SaveFile, SaveFile + ".bak", overwrite: true);
+
+        Relaunch();
+
+        Assert.Equal((2, SaveRecovery.None), (Preferences.GetInt("gold"), Preferences.Recovery));
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_and_an_unwritable_folder_are_refused_in_plain_words()
+    {
+        SaveGold(1);
+        Preferences.Open(folder);
+
+        Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new PreferenceFile(folder)).Message);
+        Assert.Contains(
+            "cannot be written",
+            Assert.Throws<StartupException>(() => new PreferenceFile(SaveFile)).Message
+        );
+    }
+
+    [Theory]
+    [InlineData("""{ "sped": 1 }""", "sped")]
+    [InlineData("""{ "speed": "fast" }""", "speed")]
+    [InlineData("""{ "layer": "Sky" }""", "layer")]
+    [InlineData("""{ "speed": 1""", "line 1")]
+    public void Malformed_content_is_reported_with_its_file_and_field(string json, string field)
+    {
+        var message = Assert.Throws<ContentException>(() => Content.Parse<Tuning>("data/x.json", json)).Message;
+
+        Assert.StartsWith("content/data/x.json", message);
+        Assert.Contains(field, message);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Relaunch()
+    {
+        Statics.Reset();
+        Preferences.Open(folder);
+    }
+
+    private void SaveGold(params int[] amounts)
+    {
+        foreach (var amount in amounts)
+        {
+            Relaunch();
+            Preferences.SetInt("gold", amount);
+        }
+        Preferences.Close();
+    }
+
+    private sealed record Tuning(float speed = 0, DrawLayer layer = default);
+}
