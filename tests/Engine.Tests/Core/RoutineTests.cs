@@ -3,7 +3,9 @@ namespace Swarmwake.Engine.Tests;
 public sealed class RoutineTests : EngineTest
 {
     private const int Never = -1;
-    private readonly Owner owner = Running(new Owner());
+    private readonly Owner owner;
+
+    public RoutineTests() => owner = Running(new Owner());
 
     [Theory]
     [InlineData("game", 1, 6)]
