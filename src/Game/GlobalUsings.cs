@@ -10,3 +10,4 @@ global using Swarmwake.Engine.Ui;
 global using Swarmwake.Game.Combat;
 global using Swarmwake.Game.Core;
 global using Swarmwake.Game.Data;
+global using Swarmwake.Game.Weapons;

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>Pops up, rises and fades. It lets go of the fighter it was put on, to outlast a killing blow.</summary>
-public sealed class FloatingMarker : Component
+public sealed class FloatingMarker(Renderer look) : Component
 {
     private const float Life = 0.6f;
     private const float PopShare = 0.2f;
@@ -11,10 +11,7 @@ public sealed class FloatingMarker : Component
     private const float RiseSpeed = 1.4f;
     private const float Scatter = 0.2f;
 
-    private SpriteRenderer look = null!;
     private float age;
-
-    protected override void OnCreate() => look = Require<SpriteRenderer>();
 
     protected override void OnEnable()
     {

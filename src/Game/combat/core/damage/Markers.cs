@@ -3,16 +3,16 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The words that pop up over a fighter.</summary>
 public static class Markers
 {
-    public static readonly Template CritHit = Marker("CritHit", "effects/crit");
-    public static readonly Template MissHit = Marker("MissHit", "effects/miss");
+    public static readonly Template CritHit = Marker(
+        "CritHit",
+        () => new SpriteRenderer("effects/crit", DrawLayer.Overlay)
+    );
 
-    private static Template Marker(string name, string sprite) =>
-        new(
-            name,
-            marker =>
-            {
-                marker.Add(new SpriteRenderer(sprite, DrawLayer.Overlay));
-                marker.Add<FloatingMarker>();
-            }
-        );
+    public static readonly Template MissHit = Marker(
+        "MissHit",
+        () => HealthBars.WorldText(LanguageManager.GetText("marker_miss"), Color.Hex("#cfe3ff"))
+    );
+
+    private static Template Marker(string name, Func<Renderer> look) =>
+        new(name, marker => marker.Add(new FloatingMarker(marker.AddChild("Word").Add(look()))));
 }

@@ -1,0 +1,72 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>A decoy. Enemies that touch its area chase it until it runs out.</summary>
+public sealed class HologramPerson : Component
+{
+    /// <summary>The tag of its trigger area.</summary>
+    public const string Tag = "hologram";
+
+    private const float VanishSeconds = 1;
+
+    public required ParticleSystem defaultPartical;
+
+    /// <summary>Shown while the decoy vanishes.</summary>
+    public required Entity destroy;
+
+    /// <summary>The projected figure.</summary>
+    public required Entity figure;
+    public bool isActive;
+    public float _timeHolding;
+
+    /// <summary>The newest decoy of the scene, which is the one that enemies chase.</summary>
+    public static HologramPerson? Instance { get; private set; }
+
+    /// <summary>The first second is counted off at once, so the decoy holds for one second less than that.</summary>
+    public void SetupTimeHolding(float time)
+    {
+        Instance = this;
+        isActive = true;
+        _timeHolding = time;
+        figure.SetActive(true);
+        defaultPartical.Play();
+        StartRoutine(IECountDown());
+    }
+
+    protected override void OnDisable() => isActive = false;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private IEnumerator<Wait> IECountDown()
+    {
+        while (--_timeHolding > 0)
+            yield return Wait.Seconds(1);
+        DisableHologram();
+    }
+
+    private void DisableHologram()
+    {
+        defaultPartical.Stop();
+        figure.SetActive(false);
+        isActive = false;
+        StartHoloStatus();
+    }
+
+    private void StartHoloStatus()
+    {
+        destroy.SetActive(true);
+        AudioManager.PlaySoundStatic("hologram_off");
+        if (Instance == this)
+            EventDispatcher.PostEvent(EventID.ChangeStatusHologram, isActive);
+        Delay(VanishSeconds, DestroyObject);
+    }
+
+    private void DestroyObject()
+    {
+        Entity.SetActive(false);
+        destroy.SetActive(false);
+    }
+}
