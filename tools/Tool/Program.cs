@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Swarmwake.Tool.Lint;
 using Swarmwake.Tool.Shots;
 
 return new RootCommand("Developer commands. Each ends with its report as one line of JSON.") { ShotsCommand.Create() }

@@ -5,12 +5,10 @@ namespace Swarmwake.Tool;
 /// <summary>How every command ends.</summary>
 internal static class Report
 {
-    private const int MostProblemsShown = 60;
-
     /// <summary>Lists the problems, prints the report as one line of JSON and gives the exit code.</summary>
     public static int Finish(object report, IReadOnlyCollection<string> problems)
     {
-        foreach (var problem in problems.Distinct().Take(MostProblemsShown))
+        foreach (var problem in problems.Distinct())
             Console.Error.WriteLine(problem);
         Console.WriteLine(JsonSerializer.Serialize(report));
         return problems.Count == 0 ? 0 : 1;

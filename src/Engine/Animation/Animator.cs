@@ -63,6 +63,8 @@ public sealed class Animator : Component, Track.IListener
             Play(StartState = value ? on : off);
     }
 
+    public bool Has(string state) => states.ContainsKey(state);
+
     public float Length(string state) => states[state].Length;
 
     /// <summary>Enters a state. One that is still playing goes on undisturbed, unless restarted.</summary>

@@ -48,6 +48,11 @@ internal static class ShotsCommand
             {
                 shot.Script();
                 window.SavePicture(Path.Combine(folder, shot.Name.Replace('/', '-') + ".png"), height);
+                errors.AddRange(
+                    UiProbe
+                        .OverflowingLabels()
+                        .Select(label => $"{shot.Name}: \"{label.PlainText}\" overflows {label.Entity}")
+                );
                 TestGame.Current?.Dispose();
             }
             catch (Exception exception)

@@ -1,6 +1,7 @@
 namespace Swarmwake.Game.Core;
 
 /// <summary>Returns a pooled instance to its free list. The pool adds one to any instance that lacks it.</summary>
+[NotPlaced("The pool adds it.")]
 public sealed class ObjectPooled : Component
 {
     /// <summary>When false, the instance stays its holder's while hidden, until <see cref="PoolObject"/> is called.</summary>

@@ -1,0 +1,54 @@
+using System.Text.RegularExpressions;
+
+namespace Swarmwake.Tool.Lint;
+
+/// <summary>Checks the names that the game's code spells out, since many are only asked for in rare moments of play.</summary>
+internal static class SourceLint
+{
+    public static IEnumerable<string> Problems(Census census)
+    {
+        var artFolders = Atlas.Names.Where(name => name.Contains('/')).Select(name => name.Split('/')[0]).Distinct();
+        (string Kind, string Pattern, Func<string, bool> Exists)[] rules =
+        [
+            (
+                "sprite",
+                $"""(?<!\$)"((?:{string.Join('|', artFolders)})/[\w/@]*\w)"(?! \+)""",
+                name => Atlas.Find(name) is not null
+            ),
+            (
+                "sound",
+                """(?:Play(?:Sound|Music)Static|new Sounder)\(\s*"([^"]+)"[,)]""",
+                name => AudioClip.All.Any(clip => clip.Name == name)
+            ),
+            (
+                "text",
+                """LanguageManager\.(?:GetText|Format)\(\s*"([^"]+)"[,)]""",
+                key => LanguageManager.LanguageAssets.Find(key, "English") is not null
+            ),
+            (
+                "board or popup",
+                """(?:Open\w*Boar\w*|CloseBoard|OpenPopup<\w+>)\(\s*"([^"]+)"[,)]""",
+                census.EntityNames.Contains
+            ),
+        ];
+
+        foreach (
+            var file in Directory.GetFiles(
+                Path.Combine(Repository.Root, "src", "Game"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+        )
+        {
+            var source = File.ReadAllText(file);
+            foreach (var (kind, pattern, exists) in rules)
+            foreach (
+                var name in Regex
+                    .Matches(source, pattern)
+                    .Select(match => match.Groups[1].Value)
+                    .Where(name => !exists(name))
+            )
+                yield return $"{Path.GetRelativePath(Repository.Root, file)}: there is no {kind} \"{name}\"";
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text.RegularExpressions;
+
+namespace Swarmwake.Tool.Lint;
+
+/// <summary>Every language has every text, with the same placeholders, in characters that the font can show.</summary>
+internal static partial class TextLint
+{
+    public static IEnumerable<string> Problems()
+    {
+        var assets = LanguageManager.LanguageAssets;
+        var reference = assets.DictionaryLanguage[assets.languageDefault];
+        foreach (var (language, texts) in assets.DictionaryLanguage)
+        foreach (var (key, original) in reference)
+        {
+            if (texts.GetValueOrDefault(key) is not { Length: > 0 } text)
+                yield return $"Text \"{key}\" is missing in {language}";
+            else if (!Placeholders(text).SetEquals(Placeholders(original)))
+                yield return $"Text \"{key}\" has other placeholders in {language}";
+            else if (text.FirstOrDefault(c => c != '\n' && !Font.Heavy.Has(c)) is not '\0' and var unknown)
+                yield return $"Text \"{key}\" in {language} has '{unknown}', which the font lacks";
+        }
+
+        var rows = assets.textAssets.SelectMany(table =>
+            LanguageAssets.GetTextFromFile(table)[assets.languageDefault].Keys.Select(key => (key, table.name))
+        );
+        foreach (var repeated in rows.GroupBy(row => row.key, row => row.name).Where(tables => tables.Count() > 1))
+            yield return $"Text \"{repeated.Key}\" stands in {string.Join(" and ", repeated)}";
+    }
+
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder();
+}
