@@ -2,6 +2,10 @@ using System.CommandLine;
 using Swarmwake.Tool.Lint;
 using Swarmwake.Tool.Shots;
 
-return new RootCommand("Developer commands. Each ends with its report as one line of JSON.") { ShotsCommand.Create() }
+return new RootCommand("Developer commands. Each ends with its report as one line of JSON.")
+{
+    LintCommand.Create(),
+    ShotsCommand.Create(),
+}
     .Parse(args)
     .Invoke();
