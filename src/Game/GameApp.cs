@@ -13,5 +13,7 @@ public static class GameApp
         TimeGame.Init();
         StaticInitial.Init();
         AudioManager.CreateInstance();
+        GraphicManager.CreateInstance();
+        Scene.Register(GameStartScene.Scene);
     }
 }

@@ -1,7 +1,7 @@
 namespace Swarmwake.Engine.Ui;
 
 /// <summary>Fades, greys or mutes an element together with all its descendants.</summary>
-public sealed class UiGroup : Component
+public sealed class UiGroup : Component, IFadeable
 {
     public float Alpha { get; set; } = 1;
     public float Grey { get; set; }
