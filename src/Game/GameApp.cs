@@ -15,5 +15,6 @@ public static class GameApp
         AudioManager.CreateInstance();
         GraphicManager.CreateInstance();
         Scene.Register(GameStartScene.Scene);
+        Scene.Register(GamePlayScene.Scene);
     }
 }

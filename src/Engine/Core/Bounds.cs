@@ -30,6 +30,12 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    /// <summary>
+    /// The nearest place where a box of these half sizes lies inside. One too large to fit keeps to the lower edge.
+    /// </summary>
+    public Vector2 Confine(Vector2 point, Vector2 extents) =>
+        Vector2.Max(Min + extents, Vector2.Min(point, Max - extents));
+
     /// <summary>The common part; of no size when there is none.</summary>
     public Bounds Intersection(Bounds other)
     {

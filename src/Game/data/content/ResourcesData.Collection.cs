@@ -50,6 +50,10 @@ public sealed partial class ResourcesData
     public static float GetUpgradeValue(GeneralUpgradeID upgradeID) =>
         GetGeneralUpgradeDatabase(upgradeID)?.GetCurrentValue() ?? 0;
 
+    /// <summary>For the upgrades that are simply owned or not.</summary>
+    public static bool HasUpgrade(GeneralUpgradeID upgradeID) =>
+        GetGeneralUpgradeDatabase(upgradeID)?.activate ?? false;
+
     /// <summary>An upgrade's percentage as a factor: 1.1 for 10%.</summary>
     public static float GetUpgradeFactor(GeneralUpgradeID upgradeID) => 1 + GetUpgradeValue(upgradeID) / 100;
 

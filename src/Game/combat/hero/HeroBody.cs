@@ -1,0 +1,79 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>Everything that all heroes in play carry. A hero's template adds its main skill and its own attacks.</summary>
+public static class HeroBody
+{
+    public const float Radius = 0.42f;
+
+    /// <summary>How far the feet stand below the entity, which is the middle of the body.</summary>
+    public const float FeetDrop = 0.5f;
+
+    private const float Mass = 30;
+
+    /// <param name="intake">For a hero with rules of its own about being hit.</param>
+    /// <returns>The hero's figure.</returns>
+    public static Rig Build(Entity hero, string figure, Hero_TakeDamage? intake = null)
+    {
+        hero.Layer = Layers.Player;
+        hero.Add(new CircleCollider { Radius = Radius });
+        hero.Add(new Body { Mass = Mass });
+        hero.Add<ObjectInit>();
+        hero.Add<Knot_Head>();
+        AddHealth(hero, intake ?? new Hero_TakeDamage());
+        AddFate(hero, figure);
+
+        var rig = AddFigure(hero, figure, AddMotor(hero).tankObj);
+        rig.Entity.Add<HeroAnimate>();
+        return rig;
+    }
+
+    /// <summary>An upright figure that looks the way the pivot points.</summary>
+    public static Rig AddFigure(Entity owner, string figure, Entity pivot)
+    {
+        var look = owner.AddChild("Figure");
+        look.Add(new SideView(pivot));
+        return look.Add(
+            new Rig(figure) { Offset = new Vector2(0, -FeetDrop * Screen.PixelsPerUnit), SortOffset = -FeetDrop }
+        );
+    }
+
+    private static void AddHealth(Entity hero, Hero_TakeDamage intake)
+    {
+        hero.Add(new Hero_TeamAbility { highlightObj = HeroEffects.AddGroundRing(hero) });
+        hero.Add<Hero_Data>();
+        hero.Add(new Base_Shield { shieldObj = HeroEffects.AddBubble(hero, Color.Hex("#ffe14d")) });
+        hero.Add(new Hero_Immune { shieldObj = HeroEffects.AddBubble(hero, Color.Hex("#8ff0ff")) });
+        hero.Add(intake);
+        hero.Add<Hero_Hitted>();
+        hero.Add(new Hero_Heal { healObj = HeroEffects.AddHealSparkle(hero) });
+        hero.Add<Hero_TalentHealCatcher>();
+    }
+
+    private static void AddFate(Entity hero, string figure)
+    {
+        hero.Add(new Hero_Destroyed { destroyedSource = new($"Wreck of {figure}", w => AddFigure(w, figure, w)) });
+        hero.Add(
+            new Hero_Reborn
+            {
+                rebornForceObj = hero.AddChild(HeroEffects.ReviveBlast, active: false),
+                layerTarget = Masks.Enemies | Layers.BulletEnemy,
+            }
+        );
+        hero.Add(new Hero_ShockWave { layerTarget = Masks.Enemies, sockWaveSource = HeroEffects.ShockWave });
+    }
+
+    private static Hero_Motor AddMotor(Entity hero)
+    {
+        var facing = hero.AddChild("Facing");
+        facing.LocalRotation = -90;
+        return hero.Add(
+            new Hero_Motor
+            {
+                tankObj = facing,
+                directionObj = HeroEffects.AddHeadingMarker(hero),
+                speed = RunTuning.Current.heroSpeed,
+                speedRotate = RunTuning.Current.heroTurnRate,
+            }
+        );
+    }
+}

@@ -1,0 +1,20 @@
+namespace Swarmwake.Game.Run;
+
+/// <summary>A chest that opens the talent wheel at any hit.</summary>
+public sealed class TalentSpinBox : Component, IDamageable
+{
+    private const float ShieldSeconds = 2;
+
+    public void TakeDamage(Damager damager)
+    {
+        // One blast can reach two boxes, or one box twice. A second box waits until the wheel is free.
+        if (Entity.IsActive)
+            Pick();
+    }
+
+    public void Pick()
+    {
+        GamePlay_LoadCharacter.Instance.hero.Require<Base_Shield>().Shield(ShieldSeconds);
+        Entity.SetActive(false);
+    }
+}
