@@ -1,3 +1,5 @@
+global using System.Numerics;
+global using Swarmwake.Engine;
 global using Swarmwake.Engine.Animation;
 global using Swarmwake.Engine.Audio;
 global using Swarmwake.Engine.Collision;
@@ -5,10 +7,8 @@ global using Swarmwake.Engine.Drawing;
 global using Swarmwake.Engine.Effects;
 global using Swarmwake.Engine.Storage;
 global using Swarmwake.Engine.Ui;
-global using Swarmwake.Engine;
 global using Swarmwake.Game.Combat;
 global using Swarmwake.Game.Core;
 global using Swarmwake.Game.Data;
 global using Swarmwake.Game.Run;
 global using Swarmwake.Game.Weapons;
-global using System.Numerics;

@@ -43,7 +43,7 @@ public sealed class Joystick : SceneSingleton<Joystick>
         stick.At(0, -660);
         stick.Add<UiGroup>();
         stick.Add(new SpriteRenderer("run/hud/stick_base"));
-        stick.Add(new Rect { Size = new Vector2(336), BlocksPointer = true });
+        stick.Add(new Rect { BlocksPointer = true }).Size = new Vector2(336);
         stick.Add(
             new Joystick
             {

@@ -153,7 +153,7 @@ public static class Pickups
     private static Entity AddTwinkle(Entity gem)
     {
         var twinkle = gem.AddChild("Twinkle").At(-0.14f, 0.16f);
-        twinkle.Add(new SpriteRenderer("effects/spark", DrawLayer.Pickups, order: 1) { Size = new Vector2(0.4f) });
+        twinkle.Add(new SpriteRenderer("ui/kit/sparkle", DrawLayer.Pickups, order: 1) { Size = new Vector2(0.4f) });
         twinkle.Add(new Spinner(90));
         return twinkle;
     }
