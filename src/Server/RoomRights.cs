@@ -12,6 +12,9 @@ internal sealed class RoomRights(JsonNode? rankInfo, JsonNode? room, string play
     private const int DefaultHours = 24;
     private const int HoursBeforeCloseOut = 1;
 
+    // A room dated far ahead would hold its members for ever.
+    private static readonly TimeSpan ClockTolerance = TimeSpan.FromDays(1);
+
     private JsonNode? Info => JsonTree.Get(room, "info");
     private JsonNode? Entries => JsonTree.Get(room, "playerDatas");
     private JsonNode? Results => JsonTree.Get(room, "resultDatas");
@@ -23,7 +26,7 @@ internal sealed class RoomRights(JsonNode? rankInfo, JsonNode? room, string play
         rankInfo != null
         && child switch
         {
-            ["info"] => Info == null && CreationOf(value) != null && IsWhole(JsonTree.Get(value, "map")),
+            ["info"] => Info == null && CreationOf(value) < utcNow + ClockTolerance && IsWhole(JsonTree.Get(value, "map")),
             ["playerDatas", var owner] => owner == player
                 && Info != null
                 && !IsClosed

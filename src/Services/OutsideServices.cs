@@ -18,6 +18,7 @@ public sealed class OutsideServices : IDisposable
     private readonly IDisposable connection;
     private readonly bool needsNetwork;
 
+    /// <param name="dataFolder">Empty keeps nothing: the database lives in memory and events are dropped.</param>
     /// <param name="utcNow">The device clock.</param>
     /// <param name="lockstep">
     /// Finish every request inside its call. The game then hears the answer on the very next frame, however busy the
@@ -29,17 +30,17 @@ public sealed class OutsideServices : IDisposable
         DataFolder = dataFolder;
         RemoteValues = new SettingsRemoteValues(settings);
         Ads = new AdBreakPlayer(settings.Ads);
-        Analytics = new EventFile(Path.Combine(dataFolder, "events", "analytics.jsonl"), utcNow);
-        Attribution = new EventFile(Path.Combine(dataFolder, "events", "attribution.jsonl"), utcNow);
-        SecondAttribution = new EventFile(Path.Combine(dataFolder, "events", "ad-revenue.jsonl"), utcNow);
+        Analytics = new EventFile(FileOf("events/analytics.jsonl"), utcNow);
+        Attribution = new EventFile(FileOf("events/attribution.jsonl"), utcNow);
+        SecondAttribution = new EventFile(FileOf("events/ad-revenue.jsonl"), utcNow);
         Web = new WebTransfers(lockstep);
         Time = new DaytimeClient(settings.TimeHost, settings.TimePort);
 
-        if (settings.ServerAddress == "")
+        if (settings.ServerAddress == "" || dataFolder == "")
         {
-            var embedded = new EmbeddedBackend(Path.Combine(dataFolder, DatabaseFile));
+            var embedded = new EmbeddedBackend(FileOf(DatabaseFile));
             connection = embedded;
-            SignIn = new LocalSignIn(Path.Combine(dataFolder, LocalPlayerFile));
+            SignIn = new LocalSignIn(FileOf(LocalPlayerFile));
             Database = OperatorDatabase = new RealtimeDatabase(embedded, lockstep);
             return;
         }
@@ -49,7 +50,7 @@ public sealed class OutsideServices : IDisposable
             BaseAddress = new Uri(settings.ServerAddress.TrimEnd('/') + "/"),
             Timeout = SignInTimeLimit,
         };
-        var account = new ServerSignIn(server, Path.Combine(dataFolder, ServerCredentialsFile), lockstep);
+        var account = new ServerSignIn(server, FileOf(ServerCredentialsFile), lockstep);
         connection = server;
         needsNetwork = !server.BaseAddress.IsLoopback;
         SignIn = account;
@@ -85,4 +86,6 @@ public sealed class OutsideServices : IDisposable
         connection.Dispose();
         Web.Dispose();
     }
+
+    private string FileOf(string name) => DataFolder == "" ? "" : Path.Combine(DataFolder, name);
 }

@@ -5,6 +5,9 @@ public static class Clock
 {
     private static DateTime? origin;
 
+    /// <summary>The frames drive the clock, so nothing else in the game should depend on the wall clock either.</summary>
+    public static bool IsSimulated => origin is not null;
+
     /// <summary>Local time.</summary>
     public static DateTime Now =>
         origin?.AddTicks(Time.Frame * TimeSpan.TicksPerSecond / Time.FramesPerSecond) ?? DateTime.Now;

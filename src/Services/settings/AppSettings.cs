@@ -46,7 +46,7 @@ public sealed record AppSettings
         var merged = new JsonObject();
         var settings = Apply(shippedFile, merged);
         var ownFile = Path.Combine(dataFolder, FileName);
-        return File.Exists(ownFile) ? Apply(ownFile, merged) : settings;
+        return dataFolder != "" && File.Exists(ownFile) ? Apply(ownFile, merged) : settings;
     }
 
     private static AppSettings Apply(string file, JsonObject merged)

@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Swarmwake.Services;
 
 /// <summary>A SQLite file behind one connection, which requests take in turn. It opens at the first of them.</summary>
+/// <param name="file">Empty for a database in memory.</param>
 public sealed class SqliteEngine(string file) : ISqlEngine
 {
     private readonly SemaphoreSlim turn = new(1);
@@ -42,10 +43,11 @@ public sealed class SqliteEngine(string file) : ISqlEngine
 
     private SqliteConnection Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        if (file != "")
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         var options = new SqliteConnectionStringBuilder
         {
-            DataSource = file,
+            DataSource = file == "" ? ":memory:" : file,
             Pooling = false,
             DefaultTimeout = 5,
         };

@@ -11,6 +11,9 @@ public sealed class EventFile(string file, Func<DateTime> utcNow, int maxBytes =
 {
     public void Send(string name, params ReadOnlySpan<(string Name, object Value)> values)
     {
+        if (file == "")
+            return;
+
         var fields = new JsonObject();
         foreach (var (key, value) in values)
             fields[key] = JsonSerializer.SerializeToNode(value);

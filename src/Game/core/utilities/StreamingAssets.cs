@@ -18,4 +18,10 @@ public static class StreamingAssets
         var file = Path.Combine(streamingAssetPath, folder, name);
         return streamingAssetPath.Length > 0 && File.Exists(file) ? File.ReadAllBytes(file) : null;
     }
+
+    public static void SaveImage(string folder, Texture image) => SaveDatas(folder, image.Name, PngCodec.Encode(image));
+
+    /// <summary>Null when the file is missing or is no picture.</summary>
+    public static Texture? LoadImage(string folder, string name) =>
+        LoadDatas(folder, name) is { } bytes ? PngCodec.Decode(bytes, name) : null;
 }
