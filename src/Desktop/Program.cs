@@ -26,6 +26,7 @@ internal static class Program
             using var log = new LogFile(dataFolder);
             Device.Current = new DesktopDevice { DataFolder = dataFolder, Culture = CultureInfo.CurrentCulture };
             GameApp.Launch();
+            GameApp.ShowFirstScene();
 
             using var window = new GameWindow();
             using var speaker = new Speaker();
@@ -40,6 +41,7 @@ internal static class Program
         finally
         {
             Preferences.Close();
+            GameApp.Exit();
         }
     }
 

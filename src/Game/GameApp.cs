@@ -8,13 +8,25 @@ public static class GameApp
     /// <summary>Starts the services that last until exit. The host has set up the device and the preferences.</summary>
     public static void Launch()
     {
+        Outside.Open();
         Physics.Matrix = Layers.Matrix;
         EventDispatcher.Init();
         TimeGame.Init();
         StaticInitial.Init();
         AudioManager.CreateInstance();
         GraphicManager.CreateInstance();
+        ServiceManager.CreateInstance();
+        DatabaseManager.Init();
+        Downloader.CreateInstance();
+        MediationAds.CreateInstance();
+        Scene.Register(ConfigLoader.FirstScene);
         Scene.Register(GameStartScene.Scene);
         Scene.Register(GamePlayScene.Scene);
     }
+
+    /// <summary>Begins as a player's launch does: the remote values, then the start screen.</summary>
+    public static void ShowFirstScene() => Scene.Load(ConfigLoader.FirstScene.Name);
+
+    /// <summary>Lets the last online writes arrive.</summary>
+    public static void Exit() => Outside.Close();
 }

@@ -26,7 +26,9 @@ internal sealed class RoomRights(JsonNode? rankInfo, JsonNode? room, string play
         rankInfo != null
         && child switch
         {
-            ["info"] => Info == null && CreationOf(value) < utcNow + ClockTolerance && IsWhole(JsonTree.Get(value, "map")),
+            ["info"] => Info == null
+                && CreationOf(value) < utcNow + ClockTolerance
+                && IsWhole(JsonTree.Get(value, "map")),
             ["playerDatas", var owner] => owner == player
                 && Info != null
                 && !IsClosed

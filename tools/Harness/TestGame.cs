@@ -137,6 +137,8 @@ public sealed class TestGame : IDisposable
         Device.Current = new Device { DataFolder = DataFolder };
         Preferences.Open(DataFolder);
         GameApp.Launch();
+        // Most tests skip the first scene, but should see the remote values that a player would.
+        for (var fetch = Game.Core.ConfigLoader.IEFetch(); fetch.MoveNext(); ) { }
         AfterLaunch?.Invoke();
     }
 

@@ -17,7 +17,10 @@ public static class AccountAPI
     public static void IsBanned(string id, Action<bool?> callback)
     {
         if (NodePath.IsKey(id))
-            DatabaseManager.DownloadDatabase(path + id, Busy.Until<DataSnapshot?>(ban => callback(ban is null ? null : ban.Value is true)));
+            DatabaseManager.DownloadDatabase(
+                path + id,
+                Busy.Until<DataSnapshot?>(ban => callback(ban is null ? null : ban.Value is true))
+            );
         else
             callback(false);
     }

@@ -7,7 +7,12 @@ public static class Records
     public static Routine Read<T>(string path, Action<Fetched<T>> callback, bool asOperator = false)
         where T : class => Read(path, Parse<T>, callback, asOperator);
 
-    public static Routine Read<T>(string path, Func<DataSnapshot, T?> parse, Action<Fetched<T>> callback, bool asOperator = false)
+    public static Routine Read<T>(
+        string path,
+        Func<DataSnapshot, T?> parse,
+        Action<Fetched<T>> callback,
+        bool asOperator = false
+    )
         where T : class =>
         DatabaseManager.DownloadDatabase(
             path,

@@ -29,6 +29,7 @@ public sealed record SceneInterface(Entity Canvas, Entity Main, Entity Boards, E
         Description.AddTo(ui.Popups);
         PopupConfirm.AddTo(ui.Popups);
         PopupNotice.AddTo(ui.Popups);
+        AdsConfirmManager.AddTo(ui.Popups).CreateOrder = First;
         GameLayout.AddTo(canvas).CreateOrder = First;
         SceneDoor.AddTo(canvas).CreateOrder = First;
         return ui;

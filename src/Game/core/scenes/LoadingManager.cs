@@ -49,5 +49,9 @@ public sealed class LoadingManager : SceneSingleton<LoadingManager>
         anim.On(nameof(Load), Load);
     }
 
-    protected override void OnStart() => tipText.Text = tip;
+    protected override void OnStart()
+    {
+        tipText.Text = tip;
+        Attribution.SendSceneStart();
+    }
 }

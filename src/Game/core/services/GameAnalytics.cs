@@ -7,17 +7,22 @@ public static class GameAnalytics
 
     public static void LogEventWinGame(int stage) => Send("win_game", "stage", $"{stage}");
 
-    public static void LogEventDefeatGame(int stage, int minute) => Send($"lose_game_stage_{stage}", "minute", $"{minute}");
+    public static void LogEventDefeatGame(int stage, int minute) =>
+        Send($"lose_game_stage_{stage}", "minute", $"{minute}");
 
-    public static void LogEventPlayGameWithMinute(int stage, int minute) => Send($"play_game_stage_{stage}", "minute", $"{minute}");
+    public static void LogEventPlayGameWithMinute(int stage, int minute) =>
+        Send($"play_game_stage_{stage}", "minute", $"{minute}");
 
     public static void LogEventWatchVideo(string videoID) => Send("watch_video_reward", "videoID", videoID);
 
-    public static void LogEventPlayModeHero(string eventID) => SendIn(GameMode.tryHero, "event_in_game_mode_hero", eventID);
+    public static void LogEventPlayModeHero(string eventID) =>
+        SendIn(GameMode.tryHero, "event_in_game_mode_hero", eventID);
 
-    public static void LogEventPlayGoldMode(string evenID) => SendIn(GameMode.goldTown, "event_in_game_mode_gold_town", evenID);
+    public static void LogEventPlayGoldMode(string evenID) =>
+        SendIn(GameMode.goldTown, "event_in_game_mode_gold_town", evenID);
 
-    public static void LogEventPlayDarkMode(string evenID) => SendIn(GameMode.darkDungeon, "event_in_game_mode_dark", evenID);
+    public static void LogEventPlayDarkMode(string evenID) =>
+        SendIn(GameMode.darkDungeon, "event_in_game_mode_dark", evenID);
 
     public static void LogEventTresure(string evenID) => Send("event_in_Tresure", "event_id", evenID);
 
@@ -25,7 +30,8 @@ public static class GameAnalytics
 
     public static void LogEventGamePlayPowerAds(string evenID) => Send("event_GamePlayPowerAds", "event_id", evenID);
 
-    public static void LogEventStageInforPowerAds(string evenID) => Send("event_StageInforPowerAds", "event_id", evenID);
+    public static void LogEventStageInforPowerAds(string evenID) =>
+        Send("event_StageInforPowerAds", "event_id", evenID);
 
     public static void LogEventClickButton(string buttonName) => Send("click_on_button", "button", buttonName);
 

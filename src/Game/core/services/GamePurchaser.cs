@@ -10,7 +10,13 @@ public static class GamePurchaser
         Pay(GameDatas.Gem, price, left => GameDatas.Gem = left, GameNotice.PushNoticeNotEnoughGem, callback);
 
     public static void UseAncientCoin(int price, Action? callback = null) =>
-        Pay(GameDatas.AncientCoin, price, left => GameDatas.AncientCoin = left, GameNotice.PushNoticeNotEnoughAncientCoin, callback);
+        Pay(
+            GameDatas.AncientCoin,
+            price,
+            left => GameDatas.AncientCoin = left,
+            GameNotice.PushNoticeNotEnoughAncientCoin,
+            callback
+        );
 
     private static void Pay(int balance, int price, Action<int> store, Action refuse, Action? callback)
     {

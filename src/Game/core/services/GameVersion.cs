@@ -6,7 +6,8 @@ public static class GameVersion
     public const string versionPath = "Version/Android/";
     public const string Identifier = "swarmwake";
 
-    public static Version Installed { get; } = Version.Parse(typeof(GameVersion).Assembly.GetName().Version!.ToString(3));
+    public static Version Installed { get; } =
+        Version.Parse(typeof(GameVersion).Assembly.GetName().Version!.ToString(3));
 
     /// <summary>Answers null when the read fails, nothing is published, or what is published is no version.</summary>
     public static void GetVersion(Action<Version?> callback) =>

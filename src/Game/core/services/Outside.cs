@@ -7,23 +7,30 @@ public static class Outside
 
     static Outside() => Statics.OnReset(Close);
 
-    /// <summary>Opened for the device's data folder at first use.</summary>
-    /// <exception cref="SettingsException">A settings file is malformed.</exception>
-    public static OutsideServices Services => services ??= Open();
+    public static OutsideServices Services =>
+        services ?? throw new InvalidOperationException("The game has not been launched.");
 
     public static AppSettings Settings => Services.Settings;
 
-    /// <summary>Lets the last writes arrive and closes the database. A host calls it at exit.</summary>
+    /// <summary>Opens the services for the device's data folder. On a simulated clock they answer on the next frame.</summary>
+    /// <exception cref="StartupException">A settings file is malformed.</exception>
+    public static void Open()
+    {
+        try
+        {
+            var folder = Device.Current.DataFolder;
+            var settings = AppSettings.Load(Path.Combine(Content.Folder, AppSettings.FileName), folder);
+            services = new OutsideServices(settings, folder, () => Clock.UtcNow, lockstep: Clock.IsSimulated);
+        }
+        catch (SettingsException malformed)
+        {
+            throw new StartupException(malformed.Message);
+        }
+    }
+
     public static void Close()
     {
         services?.Dispose();
         services = null;
-    }
-
-    private static OutsideServices Open()
-    {
-        var folder = Device.Current.DataFolder;
-        var settings = AppSettings.Load(Path.Combine(Content.Folder, AppSettings.FileName), folder);
-        return new OutsideServices(settings, folder, () => Clock.UtcNow, lockstep: Clock.IsSimulated);
     }
 }

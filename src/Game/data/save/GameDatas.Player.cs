@@ -57,7 +57,11 @@ public static partial class GameDatas
 
     public static string playerName
     {
-        get => SavePrefs.GetString("PlayerName", ServiceManager.IsSignInService() ? ServiceManager.GetUser().userName : "Profile");
+        get =>
+            SavePrefs.GetString(
+                "PlayerName",
+                ServiceManager.IsSignInService() ? ServiceManager.GetUser().userName : "Profile"
+            );
         set => Store("PlayerName", value, EventID.PlayerChanged, value);
     }
 

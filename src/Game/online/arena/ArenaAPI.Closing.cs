@@ -39,7 +39,12 @@ public static partial class ArenaAPI
             else if (room.resultDatas.Count > 0)
                 DeleteDatas(rank, number, callback);
             else
-                PushResult(rank, number, ResultsOf(room, rank), Then(callback, () => DeleteDatas(rank, number, callback)));
+                PushResult(
+                    rank,
+                    number,
+                    ResultsOf(room, rank),
+                    Then(callback, () => DeleteDatas(rank, number, callback))
+                );
         }
     }
 
@@ -49,7 +54,11 @@ public static partial class ArenaAPI
             rules =>
             {
                 if (rules is { duration: > 0 })
-                    GetRoomInfo(rank, number, info => callback(info is not null && HoursSince(info) > rules.duration + ArenaSetup.timeDelay));
+                    GetRoomInfo(
+                        rank,
+                        number,
+                        info => callback(info is not null && HoursSince(info) > rules.duration + ArenaSetup.timeDelay)
+                    );
                 else
                     callback(false);
             }

@@ -17,7 +17,11 @@ public static partial class ArenaAPI
         GetOwnRecord(record =>
         {
             var unpaid = JsonParse.FromJson<Unpaid>(SavePrefs.GetString(UnpaidKey));
-            if (record is not null && unpaid?.Result.id == id && (unpaid.Result.rank, unpaid.Room) != (record.rank, record.room))
+            if (
+                record is not null
+                && unpaid?.Result.id == id
+                && (unpaid.Result.rank, unpaid.Room) != (record.rank, record.room)
+            )
                 HandOver(unpaid, callback);
             else if (record is null || record.room == Arena.NoRoom)
                 callback(null);
@@ -46,7 +50,10 @@ public static partial class ArenaAPI
         {
             if (read.Value?.resultDatas.GetValueOrDefault(id) is { } justWritten)
                 Take(justWritten);
-            else if (read.IsAbsent || read.Value is { activate: false } and ({ resultDatas.Count: > 0 } or { playerDatas.Count: 0 }))
+            else if (
+                read.IsAbsent
+                || read.Value is { activate: false } and ({ resultDatas.Count: > 0 } or { playerDatas.Count: 0 })
+            )
                 PushPlayerData(id, rank, Arena.NoRoom, _ => callback(null));
             else
                 callback(null);

@@ -21,7 +21,12 @@ public static partial class ArenaAPI
 
     /// <summary>Answers whether the arena is open, or null when the read failed.</summary>
     public static void CheckServer(Action<bool?> callback) =>
-        Track(DatabaseManager.DownloadDatabase(root + "activate", open => callback(open is null ? null : open.Value is true)));
+        Track(
+            DatabaseManager.DownloadDatabase(
+                root + "activate",
+                open => callback(open is null ? null : open.Value is true)
+            )
+        );
 
     /// <summary>A player without a record gets a new one; null means that the read failed.</summary>
     public static void GetPlayerData(string id, Action<Arena.PlayerData?> callback) =>
@@ -38,7 +43,18 @@ public static partial class ArenaAPI
         );
 
     public static void PushPlayerData(string id, int rank, int room, Action<bool> callback) =>
-        Track(Records.Write(PlayerPath(id), new Arena.PlayerData { id = id, rank = rank, room = room }, callback));
+        Track(
+            Records.Write(
+                PlayerPath(id),
+                new Arena.PlayerData
+                {
+                    id = id,
+                    rank = rank,
+                    room = room,
+                },
+                callback
+            )
+        );
 
     public static void GetRankInfo(int rank, Action<Arena.RankData.Info?> callback) =>
         Track(Records.Read<Arena.RankData.Info>($"{RankPath(rank)}/info", read => callback(read.Value)));
@@ -56,8 +72,12 @@ public static partial class ArenaAPI
     public static void GetResult(string id, int rank, int room, Action<Fetched<Room.ResultData>> callback) =>
         Track(Records.Read($"{RoomPath(rank, room)}/resultDatas/{id}", Room.ResultData.Parse, callback));
 
-    public static void PushResult(int rank, int room, Dictionary<string, Room.ResultData> results, Action<bool> callback) =>
-        Track(Records.Write($"{RoomPath(rank, room)}/resultDatas", results, callback));
+    public static void PushResult(
+        int rank,
+        int room,
+        Dictionary<string, Room.ResultData> results,
+        Action<bool> callback
+    ) => Track(Records.Write($"{RoomPath(rank, room)}/resultDatas", results, callback));
 
     public static void DeleteResult(string id, int rank, int room, Action<bool> callback) =>
         Track(Records.Write($"{RoomPath(rank, room)}/resultDatas/{id}", null, callback));
@@ -77,7 +97,9 @@ public static partial class ArenaAPI
                 callback,
                 () =>
                 {
-                    var info = JsonParse.ToJson(new Room.Info { map = GameSetup.stageSelected, timeCreated = TimeOnline.UTCValue });
+                    var info = JsonParse.ToJson(
+                        new Room.Info { map = GameSetup.stageSelected, timeCreated = TimeOnline.UTCValue }
+                    );
                     Transact($"{RoomPath(rank, room)}/info", stored => stored ?? JsonNode.Parse(info), callback);
                 }
             )

@@ -11,18 +11,28 @@ public static class BackupCatalogue
     private const int Zones = 20;
 
     private static IEnumerable<HeroID> Heroes =>
-        ResourcesData.GetHeroDatabases().Where(hero => hero.heroID != HeroID.none && !hero.commingSoon).Select(hero => hero.heroID);
+        ResourcesData
+            .GetHeroDatabases()
+            .Where(hero => hero.heroID != HeroID.none && !hero.commingSoon)
+            .Select(hero => hero.heroID);
 
     private static IEnumerable<DroneID> Drones =>
-        ResourcesData.GetDroneDatabases().Where(drone => drone.droneID != DroneID.none && !drone.commingSoon).Select(drone => drone.droneID);
+        ResourcesData
+            .GetDroneDatabases()
+            .Where(drone => drone.droneID != DroneID.none && !drone.commingSoon)
+            .Select(drone => drone.droneID);
 
     private static IEnumerable<VehicleID> Vehicles =>
-        ResourcesData.GetVehicleDatabases().Where(car => car.vehicleID != VehicleID.none && !car.comingSoon).Select(car => car.vehicleID);
+        ResourcesData
+            .GetVehicleDatabases()
+            .Where(car => car.vehicleID != VehicleID.none && !car.comingSoon)
+            .Select(car => car.vehicleID);
 
     private static IEnumerable<EquipmentDatabase> Equipment =>
         ResourcesData.GetEquipmentDatabases().Where(kind => kind.equipmentID != EquipmentID.none);
 
-    private static IEnumerable<string> Quests => ResourcesData.GetQuestDatas().Select(quest => $"{quest.questType}{quest.name}");
+    private static IEnumerable<string> Quests =>
+        ResourcesData.GetQuestDatas().Select(quest => $"{quest.questType}{quest.name}");
 
     /// <summary>Each key with the value that stands for it while it has never been stored.</summary>
     // csharpier-ignore

@@ -37,11 +37,15 @@ public class BackupStruct
     }
 
     private void LoadKeyInt() =>
-        keysInt = BackupCatalogue.Integers().ToDictionary(entry => entry.Key, entry => SavePrefs.GetInt(entry.Key, entry.Default));
+        keysInt = BackupCatalogue
+            .Integers()
+            .ToDictionary(entry => entry.Key, entry => SavePrefs.GetInt(entry.Key, entry.Default));
 
     // The saved game has no fractions; the map is part of the stored format.
     private void LoadKeyFloat() => keysFloat = [];
 
     private void LoadKeyString() =>
-        keysString = BackupCatalogue.Texts().ToDictionary(key => key, key => Preferences.Has(key) ? SavePrefs.GetString(key) : null);
+        keysString = BackupCatalogue
+            .Texts()
+            .ToDictionary(key => key, key => Preferences.Has(key) ? SavePrefs.GetString(key) : null);
 }

@@ -39,7 +39,11 @@ public static class GameCloud
     /// <summary>Answers the local time of the backup, or the minimum date when there is none to be had.</summary>
     public static void GetLastBackup(Action<DateTime> complete) =>
         GameService.WhenSignedIn(
-            () => DatabaseManager.DownloadDatabase(StampPath, stamp => complete(JsonParse.FromJson<DateTime>(stamp?.RawJson))),
+            () =>
+                DatabaseManager.DownloadDatabase(
+                    StampPath,
+                    stamp => complete(JsonParse.FromJson<DateTime>(stamp?.RawJson))
+                ),
             () => complete(DateTime.MinValue)
         );
 

@@ -13,7 +13,8 @@ public static class NationalAPI
     public static Sprite GetIconDefault() => SpriteLibraryAsset.GetSprite("national_flag_default")!;
 
     /// <summary>Other players' records may hold any number.</summary>
-    public static bool IsCountry(CountryCode countryCode) => countryCode != CountryCode.none && Enum.IsDefined(countryCode);
+    public static bool IsCountry(CountryCode countryCode) =>
+        countryCode != CountryCode.none && Enum.IsDefined(countryCode);
 
     /// <summary>Answers once, inside the call unless the picture has to be downloaded.</summary>
     public static void GetIcon(CountryCode countryCode, Action<Sprite> callback)

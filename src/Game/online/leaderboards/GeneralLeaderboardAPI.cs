@@ -44,10 +44,17 @@ public static class GeneralLeaderboardAPI
     }
 
     /// <summary>The best entries, best first, and after them the player's own if it is not among them.</summary>
-    public static void GetDatas(string leaderboardName, string valueToSort, Action<List<GeneralLeaderboardData>> callback)
+    public static void GetDatas(
+        string leaderboardName,
+        string valueToSort,
+        Action<List<GeneralLeaderboardData>> callback
+    )
     {
         if (DatabaseManager.GetReference(root + leaderboardName) is { } board)
-            DatabaseManager.DownloadQuery(board.OrderByChild($"values/{valueToSort}").LimitToLast(Size), Busy.Until<DataSnapshot?>(OnTop));
+            DatabaseManager.DownloadQuery(
+                board.OrderByChild($"values/{valueToSort}").LimitToLast(Size),
+                Busy.Until<DataSnapshot?>(OnTop)
+            );
 
         void OnTop(DataSnapshot? top)
         {

@@ -14,7 +14,9 @@ public static class LeaderboardAPI
             return;
         DatabaseManager.DownloadQuery(
             profiles.OrderByChild($"{id}").LimitToLast(Size),
-            Busy.Until<DataSnapshot?>(top => callback(top is { Exists: true } ? Records.ParseEach(top, ProfilePlayer.Parse) : null))
+            Busy.Until<DataSnapshot?>(top =>
+                callback(top is { Exists: true } ? Records.ParseEach(top, ProfilePlayer.Parse) : null)
+            )
         );
     }
 }

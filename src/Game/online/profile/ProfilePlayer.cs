@@ -31,8 +31,20 @@ public sealed class ProfilePlayer
             starCollected = GameDatas.stars,
             goldCollected = GameDatas.Gold,
             gemCollected = GameDatas.Gem,
-            heroes = [.. ResourcesData.GetHeroDatabases().Where(hero => hero.unlocked).Select(hero => (hero.heroID, hero.level))],
-            drone = [.. ResourcesData.GetDroneDatabases().Where(drone => drone.unlocked).Select(drone => (drone.droneID, drone.level))],
+            heroes =
+            [
+                .. ResourcesData
+                    .GetHeroDatabases()
+                    .Where(hero => hero.unlocked)
+                    .Select(hero => (hero.heroID, hero.level)),
+            ],
+            drone =
+            [
+                .. ResourcesData
+                    .GetDroneDatabases()
+                    .Where(drone => drone.unlocked)
+                    .Select(drone => (drone.droneID, drone.level)),
+            ],
         };
 
     /// <summary>A profile belongs to the key it lies under, whatever id it claims.</summary>

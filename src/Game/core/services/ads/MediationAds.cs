@@ -20,8 +20,8 @@ public sealed partial class MediationAds(IAdNetwork network) : SceneSingleton<Me
     {
         if (InstanceOrNull is not null)
             return;
-        var ads = PersistentService.Create("Ads-System", new MediationAds(Outside.Services.Ads));
-        ads.Entity.AddChild(AdBreakScreen.Template);
+        PersistentService.Create("Ads-System", new MediationAds(Outside.Services.Ads));
+        AdBreakScreen.Template.Spawn().Persistent = true;
     }
 
     public bool IsReadyRewardedVideo() => IsReady(AdFormat.Rewarded);

@@ -5,7 +5,8 @@ public static class WatchAds
 {
     public static bool IsLoadedVideoRewardedMediation => MediationAds.InstanceOrNull?.IsReadyRewardedVideo() ?? false;
 
-    public static bool IsLoadedVideoInterstitialMediation => MediationAds.InstanceOrNull?.IsReadyInterstitialVideo() ?? false;
+    public static bool IsLoadedVideoInterstitialMediation =>
+        MediationAds.InstanceOrNull?.IsReadyInterstitialVideo() ?? false;
 
     public static bool IsLoadedVideoRewarded() => IsLoadedVideoRewardedMediation;
 

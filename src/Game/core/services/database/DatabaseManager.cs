@@ -15,14 +15,23 @@ public sealed class DatabaseManager : SceneSingleton<DatabaseManager>
             PersistentService.Create("Database-System", new DatabaseManager());
     }
 
-    public static Routine UploadDatabaseJson(string path, string json, Action<bool>? callback = null, bool asOperator = false) =>
-        Run(() => Client(asOperator).WriteAsync(path, json), write => callback?.Invoke(write.IsCompletedSuccessfully));
+    public static Routine UploadDatabaseJson(
+        string path,
+        string json,
+        Action<bool>? callback = null,
+        bool asOperator = false
+    ) => Run(() => Client(asOperator).WriteAsync(path, json), write => callback?.Invoke(write.IsCompletedSuccessfully));
 
     /// <summary>Null removes the node.</summary>
-    public static Routine UploadDatabase(string path, object? value, Action<bool>? callback = null, bool asOperator = false) =>
-        UploadDatabaseJson(path, JsonParse.ToJson(value), callback, asOperator);
+    public static Routine UploadDatabase(
+        string path,
+        object? value,
+        Action<bool>? callback = null,
+        bool asOperator = false
+    ) => UploadDatabaseJson(path, JsonParse.ToJson(value), callback, asOperator);
 
-    public static Routine DeleteDatabase(string path, Action<bool>? callback = null) => UploadDatabase(path, null, callback);
+    public static Routine DeleteDatabase(string path, Action<bool>? callback = null) =>
+        UploadDatabase(path, null, callback);
 
     /// <summary>A failed read gives null; a node that holds nothing gives an empty snapshot.</summary>
     public static Routine DownloadDatabase(string path, Action<DataSnapshot?>? callback, bool asOperator = false) =>
@@ -34,8 +43,15 @@ public sealed class DatabaseManager : SceneSingleton<DatabaseManager>
 
     /// <summary>Answers true when the transaction went through and the node holds a value afterwards.</summary>
     /// <param name="transaction">Runs on another thread, perhaps more than once: it must not touch the game.</param>
-    public static Routine RunTransaction(string path, Func<JsonNode?, JsonNode?> transaction, Action<bool>? callback = null) =>
-        Run(() => Client().TransactAsync(path, transaction), done => callback?.Invoke(ResultOf(done) is { Exists: true }));
+    public static Routine RunTransaction(
+        string path,
+        Func<JsonNode?, JsonNode?> transaction,
+        Action<bool>? callback = null
+    ) =>
+        Run(
+            () => Client().TransactAsync(path, transaction),
+            done => callback?.Invoke(ResultOf(done) is { Exists: true })
+        );
 
     /// <summary>The operation's callback will not come. A write that has left may still be applied.</summary>
     public static void StopProcess(Routine handle) => handle.Stop();

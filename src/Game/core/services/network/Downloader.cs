@@ -35,7 +35,11 @@ public sealed class Downloader : SceneSingleton<Downloader>
         callBack(usable ? new Response(download.Result!) : null);
     }
 
-    private static IEnumerator<Wait> IEUpload(string url, IReadOnlyDictionary<string, string> form, Action<bool>? callback)
+    private static IEnumerator<Wait> IEUpload(
+        string url,
+        IReadOnlyDictionary<string, string> form,
+        Action<bool>? callback
+    )
     {
         var upload = Outside.Services.Web.UploadAsync(url, form);
         yield return new WaitTask(upload);

@@ -14,7 +14,11 @@ public static class GameService
                     EventDispatcher.PostEvent(EventID.ServiceChanged, true);
                 }
                 else
-                    GameNotice.PushConfirm(LanguageManager.GetText("notice_signIn"), () => SignInService(onSuccess, onFail), onFail);
+                    GameNotice.PushConfirm(
+                        LanguageManager.GetText("notice_signIn"),
+                        () => SignInService(onSuccess, onFail),
+                        onFail
+                    );
             })
         );
 
