@@ -27,6 +27,9 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
     /// <summary>Plays on while the game is paused. Always so under a canvas.</summary>
     public bool RealTime { get; set; }
 
+    /// <summary>Enlarges the figure without scaling its entity's colliders and children.</summary>
+    public float Size { get; init; } = 1;
+
     /// <summary>Faces left.</summary>
     public bool FlipX { get; set; }
 
@@ -37,7 +40,7 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
         set => (field, SortOffset) = (value, value.Y / Screen.PixelsPerUnit);
     }
 
-    public override float Reach => Figure.Bounds.Size.Length() * ReachMargin;
+    public override float Reach => Figure.Bounds.Size.Length() * Size * ReachMargin;
 
     public event Action<ClipEvent>? Event;
 
@@ -198,7 +201,7 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
             Blend(poses, track.Clip, track.Time, track.Weight * (isTakingOver ? track.Crossfade : 1));
         }
 
-        var origin = Planar.Matrix(Offset, 0, new Vector2(FlipX ? -1 : 1, 1)) * ArtMatrix;
+        var origin = Planar.Matrix(Offset, 0, new Vector2(FlipX ? -Size : Size, Size)) * ArtMatrix;
         foreach (var i in Figure.ParentsFirst)
         {
             var parent = parts[i].Parent;

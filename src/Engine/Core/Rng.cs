@@ -30,6 +30,9 @@ public sealed class Rng(ulong seed)
 
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>A point at most so far from the origin on each axis.</summary>
+    public Vector2 InsideSquare(float extent) => new(Range(-extent, extent), Range(-extent, extent));
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>Picks an entry with a chance in proportion to its weight.</summary>

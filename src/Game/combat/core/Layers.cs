@@ -8,9 +8,11 @@ public static class Layers
 
     /// <summary>A hero while immune: walls still hold it, but enemies and their shots pass through.</summary>
     public static readonly Layer ImmunityEnemy = Layer.Named("ImmunityEnemy");
+
+    /// <summary>The walking crowd. Walls let it through, since it arrives from beyond the edge of the map.</summary>
     public static readonly Layer Enemy = Layer.Named("Enemy");
 
-    /// <summary>Enemies that pass over walls and over the walking crowd.</summary>
+    /// <summary>Enemies that pass over the walking crowd.</summary>
     public static readonly Layer Flyer = Layer.Named("Flyer");
     public static readonly Layer Boss = Layer.Named("Boss");
 
@@ -35,7 +37,7 @@ public static class Layers
             .Meet(Player, Enemy | Flyer | Boss | BulletEnemy)
             .Meet(Enemy, Enemy | Boss)
             .Meet(Flyer, Flyer)
-            .Meet(Wall, Player | ImmunityEnemy | Enemy | Boss | Bullet | BulletEnemy)
+            .Meet(Wall, Player | ImmunityEnemy | Boss | Bullet | BulletEnemy)
             .Meet(Bullet, Enemy | Flyer | Boss | Breakable | BulletEnemy)
             .Meet(Item, Player | ImmunityEnemy | Sensor)
             .Meet(Sensor, Player | ImmunityEnemy)

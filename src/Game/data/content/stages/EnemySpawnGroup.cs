@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Swarmwake.Game.Data;
 
-/// <summary>The mix of enemies of one wave.</summary>
+/// <summary>The mix of enemies of one wave. Written as weights and enemies: "70 Slime, 30 Bat".</summary>
+[JsonConverter(typeof(SpawnText.Mix))]
 public sealed class EnemySpawnGroup
 {
     public EnemySpawn[] enemySpawns = [];

@@ -1,0 +1,39 @@
+namespace Swarmwake.Game.Enemies;
+
+/// <summary>Draws a map's floor wherever the camera looks: the tile, its decals, and a shade over all beyond the walls.</summary>
+public sealed class Ground : Renderer
+{
+    private const float DecalReach = 1.5f;
+    private static readonly Color Shade = Color.Hex("#1b163340");
+
+    private readonly Sprite tile;
+    private readonly Bounds walkable;
+    private readonly (Vector2 At, Sprite Sprite)[] decals;
+
+    public Ground(Sprite tile, Bounds walkable, (Vector2, Sprite)[] decals) =>
+        (this.tile, this.walkable, this.decals, DrawLayer) = (tile, walkable, decals, DrawLayer.Ground);
+
+    public override void Draw(DrawList list)
+    {
+        const float Far = 256;
+        var all = Bounds.Around(default, new Vector2(2 * Far));
+        list.AddTiled(tile, ArtMatrix, Bounds.Around(default, all.Size * Screen.PixelsPerUnit), Paint);
+
+        var near = list.View.Grown(DecalReach);
+        foreach (var (at, sprite) in decals)
+            if (near.Contains(at))
+                list.Add(sprite, ArtMatrix * Matrix3x2.CreateTranslation(at), Paint);
+
+        var (min, max) = walkable;
+        AddShade(list, new Bounds(all.Min, new(min.X, Far)));
+        AddShade(list, new Bounds(new(max.X, -Far), all.Max));
+        AddShade(list, new Bounds(new(min.X, -Far), new(max.X, min.Y)));
+        AddShade(list, new Bounds(new(min.X, max.Y), new(max.X, Far)));
+    }
+
+    private static void AddShade(DrawList list, Bounds area)
+    {
+        if (area.Overlaps(list.View))
+            list.Add(Atlas.White, Matrix3x2.Identity, area.Intersection(list.View), Shade);
+    }
+}

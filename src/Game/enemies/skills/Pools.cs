@@ -1,0 +1,25 @@
+namespace Swarmwake.Game.Enemies;
+
+/// <summary>Harmful puddles: left by dying and crawling enemies, and dropped as fields on the harder levels.</summary>
+public static class Pools
+{
+    public static readonly Template Poison = Puddle("EnemyPoisonPool", "enemies/attacks/poison");
+    public static readonly Template Lava = Puddle("EnemyLavaPool", "enemies/attacks/lava");
+
+    public static void Spill(Template source, Vector2 position, Damager damager, float range, float timeLife)
+    {
+        var pool = PoolingManager.Spawn<Burn>(source, position);
+        (pool.damager, pool.Range, pool.timeLife) = (damager, range, timeLife);
+        pool.Action();
+    }
+
+    private static Template Puddle(string name, string sprite) =>
+        new(
+            name,
+            pool =>
+            {
+                var burn = pool.Add(new Burn { layerTarget = Masks.Heroes });
+                pool.Add(new PuddleLook(burn, sprite));
+            }
+        );
+}

@@ -1,0 +1,45 @@
+namespace Swarmwake.Game.Enemies;
+
+/// <summary>Flashes the figure when it is hit, with a rest between flashes so that rapid hits still read as blinks.</summary>
+public sealed class Enemy_Hitted : Component, IObjectInit, IObjectDestroyed
+{
+    private const float FlashStrength = 0.7f;
+    private const float FlashTime = 0.1f;
+    private const float RestTime = 0.2f;
+
+    private readonly Action flashOff;
+    private Enemy_Affect affect = null!;
+    private Rig ren = null!;
+    private double readyAt;
+
+    // Made once: whole crowds are hit at a time.
+    public Enemy_Hitted() => flashOff = () => SetFlash(0);
+
+    /// <summary>A flash may start.</summary>
+    public bool activate => Time.Now >= readyAt;
+
+    public void OnObjectInited() => readyAt = 0;
+
+    public void OnObjectDestroyed() => SetFlash(0);
+
+    protected override void OnCreate()
+    {
+        (affect, ren) = (Require<Enemy_Affect>(), Entity.RequireInChildren<Rig>());
+        Require<Base_TakeDamage>().onHitted += OnHitted;
+    }
+
+    private void OnHitted()
+    {
+        if (!activate)
+            return;
+        readyAt = Time.Now + RestTime;
+        SetFlash(FlashStrength);
+        Delay(FlashTime, flashOff);
+    }
+
+    private void SetFlash(float strength)
+    {
+        if (!affect.IsFreeze)
+            ren.Paint.Flash = strength;
+    }
+}
