@@ -64,6 +64,9 @@ public sealed class TestRun : IDisposable
     {
         GamePlay_SpawnEnemies.Instance.StopAllRoutines();
         GamePlay_SpawnEnemies.Instance.panelToastt.SetActive(false);
+        Scene.Find<PoisonSpawner>()!.StopAllRoutines();
+        foreach (var line in Scene.FindAll<EnemyDirectionSpawner>())
+            line.spawned = true;
         foreach (var gem in Scene.FindAll<ItemDiamond>())
             gem.Entity.SetActive(false);
         return this;

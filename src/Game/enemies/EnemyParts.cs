@@ -44,7 +44,14 @@ public static class EnemyParts
 
         enemy.Add(new Body { Mass = mass });
         enemy.Add(new CharacterPointerMovement { distanceStop = ArrivalDistance });
-        var motor = enemy.Add(new Enemy_Motor { body = enemy.AddChild("Heading"), speed = tuning.speed, speedRotate = tuning.turn });
+        var motor = enemy.Add(
+            new Enemy_Motor
+            {
+                body = enemy.AddChild("Heading"),
+                speed = tuning.speed,
+                speedRotate = tuning.turn,
+            }
+        );
         enemy.Add(new Enemy_FollowUpPlayer_Controller { illusion = charm });
         enemy.Add<EnemyAnimate>();
         return motor;
@@ -68,5 +75,9 @@ public static class EnemyParts
     }
 
     private static Enemy_Destroyed.DiamondStruct[] GemTable(string name) =>
-        [.. OppositionTuning.Current.gemTables[name].Select(gem => new Enemy_Destroyed.DiamondStruct(Templates.Require(gem.Key), gem.Value))];
+        [
+            .. OppositionTuning
+                .Current.gemTables[name]
+                .Select(gem => new Enemy_Destroyed.DiamondStruct(Templates.Require(gem.Key), gem.Value)),
+        ];
 }

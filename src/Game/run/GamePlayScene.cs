@@ -78,6 +78,8 @@ public static class GamePlayScene
     /// <summary>Whatever needs the map, the waves and the hero to be there already.</summary>
     private static void AddSurroundings(SceneBuilder scene, Entity canvas)
     {
+        scene.Add("SideSpawners").AddSideSpawners(markers: canvas);
+
         var light = scene.Add("Light");
         var darkness = light.AddChild("Darkness", active: false);
         darkness.Add<Darkness>();

@@ -21,6 +21,7 @@ public static class HeroBody
         hero.Add<Knot_Head>();
         AddHealth(hero, intake ?? new Hero_TakeDamage());
         AddFate(hero, figure);
+        AddLight(hero);
 
         var rig = AddFigure(hero, figure, AddMotor(hero).tankObj);
         rig.Entity.Add<HeroAnimate>();
@@ -60,6 +61,14 @@ public static class HeroBody
             }
         );
         hero.Add(new Hero_ShockWave { layerTarget = Masks.Enemies, sockWaveSource = HeroEffects.ShockWave });
+    }
+
+    private static void AddLight(Entity hero)
+    {
+        const float ArrowOrbit = 1.7f;
+        var guide = hero.AddChild("LanternGuide", active: false);
+        guide.AddChild("Arrow").At(0, ArrowOrbit).Add(new SpriteRenderer("enemies/attacks/guide", DrawLayer.Overlay));
+        hero.Add(new HeroLightController { light2D = hero.Add<Light>(), direction = guide });
     }
 
     private static Hero_Motor AddMotor(Entity hero)

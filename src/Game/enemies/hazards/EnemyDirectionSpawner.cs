@@ -38,7 +38,11 @@ public sealed class EnemyDirectionSpawner : Component
     }
 
     public List<(Vector2 Position, Vector2 Direction)> GetPosSpawner() =>
-        [.. Entity.Children.Select(place => (cameraView.Position - place.Up * RunUp + place.Position - Position, place.Up))];
+        [
+            .. Entity.Children.Select(place =>
+                (cameraView.Position - place.Up * RunUp + place.Position - Position, place.Up)
+            ),
+        ];
 
     public void Warning(bool value)
     {

@@ -11,7 +11,13 @@ public static class Scenery
     public static void AddScenery(this Entity map, ZoneLook look, MapShape shape, Scatter scatter)
     {
         var scenery = map.AddChild("Scenery");
-        scenery.Add(new Ground(look.ground, shape.Walkable, [.. scatter.Points(DecalSpacing).Select(at => (at, scatter.Rng.Pick(look.decals)))]));
+        scenery.Add(
+            new Ground(
+                look.ground,
+                shape.Walkable,
+                [.. scatter.Points(DecalSpacing).Select(at => (at, scatter.Rng.Pick(look.decals)))]
+            )
+        );
         scenery.Add(new Motes(look.wind) { Color = look.motes });
         foreach (var spot in scatter.Claim(PropSpacing))
             scenery.AddProp(look.props, spot, scatter.Rng);

@@ -13,7 +13,12 @@ public static class EnemySkills
     public static Enemy.Equip LeavesTrail(Template pool) =>
         (enemy, tuning) =>
             enemy.AddSkill(
-                new Enemy_ScatterPoison { poisonSource = pool, range = tuning.skill.range, timeLife = tuning.skill.lasts },
+                new Enemy_ScatterPoison
+                {
+                    poisonSource = pool,
+                    range = tuning.skill.range,
+                    timeLife = tuning.skill.lasts,
+                },
                 tuning
             );
 
@@ -48,12 +53,24 @@ public static class EnemySkills
         const string WindUp = "windUp";
         var rig = enemy.Require<Rig>();
         var swing = rig.Figure.Clips[SkillClips.Skill];
-        var attack = new Clip(Enemy_Slash.Attack, swing.Length).Event(0, WindUp).Event(swing.Events[0].Time, Enemy_Slash.Attack);
-        var anim = enemy.Add(new Animator(attack) { StartState = null }).On(WindUp, () => rig.PlayOnce(SkillClips.Skill));
+        var attack = new Clip(Enemy_Slash.Attack, swing.Length)
+            .Event(0, WindUp)
+            .Event(swing.Events[0].Time, Enemy_Slash.Attack);
+        var anim = enemy
+            .Add(new Animator(attack) { StartState = null })
+            .On(WindUp, () => rig.PlayOnce(SkillClips.Skill));
         anim.Event += enemy.Add<AnimatorEventCatcher>().FireEvent;
 
         var head = enemy.Require<Enemy_Motor>().body.AddChild("Head").At(1, 0);
-        enemy.AddSkill(new Enemy_Slash { anim = anim, head = head, slashSource = EnemyShots.SwordWave }, tuning);
+        enemy.AddSkill(
+            new Enemy_Slash
+            {
+                anim = anim,
+                head = head,
+                slashSource = EnemyShots.SwordWave,
+            },
+            tuning
+        );
     }
 
     public static void SelfDestructs(Entity enemy, EnemyTuning tuning)

@@ -13,7 +13,11 @@ public abstract class Enemy_Skill : Component, IObjectInit
     public bool canAction => !affect.IsFreeze;
 
     public Damager damager =>
-        new() { damage = damageCurrent * Difficulty.ShareLeftBy(GeneralUpgradeID.decreaseDamageRangeEnemy), taker = this };
+        new()
+        {
+            damage = damageCurrent * Difficulty.ShareLeftBy(GeneralUpgradeID.decreaseDamageRangeEnemy),
+            taker = this,
+        };
 
     public virtual void OnObjectInited() { }
 

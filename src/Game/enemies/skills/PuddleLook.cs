@@ -15,7 +15,8 @@ public sealed class PuddleLook : Renderer
     private double spilledAt;
     private float turn;
 
-    public PuddleLook(Burn burn, Sprite sprite) => (this.burn, this.sprite, DrawLayer) = (burn, sprite, DrawLayer.Floor);
+    public PuddleLook(Burn burn, Sprite sprite) =>
+        (this.burn, this.sprite, DrawLayer) = (burn, sprite, DrawLayer.Floor);
 
     public override float Reach => Screen.PixelsPerUnit;
 

@@ -24,7 +24,14 @@ public static class SkillClips
         };
 
     /// <summary>Rests, waits out any freeze and plays the attack, for as long as the enemy lives.</summary>
-    public static IEnumerator<Wait> IERepeat(this Rig skeleton, string clip, int track, float fade, float rest, Func<bool> canAction)
+    public static IEnumerator<Wait> IERepeat(
+        this Rig skeleton,
+        string clip,
+        int track,
+        float fade,
+        float rest,
+        Func<bool> canAction
+    )
     {
         while (true)
         {

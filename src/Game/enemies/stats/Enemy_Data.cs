@@ -35,7 +35,9 @@ public class Enemy_Data : Base_Data
         return Difficulty.Factor * byStage * (FirstWaveFactor + CampaignPerWave * (Wave - 1));
     }
 
-    private static float ArenaCaculate() => SideModeStep * (Wave - 1) + ArenaSetup.rankCurrent;
+    // Until the arena board has set the rank it is 0, which would make enemies that are dead on arrival.
+    private static float ArenaCaculate() =>
+        SideModeStep * (Wave - 1) + Online.ArenaSetup.ClampRank(Online.ArenaSetup.rankCurrent);
 
     private static float EndlessCaculate() => SideModeStep * (Wave * GamePlay_SpawnEnemies.Instance.Loop - 1) + 1;
 

@@ -12,18 +12,6 @@ public sealed class GamePlay_LoadMap : Component
             GameMode.goldTown => ResourcesData.GetMapGoldDatabase(),
             _ => ResourcesData.GetMapDatabase(GameSetup.stageSelected),
         };
-        Template map =
-            database?.source.Value
-            ?? new Template(
-                "Field",
-                field =>
-                {
-                    field.Add(
-                        new SpriteRenderer("zones/meadow/ground", DrawLayer.Ground) { Size = new(80), Tiled = true }
-                    );
-                    field.Add(new Map { mapArea = field.Add(new BoxCollider { Size = new(80), IsTrigger = true }) });
-                }
-            );
-        map.Spawn();
+        database!.source.Value.Spawn();
     }
 }

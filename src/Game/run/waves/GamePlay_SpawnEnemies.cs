@@ -76,7 +76,6 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
             GameMode.darkDungeon => ResourcesData.GetDataSpawnEnemiesDarkerDunngeon(),
             GameMode.goldTown => ResourcesData.GetDataSpawnEnemiesGoldTown(),
             GameMode.branch => ResourcesData.GetDataSpawnEnemiesBranch(GameSetup.stageSelected)!,
-            _ when ResourcesData.GetMapDatabases().Count == 0 => new DataSpawnEnemies(),
             _ => ResourcesData.GetDataSpawnEnemies(GameSetup.stageSelected),
         };
 

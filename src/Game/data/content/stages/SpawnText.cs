@@ -28,7 +28,12 @@ internal static class SpawnText
     {
         protected override EnemySpawnAddition Parse(string text, Func<string, TemplateRef> template) =>
             text.Split(' ') is [var time, var count, var enemy]
-                ? new() { timeSpawn = Seconds(time), count = Count(count), source = template(enemy) }
+                ? new()
+                {
+                    timeSpawn = Seconds(time),
+                    count = Count(count),
+                    source = template(enemy),
+                }
                 : throw Malformed(text, "a time, a count and an enemy");
     }
 
@@ -44,7 +49,10 @@ internal static class SpawnText
     {
         // Names go through the content's own reader, which notes them for the lint.
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Parse(reader.GetString() ?? "", name => JsonSerializer.SerializeToElement(name).Deserialize<TemplateRef>(options)!);
+            Parse(
+                reader.GetString() ?? "",
+                name => JsonSerializer.SerializeToElement(name).Deserialize<TemplateRef>(options)!
+            );
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException("Spawn data are content, which is only read.");

@@ -1,0 +1,104 @@
+namespace Swarmwake.Tool.Shots;
+
+/// <summary>Each zone with its enemies, each special attack at work, and the hazards.</summary>
+internal static class OppositionShots
+{
+    public static IEnumerable<Shot> All() =>
+        [
+            Families("meadow", typeof(MeadowEnemies), stage: 2),
+            Families("desert", typeof(DesertEnemies), stage: 6),
+            Families("swamp", typeof(SwampEnemies), stage: 11),
+            Families("tundra", typeof(TundraEnemies), stage: 16),
+            Families("ruins", typeof(RuinsEnemies), stage: 21),
+            Families("volcano", typeof(VolcanoEnemies), stage: 26),
+            Families("dungeon", typeof(DungeonEnemies), stage: 17, GameMode.darkDungeon),
+            Families("town", typeof(TreasureEnemies), stage: 18, GameMode.goldTown),
+            .. new[] { 3, 8, 13, 18, 23, 28 }.Select(stage => new Shot($"zone/lane{stage}", () => ShowWaves(stage))),
+            new("zone/corner", ShowCorner),
+            new("zone/dark", () => Field(17, GameMode.darkDungeon).Advance(30)),
+            Skill("Scorpion", stage: 6, seconds: 5.8f),
+            Skill("Cactus", stage: 7, seconds: 7.1f),
+            Skill("Scarab", stage: 9, seconds: 5),
+            Skill("Snail", stage: 11, seconds: 4),
+            Skill("Yeti", stage: 16, seconds: 3.1f),
+            Skill("Skeleton", stage: 21, seconds: 3.4f),
+            Skill("Bombling", stage: 27, seconds: 3.4f),
+            Skill("Serpent", stage: 5, seconds: 2.2f),
+            new("enemy/deaths", ShowDeaths),
+            new("enemy/warning", () => ShowLine(seconds: 2)),
+            new("enemy/line", () => ShowLine(seconds: 7)),
+        ];
+
+    private static TestRun Field(int stage, GameMode mode = GameMode.normal)
+    {
+        var run = TestRun.Start(mode: mode, stage: stage).Undying();
+        foreach (var weapon in Scene.FindAll<Component>().Where(part => part.GetType().Name.EndsWith("_Attack")))
+            weapon.StopAllRoutines();
+        return run;
+    }
+
+    private static Shot Families(string zone, Type families, int stage, GameMode mode = GameMode.normal) =>
+        new(
+            $"zone/{zone}",
+            () =>
+            {
+                var run = Field(stage, mode);
+                var templates = families.GetFields().Select(field => (Template)field.GetValue(null)!).ToList();
+                foreach (var (i, template) in templates.Index())
+                    run.Spawn(template, Planar.Direction(360f * i / templates.Count) * new Vector2(4.4f, 6.5f));
+                run.Advance(0.3f);
+            }
+        );
+
+    private static Shot Skill(string enemy, int stage, float seconds) =>
+        new(
+            $"enemy/{enemy}",
+            () =>
+            {
+                var run = Field(stage);
+                run.Spawn(enemy, -4, 6);
+                run.Spawn(enemy, -2, -8.5f);
+                run.Advance(seconds);
+            }
+        );
+
+    private static void ShowWaves(int stage)
+    {
+        var run = Field(stage);
+        for (var i = 0; i < 40; i++)
+            run.Spawn(
+                GamePlay_SpawnEnemies.Instance.GetEnemy(),
+                Rng.Game.Direction * new Vector2(4, Rng.Game.Range(7, 14))
+            );
+        run.Advance(2);
+    }
+
+    private static void ShowCorner() => Field(4).Steer(new Vector2(-0.7f, -1)).Advance(9);
+
+    private static void ShowDeaths()
+    {
+        var run = Field(12);
+        Entity[] doomed =
+        [
+            run.Spawn("Jelly", -3, 4),
+            run.Spawn("Puffball", 0, 4),
+            run.Spawn("Mimic", 3, 4),
+            run.Spawn("Goblin", -2, -4),
+            run.Spawn("Treant", 2, -4),
+        ];
+        var (struck, frozen) = (run.Spawn("Frog", -3, 0), run.Spawn("Frog", 3, 0));
+        run.Advance(0.1f);
+        foreach (var enemy in doomed)
+            enemy.Require<Base_TakeDamage>().KnockedDown();
+        run.Advance(0.18f);
+        frozen.Require<Enemy_Affect>().Freeze(5);
+        struck.Hit(new Damager { damage = 1 });
+    }
+
+    private static void ShowLine(float seconds)
+    {
+        var run = Field(2);
+        Templates.Require("BeesFromLeft").Spawn().Require<EnemyDirectionSpawner>().SetTimeSpawn(0);
+        run.Advance(seconds);
+    }
+}
