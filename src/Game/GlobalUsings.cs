@@ -11,6 +11,7 @@ global using Swarmwake.Game.Combat;
 global using Swarmwake.Game.Core;
 global using Swarmwake.Game.Data;
 global using Swarmwake.Game.Enemies;
+global using Swarmwake.Game.Menu;
 global using Swarmwake.Game.Online;
 global using Swarmwake.Game.Run;
 global using Swarmwake.Game.Weapons;

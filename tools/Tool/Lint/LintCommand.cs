@@ -25,6 +25,7 @@ internal static class LintCommand
                 census.Take(game);
                 problems.AddRange([
                     .. UnknownTemplates(),
+                    .. ContentCheck.Problems(),
                     .. TextLint.Problems(),
                     .. SourceLint.Problems(census),
                     .. census.Problems,

@@ -5,5 +5,14 @@ public sealed class HeroGift : Gift
 {
     public HeroID heroID;
 
+    public override Template source => GiftIcon.Hero;
+
     public override void Use() => ResourcesData.GetHeroDatabase(heroID)?.Unlock();
+
+    public override Entity GetObject(Entity parent)
+    {
+        var icon = base.GetObject(parent);
+        icon.Require<GiftIcon>().picture?.Sprite = ResourcesData.GetHeroDatabase(heroID)?.icon;
+        return icon;
+    }
 }

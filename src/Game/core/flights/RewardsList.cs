@@ -1,0 +1,40 @@
+namespace Swarmwake.Game.Core;
+
+/// <summary>A centred row of gift icons, which shrinks when they wouldn't fit. Its scene needs a pool.</summary>
+public sealed class RewardsList(Entity row, float iconSize) : Component
+{
+    internal const float Gap = 18;
+
+    private readonly List<Entity> pools = [];
+
+    /// <summary>The icons now shown, in the order of their gifts.</summary>
+    public IReadOnlyList<Entity> Icons => pools;
+
+    /// <summary>Replaces whatever is shown.</summary>
+    public void Setup(IEnumerable<Gift> gifts)
+    {
+        foreach (var icon in pools)
+        {
+            icon.SetActive(false);
+            icon.Require<ObjectPooled>().PoolObject();
+        }
+        pools.Clear();
+        pools.AddRange(gifts.Select(gift => gift.GetObject(row)));
+
+        var needed = Math.Max(pools.Count, 1) * (GiftIcon.Size + Gap) - Gap;
+        row.SetScale(MathF.Min(iconSize / GiftIcon.Size, this.Rect().Width / needed));
+    }
+}
+
+/// <summary>Builds the widget.</summary>
+public static class RewardsListLayout
+{
+    /// <summary>Counts stay readable down to an icon size of about 110.</summary>
+    public static RewardsList AddRewardsList(this INode parent, float width, float iconSize = 150)
+    {
+        var list = parent.AddBox("Rewards", width, iconSize);
+        return list.Add(
+            new RewardsList(list.AddBox("Row", 0, GiftIcon.Size).Row(RewardsList.Gap).FitWidth(), iconSize)
+        );
+    }
+}
