@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Swarmwake.Tool.Bench;
 using Swarmwake.Tool.Lint;
 using Swarmwake.Tool.Shots;
 
 return new RootCommand("Developer commands. Each ends with its report as one line of JSON.")
 {
     LintCommand.Create(),
+    BenchCommand.Create(),
     ShotsCommand.Create(),
 }
     .Parse(args)

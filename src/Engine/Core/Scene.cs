@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Swarmwake.Engine;
 
 /// <summary>A name and a function that builds everything on screen. One scene is loaded at a time.</summary>
@@ -39,6 +41,7 @@ public sealed class Scene(string name, Action<SceneBuilder> build)
     /// <summary>Changes scene inside the call. For hosts and tests, between frames.</summary>
     public static void LoadNow(Scene scene)
     {
+        var began = Stopwatch.GetTimestamp();
         requested = null;
         if (Current is not null)
         {
@@ -52,6 +55,7 @@ public sealed class Scene(string name, Action<SceneBuilder> build)
         builder.Create();
         Log.Guard("Loading a scene", Loaded);
         World.RunPendingStarts();
+        Log.Info($"Loaded {scene.Name} in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0} ms");
     }
 
     /// <summary>Every component of a kind in the scene. It walks the whole scene, so not for every frame.</summary>

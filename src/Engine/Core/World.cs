@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Swarmwake.Engine;
 
 /// <summary>The frame: a host feeds <see cref="Input"/>, calls <see cref="Step"/> and, if it shows anything, <see cref="Draw"/>.</summary>
@@ -7,6 +9,9 @@ public static class World
     private static readonly HookList Animations = new(Hook.Animate, 1);
     private static readonly HookList LateUpdates = new(Hook.LateUpdate, 2);
     private static readonly List<Component> PendingStarts = [];
+
+    /// <summary>What the last step spent on physics and its contact notices, for benchmarks.</summary>
+    public static TimeSpan LastPhysicsTime { get; private set; }
 
     /// <summary>Advances everything by 1/60 s of real time.</summary>
     public static void Step()
@@ -18,8 +23,10 @@ public static class World
         // After the interface, so that a button that pauses the game stops this very frame.
         Time.AdvanceGameTime();
         RunPendingStarts();
+        var physicsBegan = Stopwatch.GetTimestamp();
         if (Time.Delta > 0)
             Physics.Step(Time.Delta);
+        LastPhysicsTime = Stopwatch.GetElapsedTime(physicsBegan);
 
         Updates.Run();
         Scheduler.RunTimed();

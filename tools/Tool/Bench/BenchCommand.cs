@@ -1,0 +1,66 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Swarmwake.Desktop;
+
+namespace Swarmwake.Tool.Bench;
+
+/// <summary>Times the real run scene under load, headless or in a window.</summary>
+internal static class BenchCommand
+{
+    private const int WarmUpFrames = 30 * Time.FramesPerSecond;
+    private const int Frames = 30 * Time.FramesPerSecond;
+
+    public static Command Create()
+    {
+        var enemies = new Option<int>("--enemies") { DefaultValueFactory = _ => 1000 };
+        var window = new Option<bool>("--window") { Description = "Also draw each frame, as fast as it will go." };
+        var command = new Command("bench", "Measures a frame of a crowded run.") { enemies, window };
+        command.SetAction(parsed => Run(parsed.GetValue(enemies), parsed.GetValue(window)));
+        return command;
+    }
+
+    private static int Run(int enemies, bool windowed)
+    {
+        using var window = windowed ? new GameWindow(height: 960) : null;
+        using var run = Crowd.Start(enemies);
+        run.Game.Step(WarmUpFrames);
+        window?.Show();
+
+        var times = new double[Frames];
+        var (physics, drawCalls) = (TimeSpan.Zero, 0);
+        var (bytes, fullCollections, kills) = (
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.CollectionCount(2),
+            GamePlay_Data.CountEnemiesKilled
+        );
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            run.Game.Step();
+            window?.Show();
+            times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            physics += World.LastPhysicsTime;
+            drawCalls = Math.Max(drawCalls, window?.DrawCalls ?? 0);
+        }
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Array.Sort(times);
+        var report = new Dictionary<string, double>
+        {
+            ["enemies"] = enemies,
+            ["kills"] = GamePlay_Data.CountEnemiesKilled - kills,
+            ["meanMs"] = Math.Round(times.Average(), 3),
+            ["p99Ms"] = Math.Round(times[Frames * 99 / 100], 3),
+            ["physicsMs"] = Math.Round(physics.TotalMilliseconds / Frames, 3),
+            ["bytesPerFrame"] = bytes / Frames,
+            ["gen2"] = GC.CollectionCount(2) - fullCollections,
+        };
+        if (windowed)
+        {
+            report["fps"] = Math.Round(1000 / times.Average());
+            report["drawCalls"] = drawCalls;
+            report["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        }
+        return Report.Finish(report, Report.WithMissingContent([]));
+    }
+}
