@@ -6,7 +6,7 @@ public class BulletTarget : Projectile, ITriggerEnter, IDamageable
     public TargetMovement targetMovement = null!;
     public float timeLife;
 
-    public void Fire(Entity target)
+    public virtual void Fire(Entity target)
     {
         // The timer is set first, so that a shot which arrives at once cancels it.
         Delay(timeLife, End);
@@ -17,12 +17,14 @@ public class BulletTarget : Projectile, ITriggerEnter, IDamageable
     public void OnTriggerEnter(Collider other)
     {
         if (TryHit(other))
-            ShowExplosion();
+            OnHit();
         if (Entity.IsActive && targetMovement.layerBlock.Contains(other))
             End();
     }
 
     public void TakeDamage(Damager damager) => End();
+
+    protected virtual void OnHit() => ShowExplosion();
 
     protected override void OnCreate() => targetMovement = Require<TargetMovement>();
 

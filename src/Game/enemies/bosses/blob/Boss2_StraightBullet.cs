@@ -1,0 +1,11 @@
+namespace Swarmwake.Game.Enemies;
+
+/// <summary>Spits a glob at the hero, and stops turning as it does.</summary>
+public sealed class Boss2_StraightBullet() : BossAimedShot(seconds: 4, sound: "boss2_attack2")
+{
+    protected override void Launch()
+    {
+        action = false;
+        base.Launch();
+    }
+}

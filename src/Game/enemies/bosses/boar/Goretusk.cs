@@ -1,0 +1,27 @@
+namespace Swarmwake.Game.Enemies;
+
+/// <summary>The boar warlord, who only ever throws himself.</summary>
+public static class Goretusk
+{
+    public static readonly Template Boss11 = BossBuilder.Declare(
+        "Boss11",
+        boss =>
+        {
+            boss.AddSlam<Boss11_AttackArea>("slam", BossEffects.Quake);
+            boss.Add(
+                "jump",
+                new Boss11_JumpAttack { warningSource = BossWarnings.Landing, landBreakObject = BossEffects.Quake }
+            );
+            boss.AddRoll<Boss11_RollAttack>();
+            boss.Entity.Add(
+                new Boss_GoreReflection
+                {
+                    layerWall = Masks.Wall,
+                    body = boss.Body,
+                    anim = boss.Rig,
+                    arrowWarning = boss.AddArrow(boss.Entity),
+                }
+            );
+        }
+    );
+}
