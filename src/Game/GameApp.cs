@@ -22,6 +22,7 @@ public static class GameApp
         Scene.Register(ConfigLoader.FirstScene);
         Scene.Register(GameStartScene.Scene);
         Scene.Register(GamePlayScene.Scene);
+        Scene.Register(GameMenuScene.Scene);
     }
 
     /// <summary>Begins as a player's launch does: the remote values, then the start screen.</summary>

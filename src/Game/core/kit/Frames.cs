@@ -48,11 +48,12 @@ public static class Frames
     }
 
     /// <summary>The quiet drifting pattern behind tabs and full screens.</summary>
-    public static Image AddBackdrop(this INode parent)
+    public static Image AddBackdrop(this INode parent, bool drifts = true)
     {
         var backdrop = parent.AddImage("ui/backdrop/pattern").Named("Backdrop").Fill();
         backdrop.Tiled = true;
-        backdrop.With(new UpdateUV { offset = new Vector2(0.03f, 0.03f), unTimeScale = true });
+        if (drifts)
+            backdrop.With(new UpdateUV { offset = new Vector2(0.03f, 0.03f), unTimeScale = true });
         backdrop.AddImage("ui/kit/fade").Fill().Tinted(Palette.Ink.WithAlpha(0.7f));
         return backdrop;
     }

@@ -32,6 +32,14 @@ public static class GameSetup
 
     public static DroneID droneSelected => GameDatas.droneSelected;
 
+    /// <summary>Sets up a side mode's run, which must not inherit the boosters or the difficulty of the run before.</summary>
+    public static void PrepareSideMode(GameMode mode, int stage = 1, GameLevel level = GameLevel.normal)
+    {
+        (gameMode, stageSelected, gameLevel) = (mode, stage, level);
+        isBonusLevel = isDamageBooster = isHpBooster = isExpBooster = false;
+        isPowerBooster = 0;
+    }
+
     private static void Reset()
     {
         stageSelected = 5;

@@ -1,0 +1,21 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The main menu. Each feature adds its own tabs, boards, popups and buttons to the <see cref="MenuLayout"/>.</summary>
+public static class GameMenuScene
+{
+    public static readonly Scene Scene = new("GameMenu", Build);
+
+    /// <summary>The tab bar starts first, then the chain that may switch tabs, then whatever waits for the chain.</summary>
+    public const int ChainStartOrder = 10;
+
+    private static void Build(SceneBuilder scene)
+    {
+        scene.Add("Pool").Add<PoolingManager>();
+        var menu = new MenuLayout(SceneInterface.AddTo(scene));
+
+        BoardSettings.AddTo(menu);
+        PopupRemindUpgrade.AddTo(menu);
+
+        menu.Ui.Main.Add(new GameMenu_Controller { StartOrder = ChainStartOrder });
+    }
+}

@@ -1,0 +1,22 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The menu's tabs by their index in the <see cref="Menu"/>.</summary>
+public enum MenuTab
+{
+    Shop,
+    Heroes,
+    Home,
+    Events,
+    Upgrade,
+    Endless,
+    Ranking,
+}
+
+/// <summary>The component that runs a tab.</summary>
+public interface IMenuItem
+{
+    void OnBegin() { }
+
+    /// <summary>Comes after the next tab's <see cref="OnBegin"/>, and also when the same tab is entered again.</summary>
+    void OnClose() { }
+}
