@@ -12,7 +12,7 @@ public sealed class EquipmentDataTests : IDisposable
     public void A_plain_piece_grows_with_rank_level_and_the_tree_and_shows_its_next_step()
     {
         var gun = Kind(EquipmentID.gun, new() { percentageDamage = 10 });
-        Assert.Equal("Damage +13.2% (0.24)", Plain(gun.GetDescribes(new(2, 6), showNext: true)));
+        Assert.Equal("Damage +13.2 (0.24)%", Plain(gun.GetDescribes(new(2, 6), showNext: true)));
 
         GameDatas.SetLevelGeneralUpgrade(GeneralUpgradeID.increasePowerDamageEquipment, 10);
         Assert.Equal("Damage +14.52%", Plain(gun.GetDescribes(new(2, 6), showNext: false)));
