@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Swarmwake.Tool;
 using Swarmwake.Tool.Bench;
 using Swarmwake.Tool.Lint;
 using Swarmwake.Tool.Shots;
@@ -6,6 +7,7 @@ using Swarmwake.Tool.Shots;
 return new RootCommand("Developer commands. Each ends with its report as one line of JSON.")
 {
     LintCommand.Create(),
+    DemoCommand.Create(),
     BenchCommand.Create(),
     ShotsCommand.Create(),
 }

@@ -48,6 +48,9 @@ public static class Input
 
     public static bool IsHeld(Key key) => (keysHeld & Bit(key)) != 0;
 
+    /// <summary>-1, 0 or 1, by which of two keys is held.</summary>
+    public static int Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
+
     /// <summary>The key went down this frame.</summary>
     public static bool WasPressed(Key key) => (keysPressed & Bit(key)) != 0;
 

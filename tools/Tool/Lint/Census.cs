@@ -14,6 +14,7 @@ internal sealed class Census
 
     public void Take(TestGame game)
     {
+        Scene.Register(DemoScenes.All);
         foreach (var name in Scene.All.Select(scene => scene.Name).ToList())
         {
             game.Load(name);
