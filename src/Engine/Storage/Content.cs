@@ -62,6 +62,20 @@ public static class Content
         }
     }
 
+    /// <summary>
+    /// Works out on another thread how to read these types, which is most of what their first load costs. It touches
+    /// no file and no shared state, so loads may go on meanwhile.
+    /// </summary>
+    public static Task Prepare(IEnumerable<Type> types)
+    {
+        Strict.MakeReadOnly(populateMissingResolver: true);
+        return Task.Run(() =>
+        {
+            foreach (var type in types)
+                Strict.GetTypeInfo(type);
+        });
+    }
+
     public static bool Exists(string file) => File.Exists(Path.Combine(Folder, file));
 
     public static string ReadText(string file) => Read(file, File.ReadAllText);

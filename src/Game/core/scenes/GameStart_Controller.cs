@@ -19,5 +19,6 @@ public sealed class GameStart_Controller : Component
     protected override void OnStart()
     {
         AudioManager.PlayMusicStatic("menu_soundTrack");
+        ResourcesData.LoadInstanceAsync();
     }
 }

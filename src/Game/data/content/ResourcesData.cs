@@ -60,8 +60,9 @@ public sealed partial class ResourcesData
 
     public static ResourcesData Instance => instance ??= new();
 
-    /// <summary>For callers that wait on tasks. Content is read on the main thread only, so this one comes finished.</summary>
-    public static Task<ResourcesData> LoadInstanceAsync() => Task.FromResult(Instance);
+    /// <summary>Does the slow part of loading in the background, so that the first use of <see cref="Instance"/> is quick.</summary>
+    public static Task LoadInstanceAsync() =>
+        Content.Prepare(typeof(ResourcesData).GetFields().Select(field => field.FieldType));
 
     /// <summary>An authoring aid: numbers the heroes in the order of their file.</summary>
     public static void ApplyHeroes()
