@@ -28,6 +28,9 @@ public static class Layers
 
     /// <summary>Trigger areas that wait for pickups or for the hero: the magnet, a parked vehicle's ring.</summary>
     public static readonly Layer Sensor = Layer.Named("Sensor");
+
+    /// <summary>Where the hero catches a weapon of its own that lies about.</summary>
+    public static readonly Layer Catcher = Layer.Named("Catcher");
     public static readonly Layer Hologram = Layer.Named("Hologram");
     public static readonly Layer Wall = Layer.Named("Wall");
 
@@ -38,7 +41,7 @@ public static class Layers
             .Meet(Enemy, Enemy | Boss)
             .Meet(Flyer, Flyer)
             .Meet(Wall, Player | ImmunityEnemy | Boss | Bullet | BulletEnemy)
-            .Meet(Bullet, Enemy | Flyer | Boss | Breakable | BulletEnemy)
+            .Meet(Bullet, Enemy | Flyer | Boss | Breakable | BulletEnemy | Catcher)
             .Meet(Item, Player | ImmunityEnemy | Sensor)
             .Meet(Sensor, Player | ImmunityEnemy)
             .Meet(Hologram, Enemy | Flyer);

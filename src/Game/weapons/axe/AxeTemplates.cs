@@ -1,0 +1,54 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>Double-bitted axes: steel, and gold in the super form.</summary>
+public static class AxeTemplates
+{
+    private const int MostAxes = 8;
+    private const float SpinRate = 900;
+
+    public static void Weapon(Entity weapon)
+    {
+        var ring = weapon.AddChild("Ring", active: false).At(0, 0.4f);
+        var axes = Enumerable.Range(0, MostAxes).Select(_ => Blade(ring.AddChild("Axe"))).ToArray();
+        weapon.Add(new Axe_Attack { axeParent = ring, axes = axes, speedRotate = 3.6f });
+    }
+
+    private static Axe Blade(Entity axe)
+    {
+        axe.AddTrigger(Layers.Bullet, 0.5f);
+        return axe.Add(
+            new Axe
+            {
+                layerTarget = Masks.Foes,
+                hitSource = Effects.Spark,
+                normalAxeImage = Whirling(axe, "weapons/axe/normal"),
+                superAxeImage = Whirling(axe, "weapons/axe/super"),
+                shadowNormalAxeImage = Shadow(axe, "weapons/axe/normal"),
+                shadowSuperAxeImage = Shadow(axe, "weapons/axe/super"),
+                trailNormal = Trail(axe, Hue.Ice, 0.5f),
+                trailSUper = Trail(axe, Hue.Void, 0.9f),
+            }
+        );
+    }
+
+    private static Entity Whirling(Entity axe, string sprite, DrawLayer layer = DrawLayer.Shots)
+    {
+        var look = axe.AddLook("Look", sprite, layer);
+        look.Add(new Spinner(SpinRate));
+        return look;
+    }
+
+    private static Entity Shadow(Entity axe, string sprite)
+    {
+        var shadow = Whirling(axe, sprite, DrawLayer.Floor).At(0, -0.35f);
+        shadow.Require<SpriteRenderer>().Color = Color.Black.WithAlpha(0.2f);
+        return shadow;
+    }
+
+    private static TrailRenderer Trail(Entity axe, Hue hue, float width)
+    {
+        var trail = axe.AddChild("Trail").AddTrail(hue, width);
+        trail.Entity.Add<TrailReset>();
+        return trail;
+    }
+}

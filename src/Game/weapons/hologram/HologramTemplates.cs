@@ -1,0 +1,38 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>A taunting knight of light on a projector.</summary>
+public static class HologramTemplates
+{
+    private const float LureRadius = 4.5f;
+
+    public static readonly Template Normal = Decoy("Hologram", "weapons/hologram/figure", Hue.Blue);
+    public static readonly Template Super = Decoy("HologramSuper", "weapons/hologram/figureSuper", Hue.Gold);
+
+    public static void Weapon(Entity weapon) => weapon.Add(new HologramAttack { hologramNormal = Normal, hologramSuper = Super });
+
+    private static Template Decoy(string name, string sprite, Hue hue) =>
+        new(
+            name,
+            decoy =>
+            {
+                decoy.Tag = HologramPerson.Tag;
+                decoy.AddTrigger(Layers.Hologram, LureRadius);
+
+                var projection = decoy.AddChild("Projection");
+                projection.AddLook("Projector", "weapons/hologram/projector", DrawLayer.Figures);
+                var figure = projection.AddLook("Figure", sprite, DrawLayer.Shots).At(0, 0.25f);
+                figure.Require<SpriteRenderer>().Alpha = 0.9f;
+                figure.SetScale(1.15f);
+                figure.Add(new Sway(0.6f) { Turn = 9, Grow = 0.04f });
+
+                var pulse = decoy.AddStain("effects/ring", hue.Main.WithAlpha(0.55f), 1, 1.1f);
+                (pulse.Rate, pulse.Growth, pulse.FadeOut) = (1.6f, LureRadius * 2, 0.9f);
+
+                var vanishing = decoy.AddChild("Vanishing", active: false).At(0, 0.9f);
+                vanishing.AddFlash("effects/star", hue.Light, 2.4f, 0.3f);
+                vanishing.AddSpray("effects/spark", hue, 14, 0.5f, 1.5f, 0.6f);
+
+                decoy.Add(new HologramPerson { defaultPartical = pulse, destroy = vanishing, figure = projection });
+            }
+        );
+}

@@ -1,0 +1,38 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>The reach within which pickups fly to the hero.</summary>
+public sealed class Magnet : Component, ITriggerEnter
+{
+    private const float StartRange = 1.5f;
+
+    /// <summary>Ripples out to the new reach whenever it grows. Drawn with a radius of one unit.</summary>
+    public required ParticleSystem ripple;
+    public CircleCollider col = null!;
+    public MagnetDatabase database = null!;
+
+    public float Range
+    {
+        get => col.Radius;
+        set => col.Radius = value;
+    }
+
+    public void OnTriggerEnter(Collider other) => other.Get<IPick>()?.Pick(Entity);
+
+    protected override void OnCreate()
+    {
+        col = Require<CircleCollider>();
+        database = ResourcesData.GetTalentDatabase<MagnetDatabase>();
+        Range = StartRange;
+    }
+
+    protected override void OnStart() => EventDispatcher.AddEvent(EventID.TalentChanged, OnTalentChanged);
+
+    private void OnTalentChanged(object? obj)
+    {
+        if ((TalentID)obj! != TalentID.magnet)
+            return;
+        Range = database.ranges[GamePlay_Data.GetLevelTalent(TalentID.magnet) - 1];
+        ripple.Entity.SetScale(Range);
+        ripple.Play();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>The parts of the passives that have something to show.</summary>
+public static class PassiveTemplates
+{
+    public static void Magnet(Entity magnet)
+    {
+        magnet.AddTrigger(Layers.Sensor, radius: 0);
+        var ripple = magnet.AddChild("Ripple").AddFlash("effects/wave", Hue.Blue.Main, 2, 0.7f, swell: 4);
+        (ripple.PlayOnEnable, ripple.Local, ripple.DrawLayer) = (false, true, DrawLayer.Floor);
+        magnet.Add(new Magnet { ripple = ripple });
+    }
+
+    public static void SurfBoard(Entity weapon)
+    {
+        var board = weapon.AddChild("Board", active: false);
+        var look = board.AddChild("Look");
+        SuperSkin.Add(look, "weapons/surfBoard/normal", "weapons/surfBoard/super", DrawLayer.Pickups);
+        look.Add(new Sway(1.1f) { Turn = 3 });
+
+        var wake = board.AddStain("weapons/surfBoard/wake", Color.Hex("#d8faffc0"), 0.6f, 0.5f);
+        (wake.Rate, wake.Growth, wake.FadeOut) = (10, 1.8f, 0.8f);
+        var ahead = weapon.Parent!.Require<Hero_Motor>().tankObj.AddChild("Ahead").At(0, 1);
+        board.Add(new WheelMarks { head = ahead });
+
+        weapon.Add(new SurfBoardAttack { board = board });
+        weapon.Add<SurfBoardEffect>();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>A grinning glob and its three puddles.</summary>
+public static class PoisonJumpTemplates
+{
+    private const float PuddleSeconds = 2.5f;
+    private static readonly float[] LandingDistances = [1.7f, 3.5f, 5.8f];
+
+    public static readonly Template Normal = Glob("PoisonJump", "weapons/poisonJump/blob", "weapons/poisonJump/puddle", Hue.Poison, 1);
+
+    public static readonly Template Super = Glob(
+        "PoisonJumpSuper",
+        "weapons/poisonJump/blobSuper",
+        "weapons/poisonJump/puddleSuper",
+        Hue.Void,
+        1.25f
+    );
+
+    public static void Weapon(Entity weapon) =>
+        weapon.Add(new PoisonJumpAttack { poisonSourceNormal = Normal, rocketSourceSuper = Super });
+
+    private static Template Glob(string name, string globSprite, string puddleSprite, Hue hue, float size) =>
+        new(
+            name,
+            entity =>
+            {
+                var hopper = entity.AddChild("Hopper");
+                hopper.Add<Upright>();
+                hopper.SetScale(size);
+                hopper.AddLook("Shadow", "effects/shadow", DrawLayer.Floor, order: 3).SetScale(0.6f);
+                var spray = hopper.AddLook("Glob", globSprite).AddExhaust("effects/dot", hue, 40, 0.22f);
+                entity.Add(new Animator(Flight()));
+
+                var glob = entity.AddShot<PoisonJumpProjectilte>(Layers.Bullet, sprite: null, radius: 0);
+                glob.poisonJump = spray;
+                glob.poison = [.. LandingDistances.Select(distance => Puddle(entity, distance, puddleSprite, hue, size))];
+            }
+        );
+
+    private static Clip Flight()
+    {
+        List<(float Time, float Value)> along = [(0, 0)];
+        List<(float Time, float Value)> height = [(0, 0.5f)];
+        foreach (var (seconds, distance) in PoisonJumpProjectilte.HopSeconds.Zip(LandingDistances))
+        {
+            var takeOff = along[^1].Time;
+            along.Add((takeOff + seconds, -distance));
+            height.AddRange((takeOff + seconds / 2, seconds * 3.5f), (takeOff + seconds, 0.1f));
+        }
+        return new Clip("hop", along[^1].Time)
+            .With(new Curve("Hopper", Channel.Y, [.. along], Linear: true))
+            .Key("Glob", Channel.Y, [.. height])
+            .Key("Hopper", Channel.Active, 1, 0);
+    }
+
+    private static PoisonJumpbullet Puddle(Entity glob, float distance, string sprite, Hue hue, float size)
+    {
+        var entity = glob.AddChild("Puddle", active: false).At(0, -distance);
+        entity.SetScale(size);
+        entity.Add<Upright>();
+        entity.AddLook("Pool", sprite, DrawLayer.Floor, order: 2);
+        entity.AddSpray("effects/drop", hue, 7, 0.2f, 1.1f, 0.4f).StartRotation = 90;
+        entity.Add(
+            new Animator(
+                new Clip("spread", PuddleSeconds)
+                    .Key("Pool", Channel.Scale, (0, 0.3f), (0.12f, 1.1f), (0.22f, 1))
+                    .Key("Pool", Channel.Alpha, (PuddleSeconds - 0.4f, 0.92f), (PuddleSeconds, 0))
+            )
+        );
+        var puddle = entity.AddShot<PoisonJumpbullet>(Layers.Bullet, sprite: null, radius: 0.8f, Effects.Poison);
+        (puddle.fx, puddle.lifeTime) = (entity.AddRising("effects/bubble", hue, 6, 0.24f, 0.6f, 0.7f), PuddleSeconds);
+        return puddle;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>A puddle of poison.</summary>
+public sealed class PoisonJumpbullet : LingeringHitter;

@@ -1,0 +1,39 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>A fat rocket that shudders before it goes, and a blast whose shock wave shows how far it hurts.</summary>
+public static class RocketTemplates
+{
+    public static readonly Template Blast = Detonation("RocketBlast", Hue.Blue);
+    public static readonly Template BlastSuper = Detonation("RocketBlastSuper", Hue.Void);
+    public static readonly Template Normal = Shell("Rocket", "weapons/rocket/normal", Hue.Ice, Blast);
+    public static readonly Template Super = Shell("RocketSuper", "weapons/rocket/super", Hue.Void, BlastSuper);
+
+    public static void Weapon(Entity weapon) => weapon.Add(new Rocket_Attack { rocketSourceNormal = Normal, rocketSourceSuper = Super });
+
+    private static Template Shell(string name, string sprite, Hue hue, Template blast) =>
+        new(
+            name,
+            entity =>
+            {
+                entity.Add(new PointerMovement { speed = 4.5f });
+                var rocket = entity.AddShot<Rocket>(Layers.Bullet, sprite, radius: 0.45f, blast);
+                entity.Find("Look")!.Add(new Sway(0.11f) { Turn = 2 });
+                rocket.shadow = entity.AddLook("Shadow", sprite, DrawLayer.Floor);
+                rocket.shadow.Require<SpriteRenderer>().Color = Color.Black.WithAlpha(0.2f);
+                var smoke = entity.AddChild("Nozzle").At(-0.8f, 0).AddExhaust("effects/puff", hue, 26, 0.28f);
+                (smoke.Direction, smoke.Speed, smoke.Growth) = ((160, 200), 2, 2);
+            }
+        );
+
+    private static Template Detonation(string name, Hue hue) =>
+        Effects.Timed(
+            name,
+            0.9f,
+            blast =>
+            {
+                blast.AddChild("Core", core => core.AddBlast(hue)).SetScale(2.4f);
+                blast.AddFlash("effects/wave", hue.Light.WithAlpha(0.55f), 2 * Rocket.BlastRadius, 0.5f, swell: 6);
+                blast.AddSpray("effects/streak", hue, 16, 2.2f, Rocket.BlastRadius, 0.5f);
+            }
+        );
+}

@@ -1,0 +1,66 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>Shows a ring of saws for a while after every reload, and for good in its super form.</summary>
+public sealed class SawBlade_Attack : OrbitWeapon<SawBladeDatabase>
+{
+    /// <summary>The animator's flag that brings the saws out.</summary>
+    public const string ShowFlag = "activate";
+
+    private const float SuperReach = 1.5f;
+
+    public required Animator anim;
+    public required Entity sawParent;
+    public required Saw[] saws;
+    public int countSaw;
+    public float radius = 2;
+
+    public bool forever => super;
+    public float Radius => forever ? radius * SuperReach : radius;
+
+    public bool Show
+    {
+        get;
+        set
+        {
+            field = value;
+            if (activate)
+                anim.SetBool(ShowFlag, value);
+        }
+    }
+
+    protected override float Ratio => database.ratioDamage;
+
+    public override void OnObjectInited()
+    {
+        base.OnObjectInited();
+        Show = Show;
+    }
+
+    public override void Attack()
+    {
+        if (!Show)
+            AudioManager.PlaySoundStatic("saw_spin_up");
+        Show = true;
+        CancelDelayed(nameof(Deactive));
+        if (!forever)
+            Delay(timeLife, Deactive);
+    }
+
+    protected override void ApplyLevel(int index)
+    {
+        countSaw = database.countSaws[index];
+        Arm(saws, countSaw, size: 1);
+        foreach (var saw in saws)
+            saw.SetState(forever);
+        Place(saws, countSaw, Radius);
+        sawParent.SetActive(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        delta = (delta + speedRotate * Time.Delta) % MathF.Tau;
+        Place(saws, countSaw, Radius);
+    }
+
+    private void Deactive() => Show = false;
+}

@@ -1,0 +1,34 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>Crescents that fly outwards while the whole storm turns.</summary>
+public static class SlashVortexTemplates
+{
+    public static void Weapon(Entity weapon)
+    {
+        var storm = weapon.AddChild("Storm", active: false).At(0, 0.4f);
+        storm.Add(new Spinner(330));
+        storm.Add(
+            new ParticleSystem("effects/slash")
+            {
+                Burst = 6,
+                Rate = 26,
+                Duration = 1,
+                Life = 0.8f,
+                Radius = 0.9f,
+                Speed = (3.2f, 5),
+                Drag = 1,
+                Size = 0.8f,
+                Growth = 1.7f,
+                Aligned = true,
+                StartRotation = -35,
+                Local = true,
+                FadeIn = 0.1f,
+                FadeOut = 0.25f,
+                DrawLayer = DrawLayer.Shots,
+                SwitchOffWhenDone = true,
+            }
+        );
+        var vortex = storm.AddShot<SlashVortex>(Layers.Bullet, sprite: null, radius: 0, Effects.Hit);
+        weapon.Add(new SlashVortex_Attack { slashObj = storm, slashVortex = vortex });
+    }
+}

@@ -1,0 +1,99 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>The three hovering guns. They fire without their talent, so each belongs to one hero only.</summary>
+public static class Turrets
+{
+    private const float BeamLength = 10;
+    private const float BeamSeconds = 0.3f;
+
+    public static readonly Template Missile = Rocket("TurretMissile", "weapons/turrets/missile", Hue.Ice, Effects.BlastBlue);
+    public static readonly Template MissileSuper = Rocket("TurretMissileSuper", "weapons/turrets/missileSuper", Hue.Void, Effects.BlastVoid);
+    public static readonly Template Beam = Ray("TurretLaser", "weapons/turrets/beam", Effects.Hit);
+    public static readonly Template BeamSuper = Ray("TurretLaserSuper", "weapons/turrets/beamSuper", Effects.HitVoid);
+
+    public static readonly Template Slug = Shots.Straight<Bullet>("TurretSlug", Layers.Bullet, "weapons/turrets/slug", 20, 0.35f, Effects.Hit);
+
+    public static readonly Template SlugSuper = Shots.Straight<Bullet>(
+        "TurretSlugSuper",
+        Layers.Bullet,
+        "weapons/turrets/slugSuper",
+        speed: 20,
+        radius: 0.5f,
+        Effects.HitVoid
+    );
+
+    public static void MountMissiles(Entity hero)
+    {
+        var (turret, body) = Pod(hero, "weapons/turrets/missileRack", "weapons/turrets/missileRackSuper");
+        turret.Add(
+            new Missile_Attack
+            {
+                body = body,
+                findTarget = turret.Add(new Missile_FindTarget { layerTarget = Masks.Foes }),
+                posAttack = body.AddChild("Muzzle").At(0, 0.4f),
+                head = turret.AddChild("Head").At(0, 1),
+                bulletSource = Missile,
+                bulletSourceSuper = MissileSuper,
+            }
+        );
+    }
+
+    public static void MountLasers(Entity hero)
+    {
+        var (turret, body) = Pod(hero, "weapons/turrets/laserEye", "weapons/turrets/laserEyeSuper");
+        turret.Add(
+            new Laser_Attack
+            {
+                body = body,
+                findTarget = turret.Add(new Laser_FindTarget { layerTarget = Masks.Foes }),
+                laserSources = Beam,
+                laserSourcesSuper = BeamSuper,
+            }
+        );
+    }
+
+    /// <summary>The hero must have its <see cref="Hero_Motor"/> already.</summary>
+    public static void MountCannon(Entity hero)
+    {
+        var (turret, body) = Pod(hero, "weapons/turrets/cannon", "weapons/turrets/cannonSuper");
+        turret.Add(
+            new Penetrating_Attack
+            {
+                body = body,
+                findTarget = turret.Add(new Penetrating_FindTarget { layerTarget = Masks.Foes }),
+                posAttack = body.AddChild("Muzzle").At(0, 0.65f),
+                playerBody = hero.Require<Hero_Motor>().tankObj,
+                bulletSource = Slug,
+                bulletSourceSuper = SlugSuper,
+            }
+        );
+    }
+
+    private static (Entity Turret, Entity Body) Pod(Entity hero, string sprite, string superSprite)
+    {
+        var turret = hero.AddChild("Turret").At(0.95f, 1.5f);
+        var body = turret.AddChild("Body");
+        SuperSkin.Add(body, sprite, superSprite).Order = 2;
+        body.Add(new Sway(1.6f) { Move = new Vector2(0, 0.07f) });
+        return (turret, body);
+    }
+
+    private static Template Rocket(string name, string sprite, Hue hue, Template blast) =>
+        Shots
+            .Straight<Missile>(name, Layers.Bullet, sprite, speed: 8, radius: 0.12f, blast)
+            .Variant(name, missile => missile.AddExhaust("effects/puff", hue, 30, 0.24f));
+
+    /// <summary>The art is half as long as the beam, which saves room in the atlas.</summary>
+    private static Template Ray(string name, string sprite, Template hit) =>
+        Effects.Timed(
+            name,
+            BeamSeconds,
+            beam =>
+            {
+                beam.AddShot<Laser>(Layers.Bullet, sprite, radius: 0, hit);
+                beam.Find("Look")!.LocalScale = new Vector2(1, 2);
+                beam.Add(new BoxCollider { Size = new(0.3f, BeamLength), Offset = new(0, BeamLength / 2), IsTrigger = true });
+                beam.Add(new Animator(new Clip("fire", BeamSeconds).Key("Look", Channel.ScaleX, 0.6f, 1.1f, 0.8f, 0.05f)));
+            }
+        );
+}
