@@ -78,22 +78,18 @@ public static class Effects
         );
 
     /// <summary>An explosion with a radius of one unit.</summary>
-    public static Template Blast(string name, Hue hue, string debris = "effects/spark") => Timed(name, 0.9f, effect => effect.AddBlast(hue, debris));
+    public static Template Blast(string name, Hue hue, string debris = "effects/spark") =>
+        Timed(name, 0.9f, effect => effect.AddBlast(hue, debris));
 
     /// <summary>The particles of such an explosion, as part of a larger effect.</summary>
     public static void AddBlast(this Entity effect, Hue hue, string debris = "effects/spark")
-{
-                effect.AddStain(
-                    "effects/scorch",
-                    Color.Lerp(hue.Dark, Color.Black, 0.6f).WithAlpha(0.35f),
-                    1.5f,
-                    0.85f
-                );
-                effect.AddCloud(hue, 9, 0.62f, 0.68f, 0.42f);
-                effect.AddFlash("effects/wave", hue.Main, 2.1f, 0.3f);
-                effect.AddFlash("effects/burst", hue.Light, 1.5f, 0.18f, swell: 2);
-                effect.AddSpray(debris, hue, 8, debris == "effects/spark" ? 0.34f : 0.18f, 1.2f, 0.45f);
-            }
+    {
+        effect.AddStain("effects/scorch", Color.Lerp(hue.Dark, Color.Black, 0.6f).WithAlpha(0.35f), 1.5f, 0.85f);
+        effect.AddCloud(hue, 9, 0.62f, 0.68f, 0.42f);
+        effect.AddFlash("effects/wave", hue.Main, 2.1f, 0.3f);
+        effect.AddFlash("effects/burst", hue.Light, 1.5f, 0.18f, swell: 2);
+        effect.AddSpray(debris, hue, 8, debris == "effects/spark" ? 0.34f : 0.18f, 1.2f, 0.45f);
+    }
 
     /// <summary>A <see cref="Burn"/> with flames of a hue on a puddle sprite one unit wide.</summary>
     public static Template BurningGround(string name, Layer side, Hue hue, string? puddle = null) =>

@@ -25,6 +25,8 @@ public static class HeroBody
 
         var rig = AddFigure(hero, figure, AddMotor(hero).tankObj);
         rig.Entity.Add<HeroAnimate>();
+        hero.AddHealthBar(-FeetDrop - 0.35f, friendly: true).WithPowerLabel().Trailing();
+        TalentWeapons.Mount(hero);
         return rig;
     }
 

@@ -8,9 +8,16 @@ public static class AxeTemplates
 
     public static void Weapon(Entity weapon)
     {
-        var ring = weapon.AddChild("Ring", active: false).At(0, 0.4f);
+        var ring = weapon.AddChild("Ring", active: false);
         var axes = Enumerable.Range(0, MostAxes).Select(_ => Blade(ring.AddChild("Axe"))).ToArray();
-        weapon.Add(new Axe_Attack { axeParent = ring, axes = axes, speedRotate = 3.6f });
+        weapon.Add(
+            new Axe_Attack
+            {
+                axeParent = ring,
+                axes = axes,
+                speedRotate = 3.6f,
+            }
+        );
     }
 
     private static Axe Blade(Entity axe)

@@ -18,7 +18,11 @@ public sealed class BlackHole_Attack : TalentWeapon<BlackHoleDatabase>
     public override void Attack() => Burst(countBlackHole, BurstGap, _ => Open());
 
     protected override void ApplyLevel(int index) =>
-        (countBlackHole, range, timeImpact) = (database.countBlackHoles[index], database.ranges[index], database.timeImpact);
+        (countBlackHole, range, timeImpact) = (
+            database.countBlackHoles[index],
+            database.ranges[index],
+            database.timeImpact
+        );
 
     private void Open()
     {

@@ -12,5 +12,9 @@ public sealed class CycloneAttack : HoveringShotWeapon<CycloneDatabase>
     }
 
     protected override void ApplyLevel(int index) =>
-        (countCyclone, size, ratioDamage) = (database.countCyclone[index], database.sizes[index], database.ratioDamages[index]);
+        (countCyclone, size, ratioDamage) = (
+            database.countCyclone[index],
+            database.sizes[index],
+            database.ratioDamages[index]
+        );
 }

@@ -6,7 +6,8 @@ public static class CycloneTemplates
     public static readonly Template Normal = Funnel("Cyclone", "weapons/cyclone/normal", Hue.Ice);
     public static readonly Template Super = Funnel("CycloneSuper", "weapons/cyclone/super", Hue.Void);
 
-    public static void Weapon(Entity weapon) => weapon.Add(new CycloneAttack { rocketSourceNormal = Normal, rocketSourceSuper = Super });
+    public static void Weapon(Entity weapon) =>
+        weapon.Add(new CycloneAttack { rocketSourceNormal = Normal, rocketSourceSuper = Super });
 
     private static Template Funnel(string name, string sprite, Hue hue) =>
         new(
@@ -14,10 +15,16 @@ public static class CycloneTemplates
             entity =>
             {
                 entity.Add(new PointerMovement { speed = 2.6f });
-                entity.AddChild("Funnel").AddLook("Look", sprite).At(0, 0.3f).Add(new Sway(0.28f) { Turn = 7, Grow = 0.04f });
+                entity
+                    .AddChild("Funnel")
+                    .AddLook("Look", sprite)
+                    .At(0, 0.3f)
+                    .Add(new Sway(0.28f) { Turn = 7, Grow = 0.04f });
                 entity.Add(
                     new Animator(
-                        new Clip("rise", 0.9f).Key("Funnel", Channel.Scale, 0.2f, 1).Key("Look", Channel.Alpha, 0.5f, 0.92f),
+                        new Clip("rise", 0.9f)
+                            .Key("Funnel", Channel.Scale, 0.2f, 1)
+                            .Key("Look", Channel.Alpha, 0.5f, 0.92f),
                         new Clip(Cyclone.FadeState, Cyclone.FadeSeconds).Key("Look", Channel.Alpha, 0.92f, 0.7f, 0)
                     )
                 );

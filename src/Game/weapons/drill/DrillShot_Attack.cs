@@ -24,5 +24,9 @@ public sealed class DrillShot_Attack : TalentWeapon<DrillShotDatabase>
     }
 
     protected override void ApplyLevel(int index) =>
-        (ratioDamage, countDrill, size) = (database.ratioDamages[index], database.countDrillShots[index], database.sizes[index]);
+        (ratioDamage, countDrill, size) = (
+            database.ratioDamages[index],
+            database.countDrillShots[index],
+            database.sizes[index]
+        );
 }

@@ -6,7 +6,8 @@ public static class DrillTemplates
     public static readonly Template Normal = Bit("DrillShot", "weapons/drill/normal", Hue.Blue, Effects.Hit);
     public static readonly Template Super = Bit("DrillShotSuper", "weapons/drill/super", Hue.Void, Effects.HitVoid);
 
-    public static void Weapon(Entity weapon) => weapon.Add(new DrillShot_Attack { drillSourceNormal = Normal, drillSourceSuper = Super });
+    public static void Weapon(Entity weapon) =>
+        weapon.Add(new DrillShot_Attack { drillSourceNormal = Normal, drillSourceSuper = Super });
 
     private static Template Bit(string name, string sprite, Hue hue, Template hit) =>
         new(

@@ -14,7 +14,9 @@ public sealed class HologramAttack : TalentWeapon<HoloGramDatabase>
         // A point of a sphere seen from above: anywhere within reach, but more often far than near.
         var height = Rng.Game.Range(-1f, 1f);
         var place = Position + Rng.Game.Direction * (Reach * MathF.Sqrt(1 - height * height));
-        PoolingManager.Spawn<HologramPerson>(super ? hologramSuper : hologramNormal, place).SetupTimeHolding(timeHolding);
+        PoolingManager
+            .Spawn<HologramPerson>(super ? hologramSuper : hologramNormal, place)
+            .SetupTimeHolding(timeHolding);
         AudioManager.PlaySoundStatic("hologram_on");
     }
 

@@ -8,7 +8,8 @@ public static class HologramTemplates
     public static readonly Template Normal = Decoy("Hologram", "weapons/hologram/figure", Hue.Blue);
     public static readonly Template Super = Decoy("HologramSuper", "weapons/hologram/figureSuper", Hue.Gold);
 
-    public static void Weapon(Entity weapon) => weapon.Add(new HologramAttack { hologramNormal = Normal, hologramSuper = Super });
+    public static void Weapon(Entity weapon) =>
+        weapon.Add(new HologramAttack { hologramNormal = Normal, hologramSuper = Super });
 
     private static Template Decoy(string name, string sprite, Hue hue) =>
         new(
@@ -32,7 +33,14 @@ public static class HologramTemplates
                 vanishing.AddFlash("effects/star", hue.Light, 2.4f, 0.3f);
                 vanishing.AddSpray("effects/spark", hue, 14, 0.5f, 1.5f, 0.6f);
 
-                decoy.Add(new HologramPerson { defaultPartical = pulse, destroy = vanishing, figure = projection });
+                decoy.Add(
+                    new HologramPerson
+                    {
+                        defaultPartical = pulse,
+                        destroy = vanishing,
+                        figure = projection,
+                    }
+                );
             }
         );
 }

@@ -9,7 +9,14 @@ public static class LaserVortexTemplates
     {
         var ring = weapon.AddChild("Ring", active: false);
         var beams = Enumerable.Range(0, MostBeams).Select(_ => Beam(ring.AddChild("Beam"))).ToArray();
-        weapon.Add(new LaserVortex_Attack { laserVortexParent = ring, laserVortexs = beams, speedRotate = 3.4f });
+        weapon.Add(
+            new LaserVortex_Attack
+            {
+                laserVortexParent = ring,
+                laserVortexs = beams,
+                speedRotate = 3.4f,
+            }
+        );
     }
 
     private static LaserVortex Beam(Entity beam)

@@ -4,7 +4,12 @@ namespace Swarmwake.Game.Weapons;
 public static class LightningTemplates
 {
     public static readonly Template Normal = Strike("Lightning", "weapons/lightning/normal", Hue.Blue, boltScale: 1.9f);
-    public static readonly Template Super = Strike("LightningSuper", "weapons/lightning/super", Hue.Gold, boltScale: 1.3f);
+    public static readonly Template Super = Strike(
+        "LightningSuper",
+        "weapons/lightning/super",
+        Hue.Gold,
+        boltScale: 1.3f
+    );
 
     public static void Weapon(Entity weapon) =>
         weapon.Add(

@@ -10,7 +10,8 @@ public sealed class Lightning_FindTarget : Base_FindTarget
     public override Vector2 posCheck => Position;
     public override float range => 10;
 
-    public override bool AcceptTarget([NotNullWhen(true)] Entity? target) => base.AcceptTarget(target) && IsInScreen(target.Position);
+    public override bool AcceptTarget([NotNullWhen(true)] Entity? target) =>
+        base.AcceptTarget(target) && IsInScreen(target.Position);
 
     public bool IsInScreen(Vector2 position)
     {

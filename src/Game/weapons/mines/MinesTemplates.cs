@@ -6,7 +6,8 @@ public static class MinesTemplates
     public static readonly Template Normal = Mine("Mine", "weapons/mines/normal", Hue.Blue, Effects.BlastBlue);
     public static readonly Template Super = Mine("MineSuper", "weapons/mines/super", Hue.Void, Effects.BlastVoid);
 
-    public static void Weapon(Entity weapon) => weapon.Add(new Mines_Attack { minesSource = Normal, minesSourceSuper = Super });
+    public static void Weapon(Entity weapon) =>
+        weapon.Add(new Mines_Attack { minesSource = Normal, minesSourceSuper = Super });
 
     private static Template Mine(string name, string sprite, Hue hue, Template blast) =>
         new(

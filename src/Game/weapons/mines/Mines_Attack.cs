@@ -17,7 +17,8 @@ public sealed class Mines_Attack : TalentWeapon<MinesDatabase>
 
     public override void Attack() => Burst(countMines, BurstGap, _ => Roll());
 
-    protected override void ApplyLevel(int index) => (countMines, range) = (database.countMines[index], database.ranges[index]);
+    protected override void ApplyLevel(int index) =>
+        (countMines, range) = (database.countMines[index], database.ranges[index]);
 
     private void Roll()
     {

@@ -3,7 +3,12 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Bottles of blue fire, which burns violet in the super form.</summary>
 public static class OilBottleTemplates
 {
-    public static readonly Template Fire = Effects.BurningGround("OilFire", Layers.Bullet, Hue.Blue, "weapons/oilBottle/pool");
+    public static readonly Template Fire = Effects.BurningGround(
+        "OilFire",
+        Layers.Bullet,
+        Hue.Blue,
+        "weapons/oilBottle/pool"
+    );
 
     public static readonly Template FireSuper = Effects.BurningGround(
         "OilFireSuper",

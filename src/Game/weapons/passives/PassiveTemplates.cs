@@ -13,7 +13,7 @@ public static class PassiveTemplates
 
     public static void SurfBoard(Entity weapon)
     {
-        var board = weapon.AddChild("Board", active: false);
+        var board = weapon.AddChild("Board", active: false).At(0, -HeroBody.FeetDrop);
         var look = board.AddChild("Look");
         SuperSkin.Add(look, "weapons/surfBoard/normal", "weapons/surfBoard/super", DrawLayer.Pickups);
         look.Add(new Sway(1.1f) { Turn = 3 });

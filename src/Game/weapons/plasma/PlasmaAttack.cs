@@ -27,12 +27,17 @@ public sealed class PlasmaAttack : TalentWeapon<PlasmaDanceDatabase>
     }
 
     protected override void ApplyLevel(int index) =>
-        (countPlasma, zigzag, ratioDamage) = (database.countPlasma[index], database.zigzag[index], database.ratioDamages[index]);
+        (countPlasma, zigzag, ratioDamage) = (
+            database.countPlasma[index],
+            database.zigzag[index],
+            database.ratioDamages[index]
+        );
 
     private void Release(int i)
     {
         var angle = float.DegreesToRadians(Spread.Step(i, countPlasma)) + FirstOrbRadians;
         var place = Position + RingRadius * Spread.Around(i, countPlasma, FirstOrbRadians);
-        Launch<PlasmaProjectTile>(super ? rocketSourceSuper : rocketSourceNormal, place).Fire(angle + angleBonus, zigzag);
+        Launch<PlasmaProjectTile>(super ? rocketSourceSuper : rocketSourceNormal, place)
+            .Fire(angle + angleBonus, zigzag);
     }
 }

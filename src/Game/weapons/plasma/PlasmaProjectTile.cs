@@ -34,7 +34,8 @@ public sealed class PlasmaProjectTile : ContactHitter
         SetFire(Entity.Right);
     }
 
-    public void SetFire(Vector2 direction) => pointerMovement.SetDestination(Position + LegLength * direction, SetupNewDestination);
+    public void SetFire(Vector2 direction) =>
+        pointerMovement.SetDestination(Position + LegLength * direction, SetupNewDestination);
 
     public void SetupNewDestination()
     {

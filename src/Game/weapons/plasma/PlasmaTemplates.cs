@@ -6,11 +6,24 @@ public static class PlasmaTemplates
     public static readonly Template Pop = Flare("PlasmaBurst", Hue.Blue);
     public static readonly Template PopSuper = Flare("PlasmaBurstSuper", Hue.Void);
     public static readonly Template Normal = Orb("PlasmaOrb", "weapons/plasma/normal", Hue.Blue, Pop, Effects.Hit);
-    public static readonly Template Super = Orb("PlasmaOrbSuper", "weapons/plasma/super", Hue.Void, PopSuper, Effects.HitVoid);
+    public static readonly Template Super = Orb(
+        "PlasmaOrbSuper",
+        "weapons/plasma/super",
+        Hue.Void,
+        PopSuper,
+        Effects.HitVoid
+    );
 
     // Across the ring rather than outwards, which keeps the dance on the screen.
     public static void Weapon(Entity weapon) =>
-        weapon.Add(new PlasmaAttack { rocketSourceNormal = Normal, rocketSourceSuper = Super, angleBonus = 1.7f });
+        weapon.Add(
+            new PlasmaAttack
+            {
+                rocketSourceNormal = Normal,
+                rocketSourceSuper = Super,
+                angleBonus = 1.7f,
+            }
+        );
 
     private static Template Orb(string name, string sprite, Hue hue, Template burst, Template hit) =>
         Shots

@@ -19,11 +19,28 @@ public sealed class PoisonJumpAttack : TalentWeapon<PoisonJumpDatabase>
     public override void Attack()
     {
         var aim = new Vector2(Rng.Game.Range(-AimScatter, AimScatter), Rng.Game.Range(-AimScatter, AimScatter));
-        Burst(countPoison, BurstGap, i => Throw(aim, i switch { 0 => 0, 1 => degree, _ => -degree }));
+        Burst(
+            countPoison,
+            BurstGap,
+            i =>
+                Throw(
+                    aim,
+                    i switch
+                    {
+                        0 => 0,
+                        1 => degree,
+                        _ => -degree,
+                    }
+                )
+        );
     }
 
     protected override void ApplyLevel(int index) =>
-        (countPoison, ratioDamage, degree) = (database.countPosion[index], database.ratioDamage[index], database.degree[index]);
+        (countPoison, ratioDamage, degree) = (
+            database.countPosion[index],
+            database.ratioDamage[index],
+            database.degree[index]
+        );
 
     private void Throw(Vector2 aim, float turn) =>
         Launch<PoisonJumpProjectilte>(super ? rocketSourceSuper : poisonSourceNormal, Position)

@@ -6,7 +6,13 @@ public static class PoisonJumpTemplates
     private const float PuddleSeconds = 2.5f;
     private static readonly float[] LandingDistances = [1.7f, 3.5f, 5.8f];
 
-    public static readonly Template Normal = Glob("PoisonJump", "weapons/poisonJump/blob", "weapons/poisonJump/puddle", Hue.Poison, 1);
+    public static readonly Template Normal = Glob(
+        "PoisonJump",
+        "weapons/poisonJump/blob",
+        "weapons/poisonJump/puddle",
+        Hue.Poison,
+        1
+    );
 
     public static readonly Template Super = Glob(
         "PoisonJumpSuper",
@@ -33,7 +39,10 @@ public static class PoisonJumpTemplates
 
                 var glob = entity.AddShot<PoisonJumpProjectilte>(Layers.Bullet, sprite: null, radius: 0);
                 glob.poisonJump = spray;
-                glob.poison = [.. LandingDistances.Select(distance => Puddle(entity, distance, puddleSprite, hue, size))];
+                glob.poison =
+                [
+                    .. LandingDistances.Select(distance => Puddle(entity, distance, puddleSprite, hue, size)),
+                ];
             }
         );
 

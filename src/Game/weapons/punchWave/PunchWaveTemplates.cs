@@ -6,11 +6,27 @@ public static class PunchWaveTemplates
     private const float StrikeRadius = 1.7f;
 
     public static readonly Template Shard = Crystal("PunchShard", "weapons/punchWave/shard", Hue.Blue, Effects.Hit);
-    public static readonly Template ShardSuper = Crystal("PunchShardSuper", "weapons/punchWave/shardSuper", Hue.Void, Effects.HitVoid);
-    public static readonly Template Fist = Gauntlet("PunchMeteor", "weapons/punchWave/fist", Hue.Blue, Effects.BlastBlue);
-    public static readonly Template FistSuper = Gauntlet("PunchMeteorSuper", "weapons/punchWave/fistSuper", Hue.Void, Effects.BlastVoid);
+    public static readonly Template ShardSuper = Crystal(
+        "PunchShardSuper",
+        "weapons/punchWave/shardSuper",
+        Hue.Void,
+        Effects.HitVoid
+    );
+    public static readonly Template Fist = Gauntlet(
+        "PunchMeteor",
+        "weapons/punchWave/fist",
+        Hue.Blue,
+        Effects.BlastBlue
+    );
+    public static readonly Template FistSuper = Gauntlet(
+        "PunchMeteorSuper",
+        "weapons/punchWave/fistSuper",
+        Hue.Void,
+        Effects.BlastVoid
+    );
 
-    public static void Weapon(Entity weapon) => weapon.Add(new PunchWaveAttack { meteor = Fist, meteorSuper = FistSuper });
+    public static void Weapon(Entity weapon) =>
+        weapon.Add(new PunchWaveAttack { meteor = Fist, meteorSuper = FistSuper });
 
     private static Template Gauntlet(string name, string sprite, Hue hue, Template blast) =>
         new(
@@ -22,7 +38,12 @@ public static class PunchWaveTemplates
                 var strike = entity.AddChild("Strike", active: false);
                 strike.SetScale(StrikeRadius);
                 strike.AddStain("effects/crack", Color.Hex("#1b1633c0"), 2.2f, 1.6f);
-                entity.Add(new Animator(Drop()).On("strike", () => PoolingManager.Spawn(blast, entity.Position).SetScale(StrikeRadius)));
+                entity.Add(
+                    new Animator(Drop()).On(
+                        "strike",
+                        () => PoolingManager.Spawn(blast, entity.Position).SetScale(StrikeRadius)
+                    )
+                );
 
                 var meteor = entity.AddShot<LanCasterAttack>(Layers.Bullet, sprite: null, StrikeRadius);
                 (meteor.landCaster, meteor.landCasterSuper) = (Shard, ShardSuper);
@@ -50,8 +71,14 @@ public static class PunchWaveTemplates
             entity =>
             {
                 var shard = entity.AddShot<LandCasterBroken>(Layers.Bullet, sprite, radius: 0.45f, hit);
-                (shard.fx, shard.lifeTime, shard.speed) = (entity.AddExhaust("effects/star", hue, 30, 0.35f), 0.6f, 6.5f);
-                entity.Add(new Animator(new Clip("fly", shard.lifeTime).Key("Look", Channel.Scale, 0.5f, 1, 1, 1, 1, 0.3f)));
+                (shard.fx, shard.lifeTime, shard.speed) = (
+                    entity.AddExhaust("effects/star", hue, 30, 0.35f),
+                    0.6f,
+                    6.5f
+                );
+                entity.Add(
+                    new Animator(new Clip("fly", shard.lifeTime).Key("Look", Channel.Scale, 0.5f, 1, 1, 1, 1, 0.3f))
+                );
             }
         );
 }

@@ -8,7 +8,8 @@ public static class RocketTemplates
     public static readonly Template Normal = Shell("Rocket", "weapons/rocket/normal", Hue.Ice, Blast);
     public static readonly Template Super = Shell("RocketSuper", "weapons/rocket/super", Hue.Void, BlastSuper);
 
-    public static void Weapon(Entity weapon) => weapon.Add(new Rocket_Attack { rocketSourceNormal = Normal, rocketSourceSuper = Super });
+    public static void Weapon(Entity weapon) =>
+        weapon.Add(new Rocket_Attack { rocketSourceNormal = Normal, rocketSourceSuper = Super });
 
     private static Template Shell(string name, string sprite, Hue hue, Template blast) =>
         new(

@@ -12,5 +12,9 @@ public sealed class Rocket_Attack : HoveringShotWeapon<RocketDatabase>
     }
 
     protected override void ApplyLevel(int index) =>
-        (countRocket, size, ratioDamage) = (database.countRockets[index], database.sizes[index], database.ratioDamages[index]);
+        (countRocket, size, ratioDamage) = (
+            database.countRockets[index],
+            database.sizes[index],
+            database.ratioDamages[index]
+        );
 }

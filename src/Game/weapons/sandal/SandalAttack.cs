@@ -25,7 +25,11 @@ public sealed class SandalAttack : TalentWeapon<SandalDatabase>, ITriggerEnter
     public override void Attack()
     {
         if (canAttack)
-            CreateBullet(super ? sandalMaximumPower : level >= WingedFromLevel ? sandalSUper : sandalNormal);
+            CreateBullet(
+                super ? sandalMaximumPower
+                : level >= WingedFromLevel ? sandalSUper
+                : sandalNormal
+            );
     }
 
     public void OnTriggerEnter(Collider other)

@@ -8,7 +8,7 @@ public static class SawTemplates
 
     public static void Weapon(Entity weapon)
     {
-        var parent = weapon.AddChild("Saws", active: false).At(0, 0.4f);
+        var parent = weapon.AddChild("Saws", active: false);
         var ring = parent.AddChild("Ring");
         var saws = Enumerable.Range(0, MostSaws).Select(_ => Blade(ring.AddChild("Saw"))).ToArray();
         var anim = parent.Add(
@@ -18,7 +18,15 @@ public static class SawTemplates
                 new Clip("hide", UnfoldSeconds) { Next = "hidden" }.Key("Ring", Channel.Scale, 1, 0.2f)
             ).WithFlag(SawBlade_Attack.ShowFlag, on: "show", off: "hide")
         );
-        weapon.Add(new SawBlade_Attack { anim = anim, sawParent = parent, saws = saws, speedRotate = 4.2f });
+        weapon.Add(
+            new SawBlade_Attack
+            {
+                anim = anim,
+                sawParent = parent,
+                saws = saws,
+                speedRotate = 4.2f,
+            }
+        );
     }
 
     private static Saw Blade(Entity saw)

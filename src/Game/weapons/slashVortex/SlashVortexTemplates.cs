@@ -5,7 +5,7 @@ public static class SlashVortexTemplates
 {
     public static void Weapon(Entity weapon)
     {
-        var storm = weapon.AddChild("Storm", active: false).At(0, 0.4f);
+        var storm = weapon.AddChild("Storm", active: false);
         storm.Add(new Spinner(330));
         storm.Add(
             new ParticleSystem("effects/slash")

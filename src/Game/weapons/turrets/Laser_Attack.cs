@@ -19,7 +19,11 @@ public sealed class Laser_Attack : Turret<LaserDatabase>
     public override void Attack() => StartRoutine(IEVolley());
 
     protected override void ApplyLevel(int index) =>
-        (countAttack, ratioDamage, size) = (database.countLaser[index], database.ratioDamages[index], database.sizes[index]);
+        (countAttack, ratioDamage, size) = (
+            database.countLaser[index],
+            database.ratioDamages[index],
+            database.sizes[index]
+        );
 
     private IEnumerator<Wait> IEVolley()
     {

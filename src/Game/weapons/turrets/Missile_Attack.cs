@@ -30,12 +30,16 @@ public sealed class Missile_Attack : Turret<MissileDatabase>
         for (var i = 0; i < countMissile; i++)
         {
             var offset = across * (i + 0.5f - countMissile / 2f);
-            var missile = Launch<Missile>(super ? bulletSourceSuper : bulletSource, posAttack.Position + MuzzleSpacing * offset);
+            var missile = Launch<Missile>(
+                super ? bulletSourceSuper : bulletSource,
+                posAttack.Position + MuzzleSpacing * offset
+            );
             (missile.layerTarget, missile.rangeExplosive) = (findTarget.layerTarget, rangeExplosive);
             missile.Fire(target.Position + AimSpacing * offset);
         }
         AudioManager.PlaySoundStatic("missile_salvo");
     }
 
-    protected override void ApplyLevel(int index) => (countMissile, ratioDamage) = (database.counts[index], database.ratioDamages[index]);
+    protected override void ApplyLevel(int index) =>
+        (countMissile, ratioDamage) = (database.counts[index], database.ratioDamages[index]);
 }

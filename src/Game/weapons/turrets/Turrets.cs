@@ -6,12 +6,29 @@ public static class Turrets
     private const float BeamLength = 10;
     private const float BeamSeconds = 0.3f;
 
-    public static readonly Template Missile = Rocket("TurretMissile", "weapons/turrets/missile", Hue.Ice, Effects.BlastBlue);
-    public static readonly Template MissileSuper = Rocket("TurretMissileSuper", "weapons/turrets/missileSuper", Hue.Void, Effects.BlastVoid);
+    public static readonly Template Missile = Rocket(
+        "TurretMissile",
+        "weapons/turrets/missile",
+        Hue.Ice,
+        Effects.BlastBlue
+    );
+    public static readonly Template MissileSuper = Rocket(
+        "TurretMissileSuper",
+        "weapons/turrets/missileSuper",
+        Hue.Void,
+        Effects.BlastVoid
+    );
     public static readonly Template Beam = Ray("TurretLaser", "weapons/turrets/beam", Effects.Hit);
     public static readonly Template BeamSuper = Ray("TurretLaserSuper", "weapons/turrets/beamSuper", Effects.HitVoid);
 
-    public static readonly Template Slug = Shots.Straight<Bullet>("TurretSlug", Layers.Bullet, "weapons/turrets/slug", 20, 0.35f, Effects.Hit);
+    public static readonly Template Slug = Shots.Straight<Bullet>(
+        "TurretSlug",
+        Layers.Bullet,
+        "weapons/turrets/slug",
+        20,
+        0.35f,
+        Effects.Hit
+    );
 
     public static readonly Template SlugSuper = Shots.Straight<Bullet>(
         "TurretSlugSuper",
@@ -71,7 +88,7 @@ public static class Turrets
 
     private static (Entity Turret, Entity Body) Pod(Entity hero, string sprite, string superSprite)
     {
-        var turret = hero.AddChild("Turret").At(0.95f, 1.5f);
+        var turret = hero.AddChild("Turret").At(0.95f, 0.9f);
         var body = turret.AddChild("Body");
         SuperSkin.Add(body, sprite, superSprite).Order = 2;
         body.Add(new Sway(1.6f) { Move = new Vector2(0, 0.07f) });
@@ -92,8 +109,17 @@ public static class Turrets
             {
                 beam.AddShot<Laser>(Layers.Bullet, sprite, radius: 0, hit);
                 beam.Find("Look")!.LocalScale = new Vector2(1, 2);
-                beam.Add(new BoxCollider { Size = new(0.3f, BeamLength), Offset = new(0, BeamLength / 2), IsTrigger = true });
-                beam.Add(new Animator(new Clip("fire", BeamSeconds).Key("Look", Channel.ScaleX, 0.6f, 1.1f, 0.8f, 0.05f)));
+                beam.Add(
+                    new BoxCollider
+                    {
+                        Size = new(0.3f, BeamLength),
+                        Offset = new(0, BeamLength / 2),
+                        IsTrigger = true,
+                    }
+                );
+                beam.Add(
+                    new Animator(new Clip("fire", BeamSeconds).Key("Look", Channel.ScaleX, 0.6f, 1.1f, 0.8f, 0.05f))
+                );
             }
         );
 }

@@ -41,7 +41,9 @@ public abstract class Weapon_Attack : Component, IObjectInit, IObjectDestroyed
         {
             var (doubled, tenfold, hundredfold) = (crit, critX10, critX100);
             var factor =
-                (doubled ? CritFactor + percentageIncreaseDamageCrit / 100 : 1) * (tenfold ? 10 : 1) * (hundredfold ? 100 : 1);
+                (doubled ? CritFactor + percentageIncreaseDamageCrit / 100 : 1)
+                * (tenfold ? 10 : 1)
+                * (hundredfold ? 100 : 1);
             return new Damager
             {
                 damage = data.baseDamage * factor,

@@ -23,7 +23,7 @@ public static class HealthBars
     }
 
     /// <summary>Gives the hero's bar the label that announces a power-up, at a height above the bar.</summary>
-    public static Blood WithPowerLabel(this Blood bar, float y = 2.6f)
+    public static Blood WithPowerLabel(this Blood bar, float y = 2.7f)
     {
         var label = bar.Entity.AddChild("Power", active: false).At(0, y);
         bar.powerTxt = label.Add(WorldText("", Color.Hex("#ffc83d")));
