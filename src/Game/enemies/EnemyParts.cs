@@ -69,7 +69,7 @@ public static class EnemyParts
 
     private static float HeadHeight(this Entity enemy)
     {
-        const float Clearance = 0.2f;
+        const float Clearance = 0.38f;
         var rig = enemy.Require<Rig>();
         return (rig.Figure.Bounds.Max.Y * rig.Size + rig.Offset.Y) / Screen.PixelsPerUnit + Clearance;
     }

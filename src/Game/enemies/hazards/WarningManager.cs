@@ -15,7 +15,7 @@ public sealed class WarningManager : SceneSingleton<WarningManager>
     public Entity CallWaring(Vector2 point)
     {
         var marker = PoolingManager.Spawn(warningSource, parent);
-        marker.Position = camView.WorldToScreen(GetPosInBound(point));
+        marker.Position = GetPosInBound(point);
         return marker;
     }
 

@@ -9,7 +9,7 @@ public static class Maps
     /// <summary>The child whose children are the places where vehicles can be parked.</summary>
     public const string Parking = "Parking";
 
-    private const float BoxSpacing = 13;
+    private const float BoxSpacing = 17;
     private const float ParkingSpacing = 11;
     private const float LanternSpacing = 15;
 

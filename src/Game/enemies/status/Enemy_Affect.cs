@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Freezes an enemy in place, iced over, until the last of any overlapping freezes ends.</summary>
 public sealed class Enemy_Affect : Component, IFreeze
 {
-    private static readonly Paint Frozen = new(new Color(0.35f, 0.78f, 1)) { Flash = 0.3f };
+    private static readonly Paint Frozen = new(new Color(0.45f, 0.85f, 1)) { Grey = 1, Flash = 0.4f };
 
     public bool canFreeze = true;
     public int countFreeze;
