@@ -29,13 +29,8 @@ internal static class OppositionShots
             new("enemy/line", () => ShowLine(seconds: 7)),
         ];
 
-    private static TestRun Field(int stage, GameMode mode = GameMode.normal)
-    {
-        var run = TestRun.Start(mode: mode, stage: stage).Undying();
-        foreach (var weapon in Scene.FindAll<Component>().Where(part => part.GetType().Name.EndsWith("_Attack")))
-            weapon.StopAllRoutines();
-        return run;
-    }
+    private static TestRun Field(int stage, GameMode mode = GameMode.normal) =>
+        TestRun.Start(mode: mode, stage: stage).Undying().Unarmed();
 
     private static Shot Families(string zone, Type families, int stage, GameMode mode = GameMode.normal) =>
         new(

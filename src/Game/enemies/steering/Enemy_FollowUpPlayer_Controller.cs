@@ -3,8 +3,6 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Chases the hero, or the decoy once the enemy has strayed into its lure.</summary>
 public sealed class Enemy_FollowUpPlayer_Controller : Component, IObjectInit, ITriggerEnter
 {
-    private const string DecoyTag = "hologram";
-
     /// <summary>Shown while the decoy holds the enemy.</summary>
     public Entity? illusion;
 
@@ -32,7 +30,7 @@ public sealed class Enemy_FollowUpPlayer_Controller : Component, IObjectInit, IT
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag != DecoyTag)
+        if (other.Entity.Tag != HologramPerson.Tag)
             return;
         illusion?.SetActive(true);
         onDeathZone = true;
