@@ -1,0 +1,40 @@
+namespace Swarmwake.Game.Run;
+
+/// <summary>Builds the round buttons that recharge.</summary>
+public static class SkillButtons
+{
+    public static SkillLoader AddSkillButton(this Entity parent, string name, Sprite frame, float size, Key key)
+    {
+        var face = parent.AddIcon(frame, size);
+        var skill = face.Entity.Add(
+            new SkillLoader
+            {
+                icon = face.AddIcon(null, size * 0.64f).At(0, size * 0.03f),
+                iconGray = face.AddIcon(null, size * 0.64f).At(0, size * 0.03f),
+                loader = face.AddCoolDownCover(size * 0.8f).At(0, size * 0.025f),
+                loadedObj = face.AddIcon("ui/kit/ring", size)
+                    .PlaysOnce(new Clip("Glint", 0.45f).Key(Clip.Root, Channel.Scale, 0.9f, 1.6f).Key(Clip.Root, Channel.Alpha, 1, 0)),
+                quantityObj = AddCharges(face, out var charges),
+                quantityText = charges,
+            }
+        );
+        skill.iconGray.Paint.Grey = 1;
+        face.AsButton(name, skill.Select).OnKey(key);
+        return skill;
+    }
+
+    /// <summary>A dark disc that is swept away like the hand of a clock. It starts empty.</summary>
+    public static Image AddCoolDownCover(this INode button, float size)
+    {
+        var cover = button.AddIcon("ui/kit/circle", size).Tinted(Palette.Ink.WithAlpha(0.65f));
+        (cover.FillMode, cover.FillAmount) = (FillMode.Anticlockwise, 0);
+        return cover;
+    }
+
+    private static Entity AddCharges(Image face, out Label number)
+    {
+        var badge = face.AddIcon(Tone.Green.Disc(), 68).Pin(Anchor.TopRight, -4, -4);
+        number = badge.AddText("", 36).At(0, 3);
+        return badge.Entity;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Swarmwake.Game.Run;
+
+/// <summary>Switches auto-play, in which the hero wanders by itself. Taking the stick switches it off.</summary>
+public sealed class ButtonAuto : Component
+{
+    private const int FirstStage = 5;
+    private const float StickPush = 0.6f;
+
+    public bool Active
+    {
+        get;
+        set
+        {
+            GamePlay_Controller.Instance.autoControl = field = value;
+            Require<ImageUI>().SetIndex(value ? 1 : 0);
+        }
+    }
+
+    public void Change() => Active = !Active;
+
+    protected override void OnStart()
+    {
+        Active = false;
+        Entity.SetActive(GameSetup.gameMode != GameMode.normal || GameSetup.stageSelected >= FirstStage);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Active && Joystick.Instance.directionReal.Length() > StickPush)
+            Active = false;
+    }
+}

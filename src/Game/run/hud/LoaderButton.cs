@@ -1,0 +1,34 @@
+namespace Swarmwake.Game.Run;
+
+/// <summary>Locks the button beside it for a while of game time, under a cover that runs down.</summary>
+public sealed class LoaderButton : Component
+{
+    private const float Tick = 0.1f;
+
+    public required Image loader;
+
+    /// <summary>Shown while the button cools down.</summary>
+    public required Entity loadedObj;
+
+    public required float timeLoad;
+
+    public void Load() => StartRoutine(IELoad());
+
+    private IEnumerator<Wait> IELoad()
+    {
+        SetLocked(true);
+        for (var count = Tick; count < timeLoad; count += Tick)
+        {
+            loader.FillAmount = 1 - count / timeLoad;
+            yield return Wait.Seconds(Tick);
+        }
+        loader.FillAmount = 0;
+        SetLocked(false);
+    }
+
+    private void SetLocked(bool locked)
+    {
+        Require<Button>().Interactable = !locked;
+        loadedObj.SetActive(locked);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Swarmwake.Game.Run;
+
+/// <summary>A button that gives the effect of a magnet, a bomb or a meal for a video, and then cools down.</summary>
+public sealed class PowerUpItemAds : Component
+{
+    public required TypePowerUpItem typePowerUpItem;
+    public LayerMask layerTarget = Masks.Enemies;
+
+    public Damager damager => ScreenBomb.Damager(this);
+
+    public static void AddTo(Entity column, TypePowerUpItem type, Sprite icon)
+    {
+        var face = column.AddImage("run/hud/power_frame");
+        var powerUp = face.Entity.Add(new PowerUpItemAds { typePowerUpItem = type });
+        face.AsButton($"{type}", powerUp.Selected).AddIcon(icon, 78).At(0, 3);
+        face.AddImage("run/hud/video").At(36, -38);
+        face.Entity.Add(
+            new LoaderButton
+            {
+                loader = face.AddCoolDownCover(104),
+                loadedObj = face.AddIcon("ui/icons/clock", 48).At(36, -36).Hidden().Entity,
+                timeLoad = RunTuning.Current.powerUpCoolDown,
+            }
+        );
+    }
+
+    public void Selected() => WatchAds.WatchRewardedVideo(SelectADs);
+
+    public void SelectADs()
+    {
+        Require<LoaderButton>().Load();
+        Action effect = typePowerUpItem switch
+        {
+            TypePowerUpItem.magnetAds => ChooseMagnet,
+            TypePowerUpItem.bombAds => ChooseBomb,
+            _ => ChooseHeal,
+        };
+        effect();
+    }
+
+    public void ChooseMagnet()
+    {
+        ItemMagnet.DrawInEveryGem();
+        GameAnalytics.LogEventGamePlayPowerAds("using_magnet");
+    }
+
+    public void ChooseBomb()
+    {
+        ScreenBomb.Explode(CameraManager.GetCamera("main").Position, layerTarget, () => damager);
+        GameAnalytics.LogEventGamePlayPowerAds("using_bomb");
+    }
+
+    public void ChooseHeal()
+    {
+        ItemMeat.HealHero(ItemMeat.HealShare);
+        GameAnalytics.LogEventGamePlayPowerAds("using_heal");
+    }
+}

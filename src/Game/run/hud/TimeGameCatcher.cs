@@ -1,0 +1,26 @@
+namespace Swarmwake.Game.Run;
+
+/// <summary>The run's clock: the time left on a stage and in the dark dungeon, the time survived elsewhere.</summary>
+public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCatcher>
+{
+    private TimeSpan maxTime;
+
+    public void OnTimeChanged()
+    {
+        if (GamePlay_Controller.Instance.endGame)
+            return;
+        var elapsed = GamePlay_Data.TimeGame;
+        var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
+        timeText.Text =
+            GameSetup.gameMode is not (GameMode.normal or GameMode.darkDungeon) ? elapsed.Display()
+            : GamePlay_SpawnEnemies.Instance.bossAction ? "Boss"
+            : $"{left.Minutes:00}:{left.Seconds:00}";
+    }
+
+    protected override void OnStart()
+    {
+        var waves = GamePlay_SpawnEnemies.Instance;
+        maxTime = TimeSpan.FromSeconds(waves.waveDuration * waves.maxWave);
+        GamePlay_Data.Instance.onTimeChanged += OnTimeChanged;
+    }
+}
