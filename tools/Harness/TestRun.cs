@@ -21,7 +21,7 @@ public sealed class TestRun : IDisposable
     public float DamageDealt => ledger.Total(_ => true);
 
     /// <summary>
-    /// A quiet field: no waves, side spawners or tutorial, and the hero already at the centre under the camera.
+    /// A quiet field: no waves, side spawners, tutorial or talent choices, and the hero already at the centre under the camera.
     /// </summary>
     /// <param name="save">Changes the new save, or the run set-up, before the scene loads.</param>
     public static TestRun Start(
@@ -35,6 +35,9 @@ public sealed class TestRun : IDisposable
     )
     {
         var run = Play(hero, mode, stage, level, drone, seed, save).WithoutWaves();
+        run.WithoutTutorial();
+        GamePlay_Controller.Instance.CloseBoard(nameof(BoardDescribeLevel));
+        GamePlay_Data.Instance.onLevelChanged -= Scene.Find<ExpCatcher>()!.OnLevelChanged;
         run.Hero.Require<Hero_Motor>().moveToCenter = false;
         run.Hero.Position = Vector2.Zero;
         Scene.Find<CameraFollower>()!.activate = true;
@@ -69,6 +72,20 @@ public sealed class TestRun : IDisposable
             line.spawned = true;
         foreach (var gem in Scene.FindAll<ItemDiamond>())
             gem.Entity.SetActive(false);
+        return this;
+    }
+
+    public TestRun WithoutTutorial()
+    {
+        GamePlayTutorial_Stage.Instance.StopAllRoutines();
+        Joystick.Instance.SetActive(true);
+        return this;
+    }
+
+    /// <summary>Lets level-ups on a quiet field open the talent choice after all.</summary>
+    public TestRun WithTalentChoices()
+    {
+        GamePlay_Data.Instance.onLevelChanged += Scene.Find<ExpCatcher>()!.OnLevelChanged;
         return this;
     }
 

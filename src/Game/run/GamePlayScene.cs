@@ -16,41 +16,41 @@ public static class GamePlayScene
         AddCameras(scene);
         var run = scene.Add("Run");
         BossArena.Build(scene.Add("BossArena"));
-        var canvas = Canvas.AddTo(scene.Add("Canvas")).Entity;
-        Joystick.Build(canvas.AddChild("Joystick"));
 
-        run.Add(
-            new GamePlay_Controller
-            {
-                soundTracks = ["game_soundTrack_1", "game_soundTrack_2", "game_soundTrack_3"],
-                warningScreenObj = canvas.AddChild("Hurt", active: false),
-            }
-        );
+        var ui = SceneInterface.AddTo(scene);
+        var hurtRim = Banners.AddHurtRim(ui.Main);
+        var markers = ui.Main.AddBox("Markers").Fill();
+        var hud = Hud.AddTo(ui.Main);
+        RunBoard.AddAllTo(ui.Boards);
+
+        run.Add(new GamePlay_Controller { soundTracks = ["game_soundTrack_1", "game_soundTrack_2", "game_soundTrack_3"], warningScreenObj = hurtRim });
         run.Add<GamePlay_Data>();
         run.Add<GamePlay_LoadMap>();
-        var warning = canvas.AddChild("BossWarning", active: false);
-        warning.Add(new Animator(new Clip("Show", 2.5f).Event(2.5f, "Off"))).On("Off", () => warning.SetActive(false));
         run.Add(
             new GamePlay_SpawnEnemies
             {
-                panelToastt = canvas.AddChild("DarkIntro", active: false),
-                bossWarning = warning,
-                stageClearObj = canvas.AddChild("StageClear", active: false),
+                bossWarning = Banners.AddBossWarning(ui.Main),
+                stageClearObj = Banners.AddStageClear(ui.Main),
+                panelToastt = Banners.AddDarkIntro(ui.Main),
                 specialEnemySource = new TemplateRef("SpecialEnemy"),
                 layerTargetClean = Masks.Enemies | Layers.BulletEnemy,
             }
         );
+        run.Add<GamePlayLogger>();
+        Banners.AddFlash(ui.Main);
+
         scene
             .Add("Characters")
             .Add(
                 new GamePlay_LoadCharacter
                 {
-                    heroSkillLoader = Hud.AddSkillButton(canvas, "HeroSkill"),
-                    droneSkillLoader = Hud.AddSkillButton(canvas, "DroneSkill"),
-                    droneSkillHint = canvas.AddChild("DroneHint"),
+                    heroSkillLoader = hud.HeroSkill,
+                    droneSkillLoader = hud.DroneSkill,
+                    droneSkillHint = hud.DroneHint,
                 }
             );
-        AddSurroundings(scene, canvas);
+        AddSurroundings(scene, markers);
+        GamePlayTutorial_Stage.AddTo(scene, ui, hud);
     }
 
     private static void AddCameras(SceneBuilder scene)
@@ -76,9 +76,9 @@ public static class GamePlayScene
     }
 
     /// <summary>Whatever needs the map, the waves and the hero to be there already.</summary>
-    private static void AddSurroundings(SceneBuilder scene, Entity canvas)
+    private static void AddSurroundings(SceneBuilder scene, Entity markers)
     {
-        scene.Add("SideSpawners").AddSideSpawners(markers: canvas);
+        scene.Add("SideSpawners").AddSideSpawners(markers);
 
         var light = scene.Add("Light");
         var darkness = light.AddChild("Darkness", active: false);

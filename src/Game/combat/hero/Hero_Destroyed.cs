@@ -32,7 +32,7 @@ public sealed class Hero_Destroyed : Component, IObjectInit
             ChooseFate();
     }
 
-    public void CallReborn() => CallEndGame();
+    public void CallReborn() => GamePlay_Controller.Instance.Open<BoardReborn>()?.Setup();
 
     public void CallEndGame() => GamePlay_Controller.Instance.EndGame(false);
 
@@ -51,7 +51,7 @@ public sealed class Hero_Destroyed : Component, IObjectInit
         Log.Info($"{equipmentRevives} reborn eff");
         if (equipmentRevives > 0)
             Require<Hero_Data>().RebornEffect();
-        else if (GamePlay_Data.CountReborn < 3)
+        else if (GamePlay_Data.CountReborn < BoardReborn.maxReborn)
             Delay(MourningSeconds, CallReborn);
         else
             Delay(MourningSeconds, CallEndGame);

@@ -77,7 +77,7 @@ public sealed class Hero_Motor : Component
 
     private void SpeakOnTouch()
     {
-        if (!Input.PointerWentDown)
+        if (!PhaseInput.IsTouchDown() || PhaseInput.IsPointerOverUi())
             return;
         if (Rng.Decor.Range(0, 100) < VoiceChancePercent && GameDatas.IsVoice && voices.Length > 0)
             AudioManager.PlaySoundStatic(Rng.Decor.Pick(voices));

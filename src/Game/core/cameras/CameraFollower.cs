@@ -16,7 +16,7 @@ public sealed class CameraFollower : Component
 
     protected override void OnUpdate()
     {
-        activate = activate || Input.PointerWentDown || Joystick.Instance.direction != Vector2.Zero;
+        activate = activate || PhaseInput.IsTouchDown() || Joystick.Instance.direction != Vector2.Zero;
         if (!activate)
             return;
         var target = bounds.Confine(player.Position, camView.View.Extents);

@@ -15,9 +15,9 @@ public sealed class Description : Component, IPopup
     public float timeDelay = 0.5f;
     public bool canOff;
 
-    public static void AddTo(Entity popups)
+    public static Entity AddTo(Entity popups, string name = Name)
     {
-        var page = popups.AddBox(Name).Hidden().Fill();
+        var page = popups.AddBox(name).Hidden().Fill();
         var card = page.AddCard(Width, 0).Column().Padded(0, 44).FitHeight().With(new PopIn());
         var text = card.AddText("", 34, Width - 64).Body().FitHeight();
         var hint = card.AddPill(Width - 70, 48).Tinted(Palette.Ink).Floating().Pin(Anchor.Bottom, 0, -26);
@@ -30,6 +30,7 @@ public sealed class Description : Component, IPopup
                 textNotice = hint.Entity,
             }
         );
+        return page;
     }
 
     /// <summary>Opens the scene's tooltip at a world position of the interface.</summary>

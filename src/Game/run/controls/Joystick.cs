@@ -12,6 +12,9 @@ public sealed class Joystick : SceneSingleton<Joystick>
     private const float GlideRate = 10;
     private const float RestingAlpha = 0.45f;
 
+    /// <summary>A press on the interface of these layers is not meant for the stick.</summary>
+    public LayerMask layerBlock = Layer.Named("UI");
+
     public required Entity handler;
     public required Entity arrow;
 
@@ -84,7 +87,7 @@ public sealed class Joystick : SceneSingleton<Joystick>
 
     private static int Axis(Key letter, Key arrowKey) => Input.IsHeld(letter) || Input.IsHeld(arrowKey) ? 1 : 0;
 
-    private bool IsFreeAt(Vector2 screenPoint) => HitTest.Top(screenPoint) is not { } top || top.IsWithin(Entity);
+    private bool IsFreeAt(Vector2 screenPoint) => HitTest.Top(screenPoint) is not { } top || top.IsWithin(Entity) || !layerBlock.Contains(top);
 
     private void Release()
     {

@@ -47,7 +47,7 @@ public static class Banners
     public static Entity AddDarkIntro(Entity screen)
     {
         var page = screen.AddPage("DarkIntro");
-        Briefing.AddTo(page, "dark_intro_title", "pickups/lantern_large", Tone.Purple, Begin).Localize("dark_intro");
+        Briefing.AddTo(page, "dark_intro_title", "pickups/lantern", Tone.Purple, Begin).Localize("dark_intro");
         return page;
 
         static void Begin() => GamePlay_SpawnEnemies.Instance.SetToastFail();

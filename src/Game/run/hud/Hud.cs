@@ -17,6 +17,7 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         );
         AddColumn(screen).companions = [hud.HeroSkill.Entity, hud.DroneSkill.Entity, hud.DroneHint];
         AddDeveloperButtons(screen);
+        GamePlay_StatusCheat.AddTo(screen);
         return hud;
     }
 

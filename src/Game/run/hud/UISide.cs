@@ -8,7 +8,7 @@ public sealed class UISide : Component
 
     public void Setup()
     {
-        var isLeft = GameDatas.UiGamePlayAnchorLeft;
+        var isLeft = GameDatas.uiGamePlayAnchorLeft;
         this.Pin(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, 35, 600);
         foreach (var button in companions)
             button.At(MathF.CopySign(button.LocalPosition.X, isLeft ? -1 : 1), button.LocalPosition.Y);

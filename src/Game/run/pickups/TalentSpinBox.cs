@@ -8,12 +8,13 @@ public sealed class TalentSpinBox : Component, IDamageable
     public void TakeDamage(Damager damager)
     {
         // One blast can reach two boxes, or one box twice. A second box waits until the wheel is free.
-        if (Entity.IsActive)
+        if (Entity.IsActive && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin)))
             Pick();
     }
 
     public void Pick()
     {
+        GamePlay_Controller.Instance.Open<BoardTalentSpin>()?.Setup();
         GamePlay_LoadCharacter.Instance.hero.Require<Base_Shield>().Shield(ShieldSeconds);
         Entity.SetActive(false);
     }

@@ -32,22 +32,17 @@ public sealed partial class GamePlay_Controller : SceneSingleton<GamePlay_Contro
         if (IsLeaving)
             return null;
         TimeGame.TimeScalePauseGame = 0;
-        return null;
+        return Board_UIs.Instance.OpenAndReturnBoard(boardName);
     }
 
     /// <summary>Opens a board and gives its component: by default the board that is named after that class.</summary>
     public T? Open<T>(string? boardName = null)
-        where T : class => OpenAndReturnBoard(boardName ?? typeof(T).Name)?.Require<T>();
+        where T : class, IBoard => OpenAndReturnBoard(boardName ?? typeof(T).Name)?.Require<T>();
 
     public void CloseBoard(string boardName)
     {
-        TimeGame.TimeScalePauseGame = endGame ? 0 : 1;
-    }
-
-    public void EndGame(bool victory)
-    {
-        endGame = true;
-        TimeGame.TimeScalePauseGame = 0;
+        Board_UIs.Instance.CloseBoard(boardName);
+        TimeGame.TimeScalePauseGame = endGame || Board_UIs.Instance.IsBoardOpening() ? 0 : 1;
     }
 
     public void PlaySoundTrack(bool boss)
@@ -72,6 +67,12 @@ public sealed partial class GamePlay_Controller : SceneSingleton<GamePlay_Contro
     protected override void OnStart()
     {
         PlaySoundTrack(boss: false);
+        if (GameSetup.gameMode != GameMode.normal)
+            return;
+        if (GameSetup.gameLevel == GameLevel.normal)
+            GameAnalytics.LogEventPlayGame(GameSetup.stageSelected);
+        else
+            Open<BoardDescribeLevel>()?.Setup(DescribeDifficulty());
     }
 
     /// <summary>Each difficulty adds its rule to those of the easier ones.</summary>

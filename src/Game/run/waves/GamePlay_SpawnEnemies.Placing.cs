@@ -7,8 +7,7 @@ public sealed partial class GamePlay_SpawnEnemies
     private const float GoldRingRadius = 3;
     private const float PortraitReach = 50;
 
-    /// <summary>An enemy set down exactly on a wall could be pushed out on its far side, where nobody can kill it.</summary>
-    private const float WallClearance = 0.8f;
+    
 
     private static Vector2 ViewCenter => CameraManager.GetCamera("main").Position;
 
@@ -27,7 +26,7 @@ public sealed partial class GamePlay_SpawnEnemies
     {
         var point = ViewCenter + NextBearing() * RingRadius;
         if (Physics.Linecast(player.Position, point, Masks.Wall, out var wall))
-            point = Planar.MoveTowards(wall.Point, player.Position, WallClearance);
+            point = wall.Point;
         Place(template, point);
     }
 

@@ -27,13 +27,13 @@ public sealed class InGameSettings : Component
     public void OnValueLeftChanged(bool on)
     {
         if (on)
-            GameDatas.UiGamePlayAnchorLeft = true;
+            GameDatas.uiGamePlayAnchorLeft = true;
     }
 
     public void OnValueRightChanged(bool on)
     {
         if (on)
-            GameDatas.UiGamePlayAnchorLeft = false;
+            GameDatas.uiGamePlayAnchorLeft = false;
     }
 
     public void OnValueVibrationChanged(bool on) => GameDatas.IsVibration = on;
@@ -42,8 +42,8 @@ public sealed class InGameSettings : Component
 
     protected override void OnStart()
     {
-        Bind(left, GameDatas.UiGamePlayAnchorLeft, OnValueLeftChanged);
-        Bind(right, !GameDatas.UiGamePlayAnchorLeft, OnValueRightChanged);
+        Bind(left, GameDatas.uiGamePlayAnchorLeft, OnValueLeftChanged);
+        Bind(right, !GameDatas.uiGamePlayAnchorLeft, OnValueRightChanged);
         Bind(vibration, GameDatas.IsVibration, OnValueVibrationChanged);
         Bind(voice, GameDatas.IsVoice, OnValueVoiceChanged);
     }

@@ -52,7 +52,7 @@ public sealed class BoardCharacterTalking : RunBoard
     private Image AddBubble(Entity page, float y, float textLeft)
     {
         var bubble = page.AddCard(980, 300).At(0, y).With(new PopIn());
-        bubble.AddChild("Tail").At(30, -141).Add(new SpriteRenderer("run/hud/bubble_tail"));
+        bubble.Entity.AddChild("Tail").At(30, -141).Add(new SpriteRenderer("run/hud/bubble_tail"));
         var text = bubble.AddText("", 42, 940 - textLeft, 230).Body().Left().Pin(Anchor.Left, textLeft, 4);
         textRuner = text.Entity.Add<TextRuner>();
         return bubble;

@@ -1,0 +1,115 @@
+namespace Swarmwake.Tool.Shots;
+
+/// <summary>The HUD, the twelve boards of a run and the steps of the first stage's tutorial.</summary>
+internal static class RunBoardShots
+{
+    private static GamePlay_Controller Controller => GamePlay_Controller.Instance;
+
+    public static IEnumerable<Shot> All() =>
+        [
+            new("run/hud", () => MidRun().Steer(new Vector2(1, 0.5f)).Advance(0.3f)),
+            new("run/hud-left", ShowLeftHandedHud),
+            new("run/boss-warning", () => Announce(waves => waves.bossWarning)),
+            new("run/stage-clear", () => Announce(waves => waves.stageClearObj)),
+            new("run/dark-intro", () => TestRun.Play(mode: GameMode.darkDungeon).Advance(1.5f)),
+            new("run/board/talent", () => OfferTalents()),
+            new("run/board/talent-picked", () => OfferTalents().Click("Card1/Select").Advance(0.25f)),
+            new("run/board/talent-super", ShowSuperTalent),
+            new("run/board/pause", () => MidRun().Click("Pause").Advance(1)),
+            new("run/board/wheel", () => SpinWheel().Advance(5.6f)),
+            new("run/board/wheel-detail", () => SpinWheel().Click("Skip").Advance(2)),
+            new("run/board/revive", ShowRevive),
+            new("run/board/victory", () => End(GameMode.normal, victory: true)),
+            new("run/board/victory-doubled", () => End(GameMode.goldTown, victory: true).Click("Double").Advance(6)),
+            new("run/board/defeat", () => End(GameMode.normal, victory: false)),
+            new("run/board/arena", () => End(GameMode.arena, victory: false)),
+            new("run/board/endless", () => End(GameMode.endless, victory: false)),
+            new("run/board/rules", () => TestRun.Play(level: GameLevel.veryhard).Advance(1.5f)),
+            new("run/tutorial/1-stick", () => TestRun.Play(stage: 1).Advance(5.4f)),
+            new("run/tutorial/2-experience", () => FirstLevelUp()),
+            new("run/tutorial/3-card", ShowCardHint),
+            new("run/tutorial/4-skill", ShowSkillHint),
+            new("run/tutorial/5-boss", ShowBossSpeech),
+        ];
+
+    private static TestRun MidRun(GameMode mode = GameMode.normal, Action? save = null)
+    {
+        var run = TestRun.Play(mode: mode, stage: 5, save: save + (() => GameDatas.StageCurrent = 5)).Undying();
+        run.WithTalent(TalentID.sawBlade, 3).WithTalent(TalentID.lightning, 2).WithTalent(TalentID.magnet);
+        run.WithTalent(TalentID.andorAttack, 4).WithTalent(TalentID.oilBottle, 6).WithTalent(TalentID.bracer, 2);
+        GamePlay_Data.Level = 7;
+        GamePlay_Controller.Instance.CloseBoard(nameof(BoardSelectTalent));
+        Scene.Find<ExpCatcher>()!.StopAllRoutines();
+        (GamePlay_Data.Exp, GamePlay_Data.Gold, GamePlay_Data.CountEnemiesKilled) = (2300, 1240, 486);
+        GamePlay_Data.TimeGame = TimeSpan.FromSeconds(150);
+        return run.Advance(9);
+    }
+
+    private static void ShowLeftHandedHud()
+    {
+        var run = MidRun(GameMode.endless, () => GameDatas.uiGamePlayAnchorLeft = true);
+        run.Click("healAds").Advance(6).Click("Speed").Click("HeroSkill").Advance(4).Click("DroneHint").Advance(0.7f);
+    }
+
+    private static void Announce(Func<GamePlay_SpawnEnemies, Entity> banner)
+    {
+        var run = MidRun();
+        banner(GamePlay_SpawnEnemies.Instance).SetActive(true);
+        run.Advance(1);
+    }
+
+    private static TestRun OfferTalents(TestRun? run = null)
+    {
+        run ??= MidRun();
+        GamePlay_Data.Exp = GamePlay_Data.ExpMax + 1;
+        return run.Advance(0.9f);
+    }
+
+    private static void ShowSuperTalent()
+    {
+        var run = OfferTalents(MidRun().WithTalent(TalentID.sawBlade, 5));
+        var board = Scene.Find<BoardSelectTalent>()!;
+        board.GetElement(0).Setup(TalentID.sawBlade);
+        board.GetElement(1).Setup(TalentID.andorAttack);
+        board.GetElement(2).Setup(TalentID.heal);
+        run.Advance(0.9f);
+    }
+
+    private static TestRun SpinWheel()
+    {
+        var run = MidRun();
+        run.Spawn(Pickups.SpinBox, run.Hero.Position).Require<TalentSpinBox>().Pick();
+        return run;
+    }
+
+    private static void ShowRevive()
+    {
+        var run = MidRun(save: () => ResourcesData.GetHeroDatabase(HeroID.hero4)!.Unlock());
+        run.Hero.Require<Base_TakeDamage>().KnockedDown();
+        run.Advance(5);
+    }
+
+    private static TestRun End(GameMode mode, bool victory)
+    {
+        var run = MidRun(mode);
+        Controller.EndGame(victory);
+        return run.Advance(2);
+    }
+
+    private static TestRun PastStickHint() =>
+        TestRun.Play(stage: 1).Undying().Advance(3.5f).Steer(Planar.Up).Steer(Vector2.Zero);
+
+    private static TestRun FirstLevelUp() => OfferTalents(PastStickHint()).Advance(0.6f);
+
+    private static void ShowCardHint() => FirstLevelUp().Game.Tap(Vector2.Zero).Advance(1.1f);
+
+    private static void ShowSkillHint() =>
+        PastStickHint().WithoutWaves().AdvanceUntil(() => TimeGame.TimeTutorial == 0, 100).Advance(0.4f);
+
+    private static void ShowBossSpeech()
+    {
+        var run = PastStickHint().WithoutWaves();
+        GamePlay_SpawnEnemies.Instance.bossAction = true;
+        run.Advance(5);
+    }
+}
