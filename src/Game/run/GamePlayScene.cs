@@ -23,7 +23,13 @@ public static class GamePlayScene
         var hud = Hud.AddTo(ui.Main);
         RunBoard.AddAllTo(ui.Boards);
 
-        run.Add(new GamePlay_Controller { soundTracks = ["game_soundTrack_1", "game_soundTrack_2", "game_soundTrack_3"], warningScreenObj = hurtRim });
+        run.Add(
+            new GamePlay_Controller
+            {
+                soundTracks = ["game_soundTrack_1", "game_soundTrack_2", "game_soundTrack_3"],
+                warningScreenObj = hurtRim,
+            }
+        );
         run.Add<GamePlay_Data>();
         run.Add<GamePlay_LoadMap>();
         run.Add(

@@ -87,7 +87,8 @@ public sealed class Joystick : SceneSingleton<Joystick>
 
     private static int Axis(Key letter, Key arrowKey) => Input.IsHeld(letter) || Input.IsHeld(arrowKey) ? 1 : 0;
 
-    private bool IsFreeAt(Vector2 screenPoint) => HitTest.Top(screenPoint) is not { } top || top.IsWithin(Entity) || !layerBlock.Contains(top);
+    private bool IsFreeAt(Vector2 screenPoint) =>
+        HitTest.Top(screenPoint) is not { } top || top.IsWithin(Entity) || !layerBlock.Contains(top);
 
     private void Release()
     {

@@ -13,7 +13,11 @@ public static class SkillButtons
                 iconGray = face.AddIcon(null, size * 0.64f).At(0, size * 0.03f),
                 loader = face.AddCoolDownCover(size * 0.8f).At(0, size * 0.025f),
                 loadedObj = face.AddIcon("ui/kit/ring", size)
-                    .PlaysOnce(new Clip("Glint", 0.45f).Key(Clip.Root, Channel.Scale, 0.9f, 1.6f).Key(Clip.Root, Channel.Alpha, 1, 0)),
+                    .PlaysOnce(
+                        new Clip("Glint", 0.45f)
+                            .Key(Clip.Root, Channel.Scale, 0.9f, 1.6f)
+                            .Key(Clip.Root, Channel.Alpha, 1, 0)
+                    ),
                 quantityObj = AddCharges(face, out var charges),
                 quantityText = charges,
             }

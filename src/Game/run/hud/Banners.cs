@@ -14,7 +14,8 @@ public static class Banners
     }
 
     public static Entity AddHurtRim(Entity screen) =>
-        AddRim(screen).PlaysOnce(new Clip("Hurt", 0.45f).Key(Clip.Root, Channel.Alpha, (0, 0.3f), (0.06f, 0.7f), (0.45f, 0)));
+        AddRim(screen)
+            .PlaysOnce(new Clip("Hurt", 0.45f).Key(Clip.Root, Channel.Alpha, (0, 0.3f), (0.06f, 0.7f), (0.45f, 0)));
 
     public static void AddFlash(Entity screen) => screen.AddColor(Color.Clear).Named("Flash").With(new LightScreen());
 
@@ -22,7 +23,8 @@ public static class Banners
     {
         // It runs out in game time, so that a pause also holds the boss phase that waits for it.
         var warning = screen.AddBox("BossWarning").Hidden().Fill().With(new Lifetime(WarningSeconds));
-        AddRim(warning).With(new Animator(new Clip("Pulse", 0.65f) { Loops = true }.Key(Clip.Root, Channel.Alpha, 0.2f, 1, 0.2f)));
+        AddRim(warning)
+            .With(new Animator(new Clip("Pulse", 0.65f) { Loops = true }.Key(Clip.Root, Channel.Alpha, 0.2f, 1, 0.2f)));
         var band = warning.AddBox("Band", Screen.Width + 200, 230).At(0, 330).Turned(4).With(new PopIn(0, 1.5f));
         band.AddColor(Color.Hex("#b02a48e6"));
         foreach (var side in new[] { 1, -1 })
@@ -53,5 +55,6 @@ public static class Banners
         static void Begin() => GamePlay_SpawnEnemies.Instance.SetToastFail();
     }
 
-    private static Image AddRim(Entity parent) => parent.AddImage("run/hud/vignette").Fill().Tinted(Color.Hex("#ff2438"));
+    private static Image AddRim(Entity parent) =>
+        parent.AddImage("run/hud/vignette").Fill().Tinted(Color.Hex("#ff2438"));
 }

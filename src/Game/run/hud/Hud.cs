@@ -23,7 +23,10 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
 
     private static void AddCounters(Entity screen)
     {
-        screen.AddIconButton("Pause", "ui/icons/pause", Tone.Slate, Pause, 116).Pin(Anchor.TopLeft, 28, 30).OnKey(Key.Escape);
+        screen
+            .AddIconButton("Pause", "ui/icons/pause", Tone.Slate, Pause, 116)
+            .Pin(Anchor.TopLeft, 28, 30)
+            .OnKey(Key.Escape);
         var clock = screen.AddText("", 76, 440).Named("Clock").Pin(Anchor.Top, 0, 40);
         clock.With(new TimeGameCatcher(clock));
         var gold = screen.AddCounter("ui/icons/gold", 236).Pin(Anchor.TopRight, 28, 26);
@@ -42,7 +45,14 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
             .PlaysOnce(new Clip("Glint", 0.25f).Key(Clip.Root, Channel.Alpha, 0.22f, 0));
         var caption = bar.AddBox("Level").Fill().Row(4);
         caption.AddLabel("run_level", 40);
-        return bar.Entity.Add(new ExpCatcher { expBar = fill, highlightObj = glint, levelText = caption.AddText("", 40) });
+        return bar.Entity.Add(
+            new ExpCatcher
+            {
+                expBar = fill,
+                highlightObj = glint,
+                levelText = caption.AddText("", 40),
+            }
+        );
     }
 
     private static UISide AddColumn(Entity screen)
@@ -66,6 +76,12 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         var row = screen.AddBox("Developer", 340, 100).Pin(Anchor.TopLeft, 28, 264).Row(12).With(new ButtonTest());
         row.AddIconButton("Undead", "ui/icons/shield", Tone.Grey, () => GamePlay_Controller.Instance.Undead(), 100);
         row.AddIconButton("Faster", "ui/icons/play", Tone.Grey, () => GamePlay_Controller.Instance.SpeedUpX2(), 100);
-        row.AddIconButton("Fastest", "ui/icons/lightning", Tone.Grey, () => GamePlay_Controller.Instance.SpeedUpX3(), 100);
+        row.AddIconButton(
+            "Fastest",
+            "ui/icons/lightning",
+            Tone.Grey,
+            () => GamePlay_Controller.Instance.SpeedUpX3(),
+            100
+        );
     }
 }

@@ -38,7 +38,10 @@ public sealed class BoardVictory : ResultBoard
         board.AddEarnings(frame).Pin(Anchor.Top, 0, 186);
         var well = frame.AddWell(900, 350).Pin(Anchor.Top, 0, 504);
         board.rewardsList = well.AddRewardsList(870, 150);
-        board.buttonAds = frame.AddVideoButton("Double", "victory_double", board.ClaimByAds, 520).Pin(Anchor.Bottom, 0, 56).Entity;
+        board.buttonAds = frame
+            .AddVideoButton("Double", "victory_double", board.ClaimByAds, 520)
+            .Pin(Anchor.Bottom, 0, 56)
+            .Entity;
         board.claimedAds = frame.AddBox("Claimed", 600, 130).Pin(Anchor.Bottom, 0, 56).Row().With(new PopIn());
         board.claimedAds.AddIcon("ui/icons/check", 80);
         board.claimedAds.AddLabel("victory_claimed", 50);
@@ -98,7 +101,11 @@ public sealed class BoardVictory : ResultBoard
     {
         var size = place == 0 ? 290 : 230;
         var socket = page.AddIcon("run/hud/big_star_empty", size).At(place * 270, place == 0 ? 730 : 660);
-        return socket.Turned(place * -14).AddIcon("run/hud/big_star", size).With(new PopIn(0.55f + place * 0.25f, 2.4f)).Entity;
+        return socket
+            .Turned(place * -14)
+            .AddIcon("run/hud/big_star", size)
+            .With(new PopIn(0.55f + place * 0.25f, 2.4f))
+            .Entity;
     }
 
     private static void AddConfetti(Entity page)

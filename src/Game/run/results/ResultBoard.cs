@@ -30,7 +30,9 @@ public abstract class ResultBoard : RunBoard
         levelIcon = card.AddImage("run/hud/level_normal")
             .Pin(Anchor.TopLeft, 44, 46)
             .Scaled(1.25f)
-            .Entity.Add(new ImageUI { sprs = ["run/hud/level_normal", "run/hud/level_hard", "run/hud/level_veryhard"] });
+            .Entity.Add(
+                new ImageUI { sprs = ["run/hud/level_normal", "run/hud/level_hard", "run/hud/level_veryhard"] }
+            );
         levelText = card.AddText("", 44, 300).Ink().Left().Pin(Anchor.TopLeft, 166, 26);
         expPlusText = card.AddText("", 40, 360).Ink().Right().Tinted(Color.Hex("#2b62c4")).Pin(Anchor.TopRight, 44, 28);
         card.AddBar(Tone.Cyan, 696, 50, out expBar).Pin(Anchor.TopRight, 40, 92);

@@ -149,7 +149,15 @@ public sealed partial class GamePlay_Controller
 
     private void Win(GameLevel shown, int stars, int exp, List<Gift> gifts)
     {
-        var info = new VictoryInfo(shown, stars, GameDatas.playerLevel, GameDatas.playerExp, exp, GamePlay_Data.Gold, gifts);
+        var info = new VictoryInfo(
+            shown,
+            stars,
+            GameDatas.playerLevel,
+            GameDatas.playerExp,
+            exp,
+            GamePlay_Data.Gold,
+            gifts
+        );
         GameDatas.playerExp += exp;
         gifts.ForEach(gift => gift.Use());
         Open<BoardVictory>()?.Setup(info);

@@ -125,7 +125,8 @@ public sealed class GamePlay_Data : SceneSingleton<GamePlay_Data>
         return steps < int.MaxValue / ExpPerStep ? (int)steps * ExpPerStep : 0;
     }
 
-    protected override void OnCreate() => valueDiamondForLevel = RemoteConfig.GetNumber(RemoteConfigID.value_diamond_for_level);
+    protected override void OnCreate() =>
+        valueDiamondForLevel = RemoteConfig.GetNumber(RemoteConfigID.value_diamond_for_level);
 
     protected override void OnStart()
     {

@@ -20,10 +20,18 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
 
     public static void AddTo(SceneBuilder scene, SceneInterface ui, Hud hud)
     {
-        Description.AddTo(ui.Popups, ExpTooltip).Blocking().AddColor(Palette.Ink.WithAlpha(0.6f)).Entity.SiblingIndex = 0;
+        Description.AddTo(ui.Popups, ExpTooltip).Blocking().AddColor(Palette.Ink.WithAlpha(0.6f)).Entity.SiblingIndex =
+            0;
         scene
             .Add("Tutorial")
-            .Add(new GamePlayTutorial_Stage { hand = Hand.AddTo(ui), buttonSkillHero = hud.HeroSkill, expCatcherObj = hud.Exp.Entity });
+            .Add(
+                new GamePlayTutorial_Stage
+                {
+                    hand = Hand.AddTo(ui),
+                    buttonSkillHero = hud.HeroSkill,
+                    expCatcherObj = hud.Exp.Entity,
+                }
+            );
     }
 
     protected override void OnStart()

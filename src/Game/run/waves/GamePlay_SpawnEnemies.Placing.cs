@@ -7,8 +7,6 @@ public sealed partial class GamePlay_SpawnEnemies
     private const float GoldRingRadius = 3;
     private const float PortraitReach = 50;
 
-    
-
     private static Vector2 ViewCenter => CameraManager.GetCamera("main").Position;
 
     public Template GetEnemy() => dataSpawn.sourcesWaves[wave - 1].Draw()!.source;

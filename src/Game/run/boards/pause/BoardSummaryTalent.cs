@@ -24,7 +24,9 @@ public sealed class BoardSummaryTalent : RunBoard
         InGameSettings.AddTo(frame).Pin(Anchor.Top, 0, 656);
 
         var buttons = frame.AddBox("Buttons", 900, 140).Pin(Anchor.Bottom, 0, 64).Row(36);
-        board.buttonQuit = buttons.AddButton("Quit", "run_quit", "ui/icons/home", Tone.Red, board.Quit, 420, 140).Entity;
+        board.buttonQuit = buttons
+            .AddButton("Quit", "run_quit", "ui/icons/home", Tone.Red, board.Quit, 420, 140)
+            .Entity;
         buttons.AddButton("Resume", "run_resume", "ui/icons/play", Tone.Green, board.Close, 420, 140);
     }
 

@@ -42,7 +42,9 @@ public sealed class BoardReborn : RunBoard
         board.heroStruct = new ElementStruct(HeroRebornItem.Tile, heroes);
 
         var buttons = frame.AddBox("Buttons", 900, 150).Pin(Anchor.Bottom, 0, 74).Row(36);
-        board.buttonFree = buttons.AddButton("Free", "free", "ui/icons/heart", Tone.Green, board.RebornFree, 420, 150).Entity;
+        board.buttonFree = buttons
+            .AddButton("Free", "free", "ui/icons/heart", Tone.Green, board.RebornFree, 420, 150)
+            .Entity;
         board.buttonWatchAds = buttons.AddVideoButton("Video", "reborn", board.RebornByAds, 420, 150).Entity;
         board.priceText = buttons.AddButton("Gems", null, Tone.Purple, board.Reborn, 420, 150).Caption();
         page.AddButton("GiveUp", "reborn_give_up", Tone.Slate, board.CancelReborn, 380, 110).At(0, -750);

@@ -41,7 +41,9 @@ public sealed class BoardSelectTalent : RunBoard
 
         var buttons = page.AddBox("Buttons", Screen.Width, 150).At(0, -765).Row(40);
         board.buttonRerollAds = buttons.AddVideoButton("RerollAds", "reroll", board.RerollByAds, 420, 150).Entity;
-        board.buttonRerollCrystal = buttons.AddButton("RerollGem", null, Tone.Purple, board.RerollByGem, 420, 150).Entity;
+        board.buttonRerollCrystal = buttons
+            .AddButton("RerollGem", null, Tone.Purple, board.RerollByGem, 420, 150)
+            .Entity;
         board.priceRerollText = board.buttonRerollCrystal.Caption();
         board.priceRerollText.FontSize = 38;
         board.ButtonContinue = buttons

@@ -22,12 +22,22 @@ public sealed class BoardTalentSpin : RunBoard
         var wheel = page.AddBox("Wheel").With(new PopIn());
         wheel.AddImage("run/wheel/disc").Turned(SlotDegrees / 2);
         var pointer = wheel.AddChild("Pointer").With(new SpriteRenderer("run/wheel/pointer"));
-        board.spin = wheel.Add(new Spin { pointer = pointer, speed = 0.55f, direction = -1, timeLife = 0.3f });
+        board.spin = wheel.Add(
+            new Spin
+            {
+                pointer = pointer,
+                speed = 0.55f,
+                direction = -1,
+                timeLife = 0.3f,
+            }
+        );
         board.items =
         [
             .. Enumerable
                 .Range(0, Slots)
-                .Select(i => WheelTalentItem.AddTo(wheel, board.spin, Planar.Direction((i + 0.5f) * SlotDegrees) * 288)),
+                .Select(i =>
+                    WheelTalentItem.AddTo(wheel, board.spin, Planar.Direction((i + 0.5f) * SlotDegrees) * 288)
+                ),
         ];
         page.AddButton("Skip", "run_skip", Tone.Slate, board.Skip).At(0, -640).OnKey(Key.Escape);
     }
