@@ -31,12 +31,7 @@ public static class BossFights
     /// <summary>Holsters the hero's weapons, so that the boss's shots and minions are left alone.</summary>
     public static TestRun Unarmed(this TestRun run)
     {
-        foreach (
-            var weapon in run
-                .Hero.GetAllInChildren<IObjectInit>()
-                .OfType<Component>()
-                .Where(c => c.GetType().Name.Contains("Attack"))
-        )
+        foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
             weapon.StopAllRoutines();
         return run;
     }

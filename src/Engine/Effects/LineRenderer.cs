@@ -26,19 +26,20 @@ public class LineRenderer : Renderer
     {
         for (var i = 1; i < Points.Count; i++)
         {
-            var (fromRight, fromLeft) = EdgesAt(i - 1);
-            var (toRight, toLeft) = EdgesAt(i);
+            var heading = Points[i - 1].DirectionTo(Points[i]);
+            var (fromRight, fromLeft) = EdgesAt(i - 1, heading);
+            var (toRight, toLeft) = EdgesAt(i, heading);
             list.AddQuad(Sprite ?? Atlas.White, [fromRight, toRight, toLeft, fromLeft], Paint.Glow);
         }
     }
 
-    /// <summary>Neighbouring segments share a mitred joint, which is blunted at sharp turns.</summary>
-    private (Corner Right, Corner Left) EdgesAt(int index)
+    /// <summary>Neighbouring segments share a mitred joint; at a sharp turn each ends square instead.</summary>
+    private (Corner Right, Corner Left) EdgesAt(int index, Vector2 heading)
     {
         var point = Points[index];
         var arriving = Points[Math.Max(index - 1, 0)].DirectionTo(point);
         var leaving = point.DirectionTo(Points[Math.Min(index + 1, Points.Count - 1)]);
-        var tangent = (arriving + leaving).Normalized();
+        var tangent = Vector2.Dot(arriving, leaving) < 0 ? heading : (arriving + leaving).Normalized();
         var narrowing = MathF.Max(0.5f, MathF.Max(Vector2.Dot(tangent, arriving), Vector2.Dot(tangent, leaving)));
 
         var along = index / (Points.Count - 1f);

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>The boar warlord, who only ever throws himself.</summary>
 public static class Goretusk
 {
+    public static readonly Template LandingMark = BossWarnings.Timed(
+        "Boss11LandingMark",
+        BossJump.Radius,
+        seconds: 2.3f
+    );
+
     public static readonly Template Boss11 = BossBuilder.Declare(
         "Boss11",
         boss =>
@@ -10,7 +16,7 @@ public static class Goretusk
             boss.AddSlam<Boss11_AttackArea>("slam", BossEffects.Quake);
             boss.Add(
                 "jump",
-                new Boss11_JumpAttack { warningSource = BossWarnings.Landing, landBreakObject = BossEffects.Quake }
+                new Boss11_JumpAttack { warningSource = LandingMark, landBreakObject = BossEffects.Quake }
             );
             boss.AddRoll<Boss11_RollAttack>();
             boss.Entity.Add(

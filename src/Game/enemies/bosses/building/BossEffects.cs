@@ -38,7 +38,7 @@ public static class BossEffects
     /// <summary>A ring that races out to one unit, with a skirt of dust behind it.</summary>
     public static void AddShockwave(this Entity effect, Hue hue)
     {
-        effect.AddFlash("effects/wave", hue.Light, width: 2.1f, life: 0.35f);
+        effect.AddFlash("effects/wave", hue.Light, width: 2.1f, life: 0.35f).DrawLayer = DrawLayer.Floor;
         effect.AddCloud(hue, count: 18, size: 0.22f, reach: 0.5f, life: 0.6f).Radius = 0.5f;
     }
 

@@ -8,8 +8,6 @@ public static class BossWarnings
     private const float PopTime = 0.12f;
     private const string Over = "over";
 
-    public static readonly Template Landing = Timed("BossLandingWarning", BossJump.Radius, seconds: 2.2f);
-
     /// <summary>A warning that takes itself away when it is full.</summary>
     public static Template Timed(string name, float radius, float seconds) =>
         Hazard(name, mark => mark.AddWarning(radius, seconds));
@@ -29,7 +27,7 @@ public static class BossWarnings
             name,
             mark =>
             {
-                mark.AddDisc("bosses/marks/rune", radius: 0.65f, "Rune").Add(new Spinner(90));
+                mark.AddDisc("bosses/marks/rune", radius: 0.8f, "Rune").Add(new Spinner(90));
                 mark.AddRising("effects/spark", Hue.Fire, rate: 10, size: 0.25f, radius: 0.5f);
                 mark.Add(
                     new Animator(

@@ -23,6 +23,9 @@ public abstract class BossAction(float seconds) : BossBehaviour, IBossAction
 
     protected abstract IEnumerator<Wait> IEAction();
 
+    /// <summary>Turns the figure to the hero at once, in an attack that does not aim with the body.</summary>
+    protected void FaceHero() => Require<BossFigure>().body.Rotation = TowardHero.Angle();
+
     /// <summary>Plays a clip that is only for show, in an attack that keeps its own time.</summary>
     protected void Gesture(string clip) => Require<BossFigure>().skeleton.PlayState(clip);
 }

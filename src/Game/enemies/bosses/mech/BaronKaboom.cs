@@ -7,6 +7,7 @@ public static class BaronKaboom
     private const float RocketFallTime = 0.65f;
     private const float BeamLength = 22;
     private const float BeamWidth = 0.5f;
+    private const float IgnitionTime = 0.45f;
 
     public static readonly Template Missile = BossShots.Homing<BulletTarget_Boss6>(
         "Boss6Missile",
@@ -129,7 +130,11 @@ public static class BaronKaboom
         const float GlowPerCore = 2.6f;
         var look = beam.AddChild("Look");
         look.AddStrip("bosses/marks/beam", length, width * GlowPerCore);
-        beam.Add(new Animator(new Clip("hum", 0.14f) { Loops = true }.Key("Look", Channel.ScaleY, 1, 1.3f, 1)));
+        // It swells harmlessly first: the gun follows the hero to the last moment, so this is the time to step aside.
+        var ignite = new Clip("ignite", IgnitionTime) { Next = "hum" }
+            .Key("Look", Channel.ScaleY, 0.15f, 0.3f, 0.2f, 1)
+            .Key(Clip.Root, Channel.Collider, 0, 1);
+        beam.Add(new Animator(ignite, new Clip("hum", 0.14f) { Loops = true }.Key("Look", Channel.ScaleY, 1, 1.3f, 1)));
         beam.Add(new BoxCollider { Size = new Vector2(length, width), IsTrigger = true });
         return beam.AddShot<Laser>(Layers.BulletEnemy, sprite: null, radius: 0, Effects.HitFire);
     }

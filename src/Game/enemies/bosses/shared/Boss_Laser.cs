@@ -37,6 +37,7 @@ public sealed class Boss_Laser() : BossAction(seconds: 4), IObjectDestroyed
     protected override IEnumerator<Wait> IEAction()
     {
         SetAiming(true);
+        FaceHero();
         Gesture("brandish");
         yield return Wait.Seconds(AimTime);
         SetAiming(false);

@@ -18,6 +18,7 @@ public sealed class Boss_RadiatingBullets() : BossAction(seconds: 11)
         for (var i = 0; i < Pairs; i++)
         {
             var aim = TowardHero;
+            FaceHero();
             FireFan(aim);
             yield return Wait.Seconds(FanInterval);
             FireFan(aim);

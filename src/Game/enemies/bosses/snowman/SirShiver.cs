@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Enemies;
 
-/// <summary>The snowman: shovelfuls, spreads of snowballs, a ball that grows, and a household of small snowmen.</summary>
+/// <summary>The snowman: shovelfuls, spreads of snowballs, a ball that grows, and slimes from the drifts.</summary>
 public static class SirShiver
 {
     public static readonly Template Carrot = BossShots.Straight<Bullet>("Boss9Carrot", "carrot");

@@ -3,6 +3,11 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>The giant toad: tongue, belly flop, spit and spawn.</summary>
 public static class Bogmaw
 {
+    public static readonly Template LandingMark = BossWarnings.Timed(
+        "Boss3LandingMark",
+        BossJump.Radius,
+        seconds: 2.2f
+    );
     public static readonly Template Spit = BossShots.Straight<Bullet>("Boss3Spit", "glob", 0.28f);
 
     public static readonly Template Eggs = BossShots.Straight<BulletSpawner>(
@@ -18,10 +23,7 @@ public static class Bogmaw
         boss =>
         {
             boss.AddSlam<Boss3_Lick>("lick", BossEffects.Splash, reach: 1);
-            boss.Add(
-                "jump",
-                new Boss3_JumpAttack { warningSource = BossWarnings.Landing, landBreakObject = BossEffects.Quake }
-            );
+            boss.Add("jump", new Boss3_JumpAttack { warningSource = LandingMark, landBreakObject = BossEffects.Quake });
             boss.AddShot<Boss3_StraightBulletSpawn>("shoot", Eggs).listEnemySources = boss.Minions;
             boss.Add("fan", new Boss_RadiatingBullets { bulletSource = Spit, posAttack = boss.Muzzle });
         }
