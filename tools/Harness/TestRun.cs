@@ -97,6 +97,14 @@ public sealed class TestRun : IDisposable
         return this;
     }
 
+    /// <summary>Silences the hero's basic attack, so that only talents are at work.</summary>
+    public TestRun WithoutBasicAttack()
+    {
+        foreach (var attack in Hero.GetAllInChildren<Hero_Attack>())
+            attack.StopAllRoutines();
+        return this;
+    }
+
     public TestRun Undying()
     {
         Hero.Require<Hero_TakeDamage>().isUnDead = true;

@@ -12,7 +12,14 @@ public sealed class Body : Component
     private const float Drag = 10f;
     private const float RestingSpeed = 0.01f;
 
+    /// <summary>
+    /// The share of a move that a body gives up when the crowd took it away in the last step. Without it the pushes of
+    /// a thousand walkers add up and crush those in the middle into one another.
+    /// </summary>
+    private const float Patience = 0.8f;
+
     private Vector2 requested;
+    private Vector2 forgone;
 
     /// <summary>A kinematic body moves only as requested: forces, crowds and walls have no hold on it.</summary>
     public bool IsKinematic
@@ -46,7 +53,7 @@ public sealed class Body : Component
 
     protected override void OnEnable()
     {
-        requested = Velocity = Vector2.Zero;
+        requested = forgone = Velocity = Vector2.Zero;
         Physics.Solver.Add(this);
     }
 
@@ -58,6 +65,12 @@ public sealed class Body : Component
         var move = requested + Velocity * deltaTime;
         requested = Vector2.Zero;
         Velocity = Velocity.LengthSquared() > RestingSpeed * RestingSpeed ? Velocity / (1 + Drag * deltaTime) : default;
-        return move;
+
+        var resisted = forgone == Vector2.Zero ? 0 : -Vector2.Dot(forgone, move) / move.LengthSquared();
+        forgone = -move * (Patience * Planar.Clamp01(resisted));
+        return move + forgone;
     }
+
+    /// <summary>Notes how far the crowd has shoved the body from where it wanted to go.</summary>
+    internal void Shoved(Vector2 shove) => forgone += shove;
 }

@@ -201,14 +201,19 @@ internal sealed class Solver(Space space)
 
     private void LimitShoves()
     {
-        foreach (ref Motion motion in motions.AsSpan(0, bodies.Count))
+        for (var i = 1; i < bodies.Count; i++)
         {
+            ref var motion = ref motions[i];
             var shove = motion.Shift - motion.Wanted;
-            if (shove.LengthSquared() <= LongestShove * LongestShove)
-                continue;
+
             // Being stopped is no shove: a body may always lose the whole of its own move.
-            var limit = MathF.Max(LongestShove, motion.Wanted.Length());
-            motion.Shift = motion.Wanted + shove * MathF.Min(1, limit / shove.Length());
+            var limitSquared = MathF.Max(LongestShove * LongestShove, motion.Wanted.LengthSquared());
+            if (shove.LengthSquared() > limitSquared)
+            {
+                shove *= MathF.Sqrt(limitSquared / shove.LengthSquared());
+                motion.Shift = motion.Wanted + shove;
+            }
+            bodies[i]!.Shoved(shove);
         }
     }
 
