@@ -1,0 +1,30 @@
+namespace Swarmwake.Game.Online;
+
+/// <summary>One tier of places in one rank, with what it pays.</summary>
+public sealed class RewardInfomationItem : Component
+{
+    public required RewardsList rewardsList;
+    public required Label titleText;
+    public int topX;
+    public int topY;
+
+    public static void AddTo(Entity tiers, int topX, int topY)
+    {
+        var card = tiers.AddCard(450, 152);
+        var title = card.AddText("", 34, 140, 110).Ink().Pin(Anchor.Left, 16, 4);
+        var rewards = card.AddRewardsList(270, 118).Pin(Anchor.Right, 18, 5);
+        card.With(new RewardInfomationItem { rewardsList = rewards, titleText = title, topX = topX, topY = topY });
+    }
+
+    public void Setup()
+    {
+        var boardInformationArena = Entity.RequireInParent<BoardInformationArena>();
+        var rankTitle = Entity.Parent!.Parent!.RequireInChildren<ArenaRankTitle>();
+        titleText.Text = topX == topY ? $"Top {topX}" : $"Top {topX}-{topY}";
+        GenerateGift(boardInformationArena.reward.GetGift(rankTitle.rank, topX));
+    }
+
+    public void GenerateGift(List<Gift> gifts) => rewardsList.Setup(gifts);
+
+    protected override void OnCreate() => Setup();
+}
