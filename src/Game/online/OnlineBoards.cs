@@ -1,17 +1,21 @@
 namespace Swarmwake.Game.Online;
 
-/// <summary>Puts the online boards and popups into the menu scene.</summary>
+/// <summary>Puts the online boards and popups into the menu, with the buttons that lead to them.</summary>
 public static class OnlineBoards
 {
-    public static void AddTo(SceneInterface ui)
+    public static void AddTo(MenuLayout menu, BoardSettings settings)
     {
-        BoardArena.AddTo(ui.Boards);
-        BoardInformationArena.AddTo(ui.Boards);
-        BoardPlayEndless.AddTo(ui.Boards);
-        BoardLeaderboard.AddTo(ui.Boards);
-        BoardProfile.AddTo(ui.Boards);
-        BoardGiftCode.AddTo(ui.Boards);
-        PopupProfilePlayer.AddTo(ui.Popups);
-        NationalPopup.AddTo(ui.Popups);
+        BoardArena.AddTo(menu.Boards);
+        BoardInformationArena.AddTo(menu.Boards);
+        BoardPlayEndless.AddTo(menu.Boards);
+        BoardLeaderboard.AddTo(menu.Boards);
+        BoardProfile.AddTo(menu.Boards);
+        BoardGiftCode.AddTo(menu.Boards);
+        PopupProfilePlayer.AddTo(menu.Popups);
+        NationalPopup.AddTo(menu.Popups);
+
+        TabRanking.AddTo(menu.Tab(MenuTab.Ranking));
+        MenuLayout.AddHomeButton(menu.LeftRail, BoardArena.Name, "online/ranks/rank4", "arena_title").With(new ButtonArena());
+        settings.AddLink(BoardGiftCode.Name, "ui/icons/ticket", "giftcode_title");
     }
 }
