@@ -1,7 +1,3 @@
-using Swarmwake.Game.Core;
-using Swarmwake.Game.Data;
-using Swarmwake.Game.Online;
-using Swarmwake.Services;
 using Room = Swarmwake.Game.Online.Arena.RankData.Room;
 
 namespace Swarmwake.Harness;
@@ -11,8 +7,18 @@ public static class OnlineRecords
 {
     private static readonly string[] Names =
     [
-        "SlimeWrangler", "Mirabel", "xX_Bat_Xx", "Toadstool Tom", "Íñigo", "Nova", "WWWWWWWWWWWWWWWW", "Pip",
-        "Captain Kite", "Zuzu", "Old Oak", "Frostbyte",
+        "SlimeWrangler",
+        "Mirabel",
+        "xX_Bat_Xx",
+        "Toadstool Tom",
+        "Íñigo",
+        "Nova",
+        "WWWWWWWWWWWWWWWW",
+        "Pip",
+        "Captain Kite",
+        "Zuzu",
+        "Old Oak",
+        "Frostbyte",
     ];
 
     public static string OwnId => ServiceManager.GetUser().id;
@@ -20,7 +26,8 @@ public static class OnlineRecords
     public static void Put(string path, object? value) =>
         Outside.Services.OperatorDatabase.WriteAsync(path, JsonParse.ToJson(value)).GetAwaiter().GetResult();
 
-    public static DataSnapshot Get(string path) => Outside.Services.OperatorDatabase.ReadAsync(path).GetAwaiter().GetResult();
+    public static DataSnapshot Get(string path) =>
+        Outside.Services.OperatorDatabase.ReadAsync(path).GetAwaiter().GetResult();
 
     public static string RoomPath(int rank, int room = 0) => $"{ArenaAPI.root}rankDatas/Rank{rank}/rooms/Room{room}";
 
@@ -32,7 +39,15 @@ public static class OnlineRecords
         if (ownPlace is { } place)
         {
             ids.Insert(place - 1, OwnId);
-            Put($"{ArenaAPI.root}playerDatas/{OwnId}", new Arena.PlayerData { id = OwnId, rank = rank, room = 0 });
+            Put(
+                $"{ArenaAPI.root}playerDatas/{OwnId}",
+                new Arena.PlayerData
+                {
+                    id = OwnId,
+                    rank = rank,
+                    room = 0,
+                }
+            );
         }
         foreach (var (index, id) in ids.Index())
         {
@@ -59,7 +74,11 @@ public static class OnlineRecords
             Put(ProfilePlayer.dataPath + rival.id, rival);
             var entry = new GeneralLeaderboardData
             {
-                values = { ["killed"] = rival.starCollected * 97, ["timePlayed"] = TimeSpan.FromSeconds(rival.starCollected * 19) },
+                values =
+                {
+                    ["killed"] = rival.starCollected * 97,
+                    ["timePlayed"] = TimeSpan.FromSeconds(rival.starCollected * 19),
+                },
                 profile = { id = rival.id, playerName = rival.playerName },
             };
             Put($"{GeneralLeaderboardAPI.root}{GeneralLeaderboardName.endLess}/{rival.id}", entry);
@@ -78,7 +97,19 @@ public static class OnlineRecords
             starCollected = Math.Max(88 - index * 5, 1),
             goldCollected = 1_234_567,
             gemCollected = 4_820,
-            heroes = [.. ResourcesData.GetHeroDatabases().Take((index * 4 + 6) % 9 + 1).Select((hero, i) => (hero.heroID, 30 - i * 3))],
-            drone = [.. ResourcesData.GetDroneDatabases().Take((index * 3 + 4) % 9).Select((drone, i) => (drone.droneID, 12 - i))],
+            heroes =
+            [
+                .. ResourcesData
+                    .GetHeroDatabases()
+                    .Take((index * 4 + 6) % 9 + 1)
+                    .Select((hero, i) => (hero.heroID, 30 - i * 3)),
+            ],
+            drone =
+            [
+                .. ResourcesData
+                    .GetDroneDatabases()
+                    .Take((index * 3 + 4) % 9)
+                    .Select((drone, i) => (drone.droneID, 12 - i)),
+            ],
         };
 }

@@ -15,7 +15,9 @@ public static class OnlineBoards
         NationalPopup.AddTo(menu.Popups);
 
         TabRanking.AddTo(menu.Tab(MenuTab.Ranking));
-        MenuLayout.AddHomeButton(menu.LeftRail, BoardArena.Name, "online/ranks/rank4", "arena_title").With(new ButtonArena());
+        MenuLayout
+            .AddHomeButton(menu.LeftRail, BoardArena.Name, "online/ranks/rank4", "arena_title")
+            .With(new ButtonArena());
         settings.AddLink(BoardGiftCode.Name, "ui/icons/ticket", "giftcode_title");
     }
 }

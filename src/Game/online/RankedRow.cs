@@ -34,7 +34,8 @@ public abstract class RankedRow : Component
     protected void BuildRow(Entity row, float nameLeft, float nameWidth, Action onClick)
     {
         Entity Face(Sprite sprite) => row.AddImage(sprite).Fill().Hidden().Entity;
-        Entity OnPodium(Tone tone, Sprite medal) => Face(tone.Face()).AddImage(medal).Pin(Anchor.Left, 14, 2).Entity.Parent!;
+        Entity OnPodium(Tone tone, Sprite medal) =>
+            Face(tone.Face()).AddImage(medal).Pin(Anchor.Left, 14, 2).Entity.Parent!;
 
         row.Sized(Width, Height);
         backgrounds =

@@ -18,7 +18,13 @@ public sealed class TabRanking : Component, IMenuItem
             .AsButton("Leaderboard", () => Board_UIs.Instance.OpenBoard(BoardLeaderboard.Name));
         AddCard(cards, "menu/banners/endless", "ui/icons/endless", "endless_title", "ranking_endless_about")
             .AsButton("Endless", () => Board_UIs.Instance.OpenBoard(BoardPlayEndless.Name));
-        var tournament = AddCard(cards, "menu/banners/boss", "ui/icons/trophy", "ranking_tournament", "ranking_tournament_about");
+        var tournament = AddCard(
+            cards,
+            "menu/banners/boss",
+            "ui/icons/trophy",
+            "ranking_tournament",
+            "ranking_tournament_about"
+        );
         AddLock(tournament.AsButton("Tournament", OpenTournament), "ranking_soon");
     }
 

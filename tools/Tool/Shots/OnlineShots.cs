@@ -1,5 +1,3 @@
-using Swarmwake.Game.Online;
-
 namespace Swarmwake.Tool.Shots;
 
 /// <summary>The online boards and popups among made-up rivals, and the ad break.</summary>
@@ -20,7 +18,10 @@ internal static class OnlineShots
         yield return new("online-endless", Endless);
         yield return new("online-profile", () => BackedUp());
         yield return new("online-countries", () => Ranking().Click("Profile", "Flag").Advance(1));
-        yield return new("online-gift-code", () => Ranking().Click("TabHome", "OpenBoardSettings", "OpenBoardGiftCode"));
+        yield return new(
+            "online-gift-code",
+            () => Ranking().Click("TabHome", "OpenBoardSettings", "OpenBoardGiftCode")
+        );
         yield return new("online-recover", Recover);
         yield return new("ads-countdown", () => Watching(seconds: 0.7f));
         yield return new("ads-break", () => Watching(seconds: 2.6f));
@@ -59,7 +60,11 @@ internal static class OnlineShots
     private static void Endless()
     {
         var game = AmongRivals();
-        GeneralLeaderboardAPI.PostValues("Endless", "killed", new() { ["killed"] = 6900, ["timePlayed"] = TimeSpan.FromSeconds(1361) });
+        GeneralLeaderboardAPI.PostValues(
+            "Endless",
+            "killed",
+            new() { ["killed"] = 6900, ["timePlayed"] = TimeSpan.FromSeconds(1361) }
+        );
         game.Advance(1).Click("Endless");
     }
 

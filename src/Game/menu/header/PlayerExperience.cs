@@ -7,6 +7,7 @@ public sealed class PlayerExperience : Component
     public required Image expBar;
     public required Label playerNameText;
     public required Image portrait;
+    public required NationalFlag flag;
 
     /// <summary>Named "Profile"; it opens the profile board.</summary>
     public required Button profileButton;
@@ -31,6 +32,7 @@ public sealed class PlayerExperience : Component
             new PlayerExperience
             {
                 portrait = tile.AddIcon(null, 104).At(0, 4),
+                flag = tile.AddFlag(58).Pin(Anchor.BottomLeft, -8, -12),
                 levelText = level.AddText("", 30, 56).At(0, 2),
                 expBar = fill,
                 playerNameText = player.AddText("", 34, 226).Literal().Left().Pin(Anchor.Right, 0, 32),
@@ -44,6 +46,7 @@ public sealed class PlayerExperience : Component
         levelText.Text = $"{GameDatas.playerLevel}";
         expBar.FillAmount = GameDatas.playerExp / (float)GameDatas.GetPlayerExpForLevel(GameDatas.playerLevel + 1);
         playerNameText.Text = GameDatas.playerName;
+        flag.Setup(GameDatas.national);
         portrait.Sprite = ResourcesData.GetHeroDatabase(GameDatas.heroSelected)?.icon;
     }
 

@@ -13,7 +13,8 @@ public static class GameMenuScene
         scene.Add("Pool").Add<PoolingManager>();
         var menu = new MenuLayout(SceneInterface.AddTo(scene));
 
-        BoardSettings.AddTo(menu);
+        var settings = BoardSettings.AddTo(menu);
+        OnlineBoards.AddTo(menu, settings);
         PopupRemindUpgrade.AddTo(menu);
 
         menu.Ui.Main.Add(new GameMenu_Controller { StartOrder = ChainStartOrder });

@@ -44,6 +44,13 @@ public sealed class ArenaBarrierItem : Component
         }
 
         row.Sized(RankedRow.Width, 70);
-        row.Add(new ArenaBarrierItem { upObj = AddLines(up: true), downObj = AddLines(up: false), describe = row.AddText("", 38, 350) });
+        row.Add(
+            new ArenaBarrierItem
+            {
+                upObj = AddLines(up: true),
+                downObj = AddLines(up: false),
+                describe = row.AddText("", 38, 350),
+            }
+        );
     }
 }

@@ -9,7 +9,10 @@ public sealed class ArenaRankUI : Component
 
     /// <summary>The badge, and its silhouette in the lock cover.</summary>
     public required Image[] images;
-    public Sprite[] sprites = [.. Enumerable.Range(1, ArenaSetup.rankMax).Select(rank => (Sprite)$"online/ranks/rank{rank}")];
+    public Sprite[] sprites =
+    [
+        .. Enumerable.Range(1, ArenaSetup.rankMax).Select(rank => (Sprite)$"online/ranks/rank{rank}"),
+    ];
 
     /// <summary>Adds a badge inside a slot of its own, which is what to place and scale: highlighting scales the badge.</summary>
     public static ArenaRankUI AddTo(Entity slot)

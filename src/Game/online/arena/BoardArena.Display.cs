@@ -27,7 +27,12 @@ public sealed partial class BoardArena
     private void Build(Entity page)
     {
         var content = page.AddScreen("arena_title", CloseArena);
-        page.AddIconButton("Rules", "ui/icons/question", Tone.Slate, () => Board_UIs.Instance.OpenBoard(BoardInformationArena.Name))
+        page.AddIconButton(
+                "Rules",
+                "ui/icons/question",
+                Tone.Slate,
+                () => Board_UIs.Instance.OpenBoard(BoardInformationArena.Name)
+            )
             .Pin(Anchor.TopRight, 28, 26);
         rankSort = ArenaRankSort.AddTo(content).Pin(Anchor.Top, 0, 22);
 
@@ -42,11 +47,18 @@ public sealed partial class BoardArena
         noticeNoData = list.AddLabel("online_noEntries", 44, 800).Light().Entity;
         poolsPlayerItem = new(ArenaPlayerItem.Template, list.Content.Entity);
         poolsBarrierItem = new(ArenaBarrierItem.Template, list.Content.Entity);
-        mine = content.AddChild(ArenaPlayerItem.Template).Named("Mine").Pin(Anchor.Bottom, 0, 204).Require<ArenaPlayerItem>();
+        mine = content
+            .AddChild(ArenaPlayerItem.Template)
+            .Named("Mine")
+            .Pin(Anchor.Bottom, 0, 204)
+            .Require<ArenaPlayerItem>();
 
         // The notice matters only while there is no play button, so they share a place.
         noticeText = content.AddText("", 40, 960, 120).Pin(Anchor.Bottom, 0, 45);
-        buttonPlay = content.AddButton("Play", "play", "ui/icons/battle", Tone.Green, Play, 520, 150).Pin(Anchor.Bottom, 0, 30).Entity;
+        buttonPlay = content
+            .AddButton("Play", "play", "ui/icons/battle", Tone.Green, Play, 520, 150)
+            .Pin(Anchor.Bottom, 0, 30)
+            .Entity;
         boardReward = BoardRewardArena.AddTo(page);
     }
 

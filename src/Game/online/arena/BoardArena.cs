@@ -55,8 +55,7 @@ public sealed partial class BoardArena : Component, IBoard
     {
         // The countdown must not begin a new chain, which draws another stage, while the door closes.
         StopAllRoutines();
-        GameSetup.stageSelected = stageSelected;
-        GameSetup.gameLevel = GameLevel.normal;
+        GameSetup.PrepareSideMode(GameMode.arena, stageSelected);
         LoadingManager.LoadScene("GamePlay");
     }
 
@@ -87,7 +86,10 @@ public sealed partial class BoardArena : Component, IBoard
                     CheckServer();
                     return;
                 }
-                GameNotice.PushConfirm(LanguageManager.Format("notice_updateGame", published), () => Link.Open(Link.linkGame));
+                GameNotice.PushConfirm(
+                    LanguageManager.Format("notice_updateGame", published),
+                    () => Link.Open(Link.linkGame)
+                );
                 CloseArena();
             })
         );

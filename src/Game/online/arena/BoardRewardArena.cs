@@ -41,7 +41,12 @@ public sealed class BoardRewardArena : Component
     public void Setup(int rank, int rankPlus, int top, List<Gift> gifts)
     {
         Entity.SetActive(true);
-        anim.Play(rankPlus > 0 ? "rank_up" : rankPlus < 0 ? "rank_down" : "rank_noChange", restart: true);
+        anim.Play(
+            rankPlus > 0 ? "rank_up"
+                : rankPlus < 0 ? "rank_down"
+                : "rank_noChange",
+            restart: true
+        );
         PlaySound(rankPlus >= 0 ? "rank_up" : "rank_down");
         GenerateGift(gifts);
         rankText.Text = ArenaAPI.GetRankTex(rank + rankPlus);

@@ -13,7 +13,15 @@ public sealed class RewardInfomationItem : Component
         var card = tiers.AddCard(450, 152);
         var title = card.AddText("", 34, 140, 110).Ink().Pin(Anchor.Left, 16, 4);
         var rewards = card.AddRewardsList(270, 118).Pin(Anchor.Right, 18, 5);
-        card.With(new RewardInfomationItem { rewardsList = rewards, titleText = title, topX = topX, topY = topY });
+        card.With(
+            new RewardInfomationItem
+            {
+                rewardsList = rewards,
+                titleText = title,
+                topX = topX,
+                topY = topY,
+            }
+        );
     }
 
     public void Setup()

@@ -46,6 +46,13 @@ public static class FlagLayout
         var icon = parent.AddIcon(NationalAPI.GetIconDefault(), size).Named("Flag");
         var code = icon.AddText("", MathF.Max(Label.SmallestSize, size * 0.36f), size * 1.2f).Literal();
         var loading = icon.AddIcon("ui/icons/spinner", size * 0.4f).Pin(Anchor.BottomRight).Hidden();
-        return icon.Entity.Add(new T { icon = icon, codeText = code, loadingObj = loading.With(new Spinner(-320)).Entity });
+        return icon.Entity.Add(
+            new T
+            {
+                icon = icon,
+                codeText = code,
+                loadingObj = loading.With(new Spinner(-320)).Entity,
+            }
+        );
     }
 }

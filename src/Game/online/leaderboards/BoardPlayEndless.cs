@@ -20,7 +20,9 @@ public sealed class BoardPlayEndless : Component, IBoard
         board.noticeNoData = list.AddLabel("endless_noEntries", 44, 900).Light().Hidden().Entity;
         var mine = content.AddChild(EndlessLeaderboardElement.Template, active: false).Named("Mine");
         board.player = mine.Pin(Anchor.Bottom, 0, 204).Require<EndlessLeaderboardElement>();
-        content.AddButton("Play", "play", "ui/icons/battle", Tone.Green, board.Play, 520, 150).Pin(Anchor.Bottom, 0, 30);
+        content
+            .AddButton("Play", "play", "ui/icons/battle", Tone.Green, board.Play, 520, 150)
+            .Pin(Anchor.Bottom, 0, 30);
     }
 
     public void OnBegin() => Setup();
@@ -29,8 +31,7 @@ public sealed class BoardPlayEndless : Component, IBoard
 
     public void Play()
     {
-        GameSetup.gameMode = GameMode.endless;
-        GameSetup.stageSelected = 1;
+        GameSetup.PrepareSideMode(GameMode.endless);
         LoadingManager.LoadScene("GamePlay");
     }
 

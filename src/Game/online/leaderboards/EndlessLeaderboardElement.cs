@@ -3,7 +3,10 @@ namespace Swarmwake.Game.Online;
 /// <summary>One player's best endless run.</summary>
 public sealed class EndlessLeaderboardElement : GeneralLeaderboardElement
 {
-    public static readonly Template Template = new("EndlessLeaderboardElement", row => new EndlessLeaderboardElement().Build(row));
+    public static readonly Template Template = new(
+        "EndlessLeaderboardElement",
+        row => new EndlessLeaderboardElement().Build(row)
+    );
 
     public Label timeText = null!;
     public Label killedText = null!;

@@ -20,7 +20,9 @@ public sealed class LeaderboardGenerator : Component
 
         StopAllRoutines();
         generateStruct.Clear();
-        var ranked = profiles.Values.OrderByDescending(p => (p.stageUnlocked, p.starCollected, p.heroes.Count, p.drone.Count));
+        var ranked = profiles.Values.OrderByDescending(p =>
+            (p.stageUnlocked, p.starCollected, p.heroes.Count, p.drone.Count)
+        );
         StartRoutine(IEGenerate([.. ranked]));
     }
 

@@ -29,7 +29,14 @@ public sealed class CharacterProfileItem : Component
                 var cover = tile.AddImage(tone.Face()).Fill().Tinted(Palette.Ink.WithAlpha(0.68f));
                 cover.AddIcon("ui/icons/lock", 56).Pin(Anchor.BottomRight, 4, 8);
                 var level = tile.AddText("", 30, Size).Literal().Pin(Anchor.Bottom, 0, 2);
-                root.Add(new CharacterProfileItem { preview = preview, levelText = level, lockedObj = cover.Entity });
+                root.Add(
+                    new CharacterProfileItem
+                    {
+                        preview = preview,
+                        levelText = level,
+                        lockedObj = cover.Entity,
+                    }
+                );
             }
         );
 }

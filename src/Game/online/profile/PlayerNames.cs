@@ -6,5 +6,6 @@ public static class PlayerNames
     public const int MaxLength = 16;
 
     /// <summary>Another player's record may hold any text, or none: this is as much of it as a name field would take.</summary>
-    public static string Shown(string? name) => string.Concat((name ?? "").Where(c => !char.IsControl(c)).Take(MaxLength));
+    public static string Shown(string? name) =>
+        string.Concat((name ?? "").Where(c => !char.IsControl(c)).Take(MaxLength));
 }

@@ -29,7 +29,12 @@ public sealed class ProfileTable : Component
 
         var figures = root.AddBox("Figures", Width, 150).Grid(2, 12);
         Label AddFigure() => figures.AddPill(Width / 2 - 6, 68).AddText("", 36, Width / 2 - 50);
-        (table.stageText, table.starText, table.goldText, table.gemText) = (AddFigure(), AddFigure(), AddFigure(), AddFigure());
+        (table.stageText, table.starText, table.goldText, table.gemText) = (
+            AddFigure(),
+            AddFigure(),
+            AddFigure(),
+            AddFigure()
+        );
 
         table.heroStruct = AddTiles(root, "profile_heroes", CharacterProfileItem.Hero);
         table.droneStruct = AddTiles(root, "profile_drones", CharacterProfileItem.Drone);
@@ -68,7 +73,11 @@ public sealed class ProfileTable : Component
         return new(tile, well.AddBox("Tiles", Width, 296).Pin(Anchor.Bottom, 0, 10).Grid(5, 12, centerLastRow: true));
     }
 
-    private static void Generate<T>(ElementStruct tiles, IEnumerable<(T Id, Sprite Icon)> all, List<(T Id, int Level)> owned)
+    private static void Generate<T>(
+        ElementStruct tiles,
+        IEnumerable<(T Id, Sprite Icon)> all,
+        List<(T Id, int Level)> owned
+    )
         where T : struct, Enum
     {
         tiles.Clear();
@@ -104,7 +113,8 @@ public sealed class ProfileTable : Component
     private void BuildHeader(Image card)
     {
         flag = card.AddFlag(130).Pin(Anchor.TopLeft, 28, 22);
-        playerNameText = card.AddField("Name", "profile_nameHint", 490, PlayerNames.MaxLength).Pin(Anchor.TopLeft, 176, 32);
+        playerNameText = card.AddField("Name", "profile_nameHint", 490, PlayerNames.MaxLength)
+            .Pin(Anchor.TopLeft, 176, 32);
         rank = ArenaRankUI.AddTo(card.AddBox("Rank").At(330, 40).Scaled(0.86f));
         levelText = card.AddBar(Tone.Green, 636, 56, out expBar).Pin(Anchor.TopLeft, 30, 164).AddText("", 34, 560);
         card.AddIconButton("CopyID", "ui/icons/copy", Tone.Slate, CopyID, 76).Pin(Anchor.BottomLeft, 30, 24);
