@@ -95,7 +95,6 @@ public sealed class BossAttackTests
     [InlineData(6, nameof(Boss_Lightning))]
     [InlineData(3, nameof(Boss_RadiatingBullets))]
     [InlineData(7, nameof(Boss_Bumerang))]
-    [InlineData(10, nameof(Boss10_CallRoket))]
     [InlineData(12, nameof(Boss12_SpawnBallFire))]
     [InlineData(12, nameof(Boss_Action12))]
     public void An_area_attack_catches_a_hero_who_circles_the_boss(int number, string attack)
@@ -121,6 +120,22 @@ public sealed class BossAttackTests
         run.AddTameBoss($"Boss{number}").Attack(attack);
         run.Advance(6);
         Assert.Equal(enemies + 1, GamePlay_SpawnEnemies.Instance.enemiesActivate.Count);
+    }
+
+    [Fact]
+    public void A_meteor_lands_on_its_mark_and_the_rain_ends()
+    {
+        using var run = BossArenaKit.Start();
+        var boss = run.AddTameBoss("Boss10", x: 0, y: 2);
+        boss.Require<Collider>().Enabled = boss.Require<Enemy_CollisionAttack>().Enabled = false;
+        boss.Attack(nameof(Boss10_CallRoket));
+        run.AdvanceUntil(() => BossArenaKit.InPlay(Astrowl.MeteorMark).Count > 0);
+        run.Hero.Position = BossArenaKit.InPlay(Astrowl.MeteorMark)[0].Position;
+
+        Assert.Equal(0, run.Advance(1).HarmTaken());
+        Assert.True(run.Advance(0.5f).HarmTaken() > 0);
+        run.Advance(boss.Require<Boss10_CallRoket>().timeAction);
+        Assert.Empty(Scene.FindAll<BossHazard>());
     }
 
     [Fact]

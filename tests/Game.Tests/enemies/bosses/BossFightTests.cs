@@ -45,6 +45,8 @@ public sealed class BossFightTests
             .Play(mode: GameMode.fightboss, stage: number, save: () => GameSetup.levelBossFightboss = 1)
             .Undying()
             .Unarmed();
+        // A level gained from the loot would open a board and pause the run.
+        GamePlay_Data.Instance.onLevelChanged -= Scene.Find<ExpCatcher>()!.OnLevelChanged;
         var spawner = GamePlay_SpawnEnemies.Instance;
         run.AdvanceUntil(() => Scene.Find<Boss_Controller>() is { IsVisible: true });
         Assert.True(Scene.Find<Boss_Controller>()!.isLast);
