@@ -2,11 +2,14 @@ using System.CommandLine;
 using Swarmwake.Tool;
 using Swarmwake.Tool.Bench;
 using Swarmwake.Tool.Lint;
+using Swarmwake.Tool.Play;
 using Swarmwake.Tool.Shots;
 
 return new RootCommand("Developer commands. Each ends with its report as one line of JSON.")
 {
     LintCommand.Create(),
+    MonkeyCommand.Create(),
+    PlayCommand.Create(),
     DemoCommand.Create(),
     BenchCommand.Create(),
     ShotsCommand.Create(),
