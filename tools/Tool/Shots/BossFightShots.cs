@@ -65,6 +65,7 @@ internal static class BossFightShots
                 yield return Picture(number, $"{attack}-{i + 1}", boss => boss.Attack(attack), moments[i]);
         yield return Picture(1, "death-1", BossFights.Kill, seconds: 0.25f);
         yield return Picture(1, "death-2", BossFights.Kill, seconds: 2);
+        yield return Picture(1, "death-3", BossFights.Kill, seconds: 2.7f);
         yield return Picture(2, "split", BossFights.Kill, seconds: 1.7f);
         yield return new Shot("boss/01/entrance", () => Fight(1, run => run.AddBoss("Boss1", -2, 3)).Advance(1.1f));
     }
@@ -72,7 +73,7 @@ internal static class BossFightShots
     private static Shot Picture(int number, string name, Action<Entity> start, float seconds) =>
         new(
             $"boss/{number:00}/{name}",
-            () => Fight(number, run => start(run.AddTameBoss($"Boss{number}", -2.8f, 4.4f))).Advance(seconds)
+            () => Fight(number, run => start(run.AddTameBoss($"Boss{number}", -2.8f, -4.4f))).Advance(seconds)
         );
 
     private static TestRun Fight(int number, Action<TestRun> start)
