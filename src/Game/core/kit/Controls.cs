@@ -7,8 +7,9 @@ public static class Controls
     private const float FaceLift = 5;
 
     /// <summary>Makes any element, such as a card or a tile, a button.</summary>
-    public static Button AsButton(this INode node, string name, Action? onClick) =>
-        node.Named(name).Entity.Add(WithFeel(node, new Button(), onClick));
+    /// <param name="sinking">The part that sinks, if not all of it.</param>
+    public static Button AsButton(this INode node, string name, Action? onClick, INode? sinking = null) =>
+        node.Named(name).Entity.Add(WithFeel(sinking ?? node, new Button(), onClick));
 
     /// <summary>A button with a caption; with no key, set its <see cref="Texts.Caption"/>.</summary>
     public static Button AddButton(

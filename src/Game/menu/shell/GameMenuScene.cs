@@ -13,6 +13,9 @@ public static class GameMenuScene
         scene.Add("Pool").Add<PoolingManager>();
         var menu = new MenuLayout(SceneInterface.AddTo(scene));
 
+        SelectStage.AddTo(menu);
+        BoardSelectLevel.AddTo(menu);
+        SideModes.AddTo(menu);
         var settings = BoardSettings.AddTo(menu);
         OnlineBoards.AddTo(menu, settings);
         PopupRemindUpgrade.AddTo(menu);

@@ -1,0 +1,46 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The offer of some gold and a few boosters of every kind, for a video.</summary>
+public sealed class BundleBoosterController : Component
+{
+    public int goldValue = MenuTuning.Current.boosterBundle.gold;
+
+    /// <summary>Health, experience, damage.</summary>
+    public int[] numberEachItem = MenuTuning.Current.boosterBundle.counts;
+
+    private readonly List<BoosterElementPurchase> listBoosterElementPurchase = [];
+    private Label numberGold = null!;
+
+    public static void AddTo(Entity parent)
+    {
+        var well = parent.AddWell(890, 370).Named("Bundle");
+        var bundle = well.Entity.Add<BundleBoosterController>();
+        well.AddLabel("booster_bundle", 38, 800).Pin(Anchor.Top, 0, 20);
+        var row = well.AddBox("Items", 800, 140).Row(26).At(0, 32);
+        foreach (var _ in bundle.numberEachItem)
+            bundle.listBoosterElementPurchase.Add(BoosterElementPurchase.AddTo(row));
+        bundle.numberGold = row.AddTile(Tone.Orange, 140, "ui/icons/gold").AddText("", 34, 150).At(0, -46);
+        well.AddVideoButton("ClaimBundle", "free", () => WatchAds.WatchRewardedVideo(bundle.Claim), 380, 110)
+            .Pin(Anchor.Bottom, 0, 20);
+    }
+
+    public void SetDataInitilizer()
+    {
+        numberGold.Text = $"+ {goldValue}";
+        foreach (var (index, display) in listBoosterElementPurchase.Index())
+            display.SetupBooster((TypeBooster)index, numberEachItem[index]);
+    }
+
+    public void Claim()
+    {
+        EffectManager.GoldPop(Entity);
+        GameDatas.Gold += goldValue;
+        foreach (var kind in Enum.GetValues<TypeBooster>())
+            kind.Add(numberEachItem[(int)kind]);
+
+        // The offer lies over the picker, which would go on showing the old counts.
+        EventDispatcher.PostEvent(EventID.BoosterBundleUpdate);
+    }
+
+    protected override void OnEnable() => SetDataInitilizer();
+}

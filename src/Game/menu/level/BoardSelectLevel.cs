@@ -1,0 +1,139 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>Opens on a stage of the map: choose a difficulty and boosters, then play. Each star earned opens the next difficulty.</summary>
+public sealed class BoardSelectLevel : Component, IBoard
+{
+    private const float InnerWidth = 890;
+
+    /// <summary>The extra damage, in percent, of a run started with a video.</summary>
+    public float powerBooster = MenuTuning.Current.powerBooster;
+
+    private readonly List<StageLevel> stageLevels = [];
+    private StageStar star = null!;
+    private Label stageText = null!;
+    private Label describeText = null!;
+    private RewardsList rewardsList = null!;
+    private StageVignette vignette = null!;
+    private StageLevel? stageLevel;
+
+    public int stage { get; private set; }
+
+    /// <summary>Named "Play".</summary>
+    public Button playButton { get; private set; } = null!;
+
+    private int stars =>
+        GameSetup.gameMode switch
+        {
+            GameMode.normal => GameDatas.GetStarStage(stage),
+            GameMode.branch => GameDatas.GetStarStageBranch(stage),
+            _ => 0,
+        };
+
+    public static void AddTo(MenuLayout menu)
+    {
+        var page = menu.Boards.AddPage(nameof(BoardSelectLevel));
+        var board = page.Add<BoardSelectLevel>();
+        var frame = page.AddFrame(null, 1660, page.CloseBoard).At(0, -50);
+        board.stageText = frame.Caption();
+        var column = frame.AddBox("Column").Fill(0, 104, 0, 58).Column(20);
+
+        board.vignette = StageVignette.AddTo(column, InnerWidth, 240);
+        board.star = StageStar.AddTo(board.vignette, 96).At(0, 20);
+        var cards = column.AddBox("Levels", InnerWidth, 250).Row(22);
+        foreach (var level in Enum.GetValues<GameLevel>())
+            board.stageLevels.Add(StageLevel.AddTo(cards, level, board));
+        board.describeText = column
+            .AddCard(InnerWidth, 200)
+            .AddText("", 34, InnerWidth - 70, 150)
+            .Body()
+            .Left()
+            .At(0, 4);
+
+        board.rewardsList = AddShelf(column, "rewards").AddRewardsList(600, 140).At(115, -2);
+        BoardSelectBooster.AddTo(AddShelf(column, "level_boosters")).At(115, -2);
+
+        var buttons = column.AddBox("Buttons", InnerWidth, 190).Row(24);
+        var video = buttons.AddVideoButton("PlayAds", null, board.PlayAds, 433, 160);
+        video.Caption().Localize("level_play_power", board.powerBooster).FontSize = 40;
+        board.playButton = buttons.AddButton("Play", "play", Tone.Green, board.Play, 433, 160).With(new Shiny());
+        BoardPurchaseInstance.AddTo(menu);
+    }
+
+    /// <param name="title">Empty for the stage's number.</param>
+    public void Setup(int stage, string title)
+    {
+        GameSetup.stageSelected = this.stage = stage;
+        star.Setup(stars);
+        stageText.Text = title.Length > 0 ? title : $"{LanguageManager.GetText("stage")} {stage}";
+        vignette.Show(GameDatas.GetZoneOfStage(stage));
+        foreach (var card in stageLevels)
+            card.Setup(Math.Sign((int)card.gameLevel - stars));
+        SelectDefault();
+    }
+
+    /// <summary>A locked card can be looked at, but leaves the run's difficulty as it was.</summary>
+    public void SelectLevel(StageLevel? stageLevel)
+    {
+        if (stageLevel is null)
+            return;
+        this.stageLevel?.Selected(false);
+        (this.stageLevel = stageLevel).Selected(true);
+        rewardsList.Setup(ResourcesData.GetVictoryReward(stage).GetGifts(stageLevel.gameLevel));
+        if (stageLevel.IsActivate())
+            GameSetup.gameLevel = stageLevel.gameLevel;
+        var rules = Enum.GetValues<GameLevel>().Where(level => level <= stageLevel.gameLevel);
+        describeText.Text = string.Join(
+            '\n',
+            rules.Select(level => "* " + LanguageManager.GetText($"describe_{level}"))
+        );
+    }
+
+    public void Play() => Launch(power: 0);
+
+    /// <summary>Tests the card first, so that no video is watched for a run that cannot start.</summary>
+    public void PlayAds()
+    {
+        if (ConfirmCard())
+            WatchAds.WatchRewardedVideo(PlayPowerUp);
+    }
+
+    public void PlayPowerUp()
+    {
+        GameAnalytics.LogEventStageInforPowerAds("powerup_main_menu");
+        Launch(powerBooster);
+    }
+
+    /// <summary>Spends one of each chosen booster.</summary>
+    public static void SetupReduce()
+    {
+        foreach (var kind in Enum.GetValues<TypeBooster>().Where(BoosterKinds.IsChosen))
+            kind.Add(-1);
+    }
+
+    private static Image AddShelf(Entity column, string titleKey)
+    {
+        var shelf = column.AddWell(InnerWidth, 250);
+        shelf.AddLabel(titleKey, 36, 220, 100).Left().Pin(Anchor.Left, 30);
+        return shelf;
+    }
+
+    private void SelectDefault() => SelectLevel(stageLevels[Math.Min(stars, stageLevels.Count - 1)]);
+
+    private bool ConfirmCard()
+    {
+        if (stageLevel?.IsActivate() == true)
+            return true;
+        AudioManager.PlaySoundStatic("click_fail");
+        SelectDefault();
+        return false;
+    }
+
+    private void Launch(float power)
+    {
+        if (LoadingManager.IsSwitching || !ConfirmCard())
+            return;
+        GameSetup.isPowerBooster = power;
+        SetupReduce();
+        LoadingManager.LoadScene("GamePlay");
+    }
+}

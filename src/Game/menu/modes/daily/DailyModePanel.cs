@@ -1,0 +1,44 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The three difficulty cards of a mode that has a few plays a day for each.</summary>
+/// <param name="stage">The stage number that the mode's runs are scaled to.</param>
+public abstract class DailyModePanel(GameMode mode, int stage) : Component
+{
+    public readonly List<DailyModeCard> stageLevels = [];
+    public GameLevel gameLevel;
+
+    public abstract VictoryReward Reward { get; }
+
+    /// <summary>Only a win uses a play up.</summary>
+    public abstract int PlaysLeft(GameLevel level);
+
+    public void Setup() => stageLevels.ForEach(card => card.Selected(false));
+
+    public void SelectLevel(DailyModeCard card)
+    {
+        Setup();
+        gameLevel = card.gameLevel;
+        card.SetupReward();
+    }
+
+    public void Play()
+    {
+        if (PlaysLeft(gameLevel) <= 0)
+            return;
+        GameSetup.PrepareSideMode(mode, stage, gameLevel);
+        LogPlay();
+        LoadingManager.LoadScene("GamePlay");
+    }
+
+    internal void AddCards<TCard>(Entity panel)
+        where TCard : DailyModeCard, new()
+    {
+        panel.Add(this);
+        foreach (var level in Enum.GetValues<GameLevel>())
+            stageLevels.Add(new TCard { gameLevel = level }.AddTo(this));
+    }
+
+    protected abstract void LogPlay();
+
+    protected override void OnCreate() => Setup();
+}

@@ -1,0 +1,44 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The entry of the gold town.</summary>
+public sealed class BoardSelectButtonGoldTown : ModeEntry
+{
+    private readonly BoardPlayGoldTown panel = new();
+
+    protected override DateTime ResetTime
+    {
+        get => GameDatas.TimePlayGoldTownByDay;
+        set => GameDatas.TimePlayGoldTownByDay = value;
+    }
+
+    public static void AddTo(ScrollRectFixed list)
+    {
+        var entry = new BoardSelectButtonGoldTown { srcollEvent = list };
+        entry.AddTo(list, GameMode.goldTown, "menu/banners/gold_town");
+        entry.panel.AddCards<StageLevelGoldTown>(entry.levelPlay);
+    }
+
+    protected override void Refill() =>
+        GameDatas.GoldTownHard = GameDatas.GoldTownEasy = GameDatas.GoldTownVeryHard = PlaysPerDay;
+
+    protected override void Refresh() => panel.stageLevels.ForEach(card => card.SetupLimitNumber());
+}
+
+/// <summary>The gold town's difficulties.</summary>
+public sealed class BoardPlayGoldTown() : DailyModePanel(GameMode.goldTown, stage: 18)
+{
+    public override VictoryReward Reward => ResourcesData.GetVictoryRewardsGoldTown(0);
+
+    public override int PlaysLeft(GameLevel level) =>
+        level switch
+        {
+            GameLevel.normal => GameDatas.GoldTownEasy,
+            GameLevel.hard => GameDatas.GoldTownHard,
+            _ => GameDatas.GoldTownVeryHard,
+        };
+
+    protected override void LogPlay() => GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_play {gameLevel}");
+}
+
+/// <summary>One difficulty of the gold town.</summary>
+public sealed class StageLevelGoldTown : DailyModeCard;

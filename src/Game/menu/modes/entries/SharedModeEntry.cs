@@ -1,0 +1,39 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>
+/// The try-hero, fight-boss and endless entries share one reset time, so whichever is shown first after midnight does
+/// the work of all three.
+/// </summary>
+public abstract class SharedModeEntry : ModeEntry
+{
+    public BoardEventTryHero boardEventTryHero = null!;
+
+    protected override DateTime ResetTime
+    {
+        get => GameDatas.timePlayEventTryHero;
+        set => GameDatas.timePlayEventTryHero = value;
+    }
+
+    protected override void Refill()
+    {
+        GameDatas.FightBossEvent = GameDatas.TryHeroEvent = PlaysPerDay;
+        boardEventTryHero.ResetHero();
+    }
+
+    /// <summary>A panel that only leads on to the mode's own board.</summary>
+    protected Image AddDoorway(string board, string textKey, string buttonKey)
+    {
+        var card = levelPlay.AddCard(Width - 40, 300);
+        card.AddLabel(textKey, 34, 830, 110).Body().Pin(Anchor.Top, 0, 24);
+        var button = card.AddButton(
+            "Open" + board,
+            buttonKey,
+            Tone.Green,
+            () => Board_UIs.Instance.OpenBoard(board),
+            400,
+            116
+        );
+        button.Pin(Anchor.BottomRight, 36, 36);
+        return card;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Swarmwake.Game.Menu;
+
+// The hero's card above the bundle's.
+public sealed partial class BoardEventTryHero
+{
+    private const float Width = ModeEntry.Width - 40;
+
+    private Label heroName = null!;
+    private PreviewRenderer preview = null!;
+    private RewardsList rewardsList = null!;
+    private Label limitedPlay = null!;
+    private Button buttonPlay = null!;
+    private Image portrait = null!;
+    private RewardsList bundleList = null!;
+    private Label purchaseDescriptionTxt = null!;
+    private Entity buttonPurchaseBlock = null!;
+    private Entity Owner = null!;
+
+    public static BoardEventTryHero AddTo(Entity panel)
+    {
+        var board = panel.Add<BoardEventTryHero>();
+        board.AddHeroCard();
+        board.AddBundleCard();
+        return board;
+    }
+
+    private void AddHeroCard()
+    {
+        var card = this.AddCard(Width, 520);
+        var stage = card.AddImage(Tone.Blue.Face(), 400, 466).Pin(Anchor.Left, 24, 4);
+        stage.AddRays(Color.White, 400);
+        preview = stage.AddBox("Preview").At(0, -170).Scaled(1.55f).Add<PreviewRenderer>();
+
+        var column = card.AddBox("Details", 450, 470).Column(10).Pin(Anchor.Right, 26, 6);
+        heroName = column.AddText("", 56, 440).Ink();
+        column.AddLabel("rewards", 30, 440).Body();
+        rewardsList = column.AddRewardsList(440, 130);
+        limitedPlay = column.AddText("", 32, 440, 50).Ink();
+        buttonPlay = column.AddVideoButton("TryHero", "hero_challenge_try", OnClickTryHero, 400, 120);
+    }
+
+    private void AddBundleCard()
+    {
+        var card = this.AddCard(Width, 340, dark: true);
+        purchaseDescriptionTxt = card.AddText("", 34, 840, 100).Pin(Anchor.Top, 0, 22);
+        portrait = card.AddTile(Tone.Yellow, 150).Pin(Anchor.BottomLeft, 36, 48).AddIcon(null, 126).At(0, 4);
+        bundleList = card.AddRewardsList(330, 150).Pin(Anchor.BottomLeft, 198, 48);
+        var claim = card.AddVideoButton("UnlockHero", "claim", () => WatchAds.WatchRewardedVideo(Unlock), 330, 130);
+        claim.Pin(Anchor.BottomRight, 34, 58);
+
+        buttonPurchaseBlock = card.AddImage(Tone.Grey.Face(), 330, 130)
+            .Pin(Anchor.BottomRight, 34, 58)
+            .Blocking()
+            .Entity;
+        buttonPurchaseBlock.AddIcon("ui/icons/lock", 86).At(0, 5);
+        Owner = card.AddCard(0, 0, dark: true).Fill().Blocking().Entity;
+        Owner.AddIcon("ui/icons/check", 120).At(0, 80);
+        Owner.AddRibbon("hero_challenge_owned", 620, Tone.Green).At(0, -56);
+    }
+}
