@@ -55,7 +55,7 @@ public abstract class RankedRow : Component
     protected void ShowPlace(int place, bool mine, string? playerName)
     {
         rankText.Text = $"{place}";
-        nameText.Text = PlayerNames.Shown(playerName);
+        nameText.ShowName(playerName);
         borderMineObj.SetActive(mine);
         SetBackground(
             place <= Podium ? place

@@ -68,7 +68,7 @@ internal static class OnlineShots
         game.Advance(1).Click("Endless");
     }
 
-    private static TestGame BackedUp() => Ranking().Click("Profile", "Backup", "ConfirmPopup/Ok", "NoticePopup/Ok");
+    private static TestGame BackedUp() => Ranking().Click("Profile", "Backup", "ConfirmPopup/Ok", "NoticePopup/Close");
 
     private static void Recover()
     {

@@ -45,7 +45,7 @@ public sealed class PlayerExperience : Component
     {
         levelText.Text = $"{GameDatas.playerLevel}";
         expBar.FillAmount = GameDatas.playerExp / (float)GameDatas.GetPlayerExpForLevel(GameDatas.playerLevel + 1);
-        playerNameText.Text = GameDatas.playerName;
+        playerNameText.ShowName(GameDatas.playerName);
         flag.Setup(GameDatas.national);
         portrait.Sprite = ResourcesData.GetHeroDatabase(GameDatas.heroSelected)?.icon;
     }

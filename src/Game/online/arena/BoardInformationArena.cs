@@ -17,7 +17,7 @@ public sealed class BoardInformationArena : Component, IBoard
         var page = boards.AddPage(Name);
         var list = page.AddScreen("arena_rules", page.CloseBoard).AddScrollList(Screen.Width, 1740, 24).Content;
         var rules = list.AddCard(Width, 0, dark: true).Column().Padded(0, 40).FitHeight();
-        var text = rules.AddText("", 36, Width - 90).Light().Left().FitHeight();
+        var text = rules.AddText("", 33, Width - 70).Light().Left().FitHeight();
         var board = page.Add(new BoardInformationArena { rulesText = text, reward = ArenaReward.Shipped });
 
         RewardMaxInfomationItem.AddTo(list.Entity, Width, board.reward.rewardRanks[^1].top1);

@@ -5,8 +5,8 @@ public sealed class CharacterProfileItem : Component
 {
     public const float Size = 140;
 
-    public static readonly Template Hero = Tile("HeroProfileItem", Tone.Blue);
-    public static readonly Template Drone = Tile("DroneProfileItem", Tone.Cyan);
+    public static readonly Template Hero = Tile("HeroProfileItem", Tone.Blue, iconSize: Size);
+    public static readonly Template Drone = Tile("DroneProfileItem", Tone.Cyan, iconSize: 108);
 
     public required Image preview;
     public required Label levelText;
@@ -19,13 +19,13 @@ public sealed class CharacterProfileItem : Component
         lockedObj.SetActive(locked);
     }
 
-    private static Template Tile(string name, Tone tone) =>
+    private static Template Tile(string name, Tone tone, float iconSize) =>
         new(
             name,
             root =>
             {
                 var tile = root.Sized(Size, Size).AddTile(tone, Size);
-                var preview = tile.AddIcon(null, 112).At(0, 6);
+                var preview = tile.AddIcon(null, iconSize).At(0, (Size - iconSize) / 5);
                 var cover = tile.AddImage(tone.Face()).Fill().Tinted(Palette.Ink.WithAlpha(0.68f));
                 cover.AddIcon("ui/icons/lock", 56).Pin(Anchor.BottomRight, 4, 8);
                 var level = tile.AddText("", 30, Size).Literal().Pin(Anchor.Bottom, 0, 2);

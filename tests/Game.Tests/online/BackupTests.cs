@@ -1,0 +1,99 @@
+using System.Reflection;
+using static Swarmwake.Game.Tests.OnlineSteps;
+using static Swarmwake.Harness.OnlineRecords;
+
+namespace Swarmwake.Game.Tests;
+
+public sealed class BackupTests
+{
+    [Fact]
+    public void After_a_wipe_the_start_screens_button_brings_everything_back_and_claimed_rewards_stay_claimed()
+    {
+        using var game = new TestGame().Load("GameStart").Advance(1.5f);
+        Assert.False(UiProbe.CanClick("Recover"));
+        (GameDatas.StageCurrent, GameDatas.Gold, GameDatas.giftClaimIndex) = (8, 4321, 1);
+        GameDatas.ClaimZoneGift(2);
+        GameDatas.UnlockHero(HeroID.hero3);
+        var armor = ResourcesData.GetEquipmentDatabases()[0];
+        var piece = armor.Grant(rank: 3);
+        armor.SetNotice(piece, 1);
+        Assert.True(game.BackUp().ShowsKey("notice_backupSuccess") && !game.Shows("Unknown"));
+
+        SavePrefs.DeleteAll();
+        LanguageManager.language = "Spanish";
+        game.Restart().Load("GameStart").Advance(1.5f).Click("Recover");
+        game.AdvanceUntil(() => LoadingManager.sceneCurrent == "GameMenu");
+
+        Assert.Equal((8, 4321, 1), (GameDatas.StageCurrent, GameDatas.Gold, GameDatas.giftClaimIndex));
+        Assert.True(GameDatas.ClaimedZoneGift(2) && GameDatas.IsUnlockedHero(HeroID.hero3));
+        Assert.Equal((3, 1), (armor.GetEquipmentProperty(piece).rank, armor.GetEquipmentProperty(piece).isnew));
+        Assert.Equal("English", LanguageManager.language);
+    }
+
+    [Fact]
+    public void Every_saved_value_survives_a_restore_except_those_that_are_meant_to_reset()
+    {
+        using var game = new TestGame();
+        var values = new[] { typeof(GameDatas), typeof(QuestValue) }
+            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
+            .Where(property => property.CanWrite)
+            .ToList();
+        foreach (var property in values)
+        {
+            var changed = property.GetValue(null) switch
+            {
+                bool flag => !flag,
+                int number => number + 2,
+                DateTime => Clock.Now,
+                Enum member => Enum.ToObject(property.PropertyType, Convert.ToInt32(member) + 1),
+                _ => "changed",
+            };
+            property.SetValue(null, changed);
+        }
+        var before = values.ToDictionary(property => property, property => property.GetValue(null));
+
+        GameCloud.Backup(Assert.True);
+        GameCloud.Recover(Assert.True);
+        game.Step(2);
+
+        var reset = values.Where(property => !Equals(before[property], property.GetValue(null))).Select(property => property.Name);
+        Assert.Equal(["isPrivacyPolicy", "playerName", "Ratinggame", "WatchAdsCrimsonChest"], reset.Order());
+    }
+
+    [Theory]
+    [InlineData("""{"LastBackup":"2030-01-01T00:00:00Z"}""")]
+    [InlineData("""{"keysInt":{"Gold":"plenty"}}""")]
+    public void An_empty_or_unreadable_backup_is_refused_before_anything_is_deleted(string backup)
+    {
+        using var game = new TestGame();
+        GameDatas.Gold = 55;
+        Put(GameCloud.packupPath + OwnId, JsonTree.Parse(backup));
+
+        game.OpenQuietMenu().Click("Profile", "Recover", "ConfirmPopup/Ok");
+
+        Assert.True(game.ShowsKey("notice_recoverFail"));
+        Assert.Equal(55, GameDatas.Gold);
+    }
+
+    [Fact]
+    public void Without_the_server_a_backup_fails_the_old_one_stays_and_the_game_plays_on()
+    {
+        using var server = new TestServer();
+        var game = server.Launch("Player");
+        GameDatas.Gold = 10;
+        game.BackUp().Click("NoticePopup/Close");
+
+        GameDatas.Gold = 20;
+        server.CutAfter(0);
+        Assert.True(game.Click("Backup", "ConfirmPopup/Ok").ShowsKey("notice_backupFail"));
+        Assert.False(IsBusy);
+
+        File.Delete(Path.Combine(game.DataFolder, OutsideServices.ServerCredentialsFile));
+        var id = OwnId;
+        Assert.True(game.Restart().Load("GameStart").Advance(1.5f).Click("ConfirmPopup/Ok").Shows("Could not sign in"));
+        game.Click("Cancel", "Start").AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay");
+
+        server.Mend();
+        Assert.Equal(10L, Get($"Backup/{id}/keysInt/Gold").Value);
+    }
+}
