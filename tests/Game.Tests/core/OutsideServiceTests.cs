@@ -11,7 +11,10 @@ public sealed class OutsideServiceTests : IDisposable
     [Fact]
     public void A_launch_takes_the_settings_remote_values_shows_the_start_screen_and_reports_the_first_open_once()
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, AppSettings.FileName), """{"remoteValues":{"open_ads_talent_3":true}}""");
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, AppSettings.FileName),
+            """{"remoteValues":{"open_ads_talent_3":true}}"""
+        );
         game.Restart();
         GameApp.ShowFirstScene();
         game.AdvanceUntil(() => LoadingManager.sceneCurrent == "GameStart", seconds: 0.2f);
@@ -19,7 +22,10 @@ public sealed class OutsideServiceTests : IDisposable
         Assert.True(ConfigLoaderValue.openAdsTalent3 && RemoteConfig.GetBool(RemoteConfigID.enabled_hero_team));
         Assert.Equal(2, RemoteConfig.GetNumber(RemoteConfigID.value_diamond_for_level));
         var events = File.ReadLines(Path.Combine(game.DataFolder, "events", "attribution.jsonl"));
-        Assert.Equal(["first_open", "session_start", "session_start"], events.Select(line => (string?)JsonNode.Parse(line)!["event"]));
+        Assert.Equal(
+            ["first_open", "session_start", "session_start"],
+            events.Select(line => (string?)JsonNode.Parse(line)!["event"])
+        );
     }
 
     [Fact]

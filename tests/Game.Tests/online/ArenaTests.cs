@@ -40,8 +40,15 @@ public sealed class ArenaTests
         var marks = Rows<ArenaPlayerItem>()[0]
             .Entity.Parent!.Children.Where(row => row.ActiveSelf)
             .Select(row => row.Get<ArenaPlayerItem>()?.rankPlusObjs)
-            .Select(arrows => arrows is null ? '|' : arrows[0].ActiveSelf ? '+' : arrows[1].ActiveSelf ? '-' : '=');
-        var groups = string.Concat(marks).Split('|').Select(group => $"{group.Length}{string.Concat(group.Distinct())}");
+            .Select(arrows =>
+                arrows is null ? '|'
+                : arrows[0].ActiveSelf ? '+'
+                : arrows[1].ActiveSelf ? '-'
+                : '='
+            );
+        var groups = string.Concat(marks)
+            .Split('|')
+            .Select(group => $"{group.Length}{string.Concat(group.Distinct())}");
         Assert.Equal(expected, string.Join(" | ", groups));
     }
 
@@ -94,7 +101,8 @@ public sealed class ArenaTests
             Assert.True(Leave(game).Shows("Tournament"));
         }
 
-        static TestGame Leave(TestGame game) => UiProbe.CanClick("Claim") ? game.Click("Claim", "Close") : game.Click("Close");
+        static TestGame Leave(TestGame game) =>
+            UiProbe.CanClick("Claim") ? game.Click("Claim", "Close") : game.Click("Close");
     }
 
     [Fact]
@@ -149,7 +157,7 @@ public sealed class ArenaTests
 
         Put(GameVersion.versionPath, null);
         AccountAPI.Ban(OwnId);
-        Assert.True(game.Click("Cancel", "Arena").Advance(1).Click("Play").ShowsKey("notice_banned"));
+        Assert.True(game.Step().Click("Cancel", "Arena").Advance(1).Click("Play").ShowsKey("notice_banned"));
 
         server.CutAfter(0);
         game.Click("NoticePopup/Close", "Play").Advance(3);
@@ -161,8 +169,23 @@ public sealed class ArenaTests
     {
         using var game = new TestGame();
         var created = new DateTimeOffset(Clock.UtcNow.AddHours(-2)).ToOffset(TimeSpan.FromHours(11));
-        var odd = new { id = OwnId, playerName = "<size=900%>Big", heroSelected = 99, droneSelected = -4, countryCode = 7777, time = "01:00:00" };
-        Put(RoomPath(1), new { info = new { map = 999, timeCreatedJson = JsonParse.ToJson(created) }, playerDatas = new { odd, broken = "x" } });
+        var odd = new
+        {
+            id = OwnId,
+            playerName = "<size=900%>Big",
+            heroSelected = 99,
+            droneSelected = -4,
+            countryCode = 7777,
+            time = "01:00:00",
+        };
+        Put(
+            RoomPath(1),
+            new
+            {
+                info = new { map = 999, timeCreatedJson = JsonParse.ToJson(created) },
+                playerDatas = new { odd, broken = "x" },
+            }
+        );
 
         game.OpenRanking("Arena");
 

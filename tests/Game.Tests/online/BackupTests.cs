@@ -56,7 +56,9 @@ public sealed class BackupTests
         GameCloud.Recover(Assert.True);
         game.Step(2);
 
-        var reset = values.Where(property => !Equals(before[property], property.GetValue(null))).Select(property => property.Name);
+        var reset = values
+            .Where(property => !Equals(before[property], property.GetValue(null)))
+            .Select(property => property.Name);
         Assert.Equal(["isPrivacyPolicy", "playerName", "Ratinggame", "WatchAdsCrimsonChest"], reset.Order());
     }
 

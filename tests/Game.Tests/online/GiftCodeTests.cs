@@ -65,7 +65,12 @@ public sealed class GiftCodeTests : IDisposable
             {
                 codeId = "a slip of the pen",
                 max = max,
-                actions = [new() { key = "gold", value = "100" }, new() { key = "gold", value = "lots" }, new() { key = "gem", value = "5" }],
+                actions =
+                [
+                    new() { key = "gold", value = "100" },
+                    new() { key = "gold", value = "lots" },
+                    new() { key = "gem", value = "5" },
+                ],
             }
         );
 }

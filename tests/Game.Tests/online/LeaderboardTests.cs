@@ -63,7 +63,15 @@ public sealed class LeaderboardTests
     {
         using var game = new TestGame();
         Put("Profile/stars", new ProfilePlayer { stageUnlocked = 9, starCollected = 2 });
-        Put("Profile/heroes", new ProfilePlayer { stageUnlocked = 9, starCollected = 1, heroes = [((HeroID)77, 1)] });
+        Put(
+            "Profile/heroes",
+            new ProfilePlayer
+            {
+                stageUnlocked = 9,
+                starCollected = 1,
+                heroes = [((HeroID)77, 1)],
+            }
+        );
         Put("Profile/plain", new ProfilePlayer { stageUnlocked = 9, starCollected = 1 });
         Put("Profile/broken", new { stageUnlocked = 99, heroes = "all" });
 
@@ -90,7 +98,10 @@ public sealed class LeaderboardTests
         flag.Setup(CountryCode.FR);
         game.Advance(1);
         Assert.Equal(("FR", false), (flag.codeText.Text, flag.loadingObj.ActiveSelf));
-        Assert.Equal(["ES"], Directory.GetFiles(Path.Combine(game.DataFolder, NationalAPI.CacheFolder)).Select(Path.GetFileName));
+        Assert.Equal(
+            ["ES"],
+            Directory.GetFiles(Path.Combine(game.DataFolder, NationalAPI.CacheFolder)).Select(Path.GetFileName)
+        );
 
         server.Flags.Clear();
         game.Restart().Load(scene => flag = SceneInterface.AddTo(scene).Main.AddFlag(96));

@@ -18,7 +18,8 @@ public static class OnlineSteps
         return game.Type(code).Click("Redeem");
     }
 
-    public static TestGame BackUp(this TestGame game) => game.OpenQuietMenu().Click("Profile", "Backup", "ConfirmPopup/Ok");
+    public static TestGame BackUp(this TestGame game) =>
+        game.OpenQuietMenu().Click("Profile", "Backup", "ConfirmPopup/Ok");
 
     /// <summary>Presses the open board's play button, loses the run after some seconds, and goes back to the menu.</summary>
     public static TestGame PlayRun(this TestGame game, float seconds, int kills)
@@ -26,7 +27,7 @@ public static class OnlineSteps
         game.Click("Play").AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay").Advance(seconds);
         GamePlay_Data.CountEnemiesKilled = kills;
         GamePlay_Controller.Instance.EndGame(false);
-        game.AdvanceUntil(() => UiProbe.CanClick("Home")).Click("Home");
+        game.AdvanceUntil(() => UiProbe.CanClick("Continue")).Advance(1).Click("Continue");
         return game.AdvanceUntil(() => LoadingManager.sceneCurrent == "GameMenu").Advance(4);
     }
 

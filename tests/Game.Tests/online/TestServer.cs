@@ -47,7 +47,13 @@ public sealed class TestServer : IDisposable
     {
         var data = Directory.CreateDirectory(Path.Combine(folder, device)).FullName;
         var address = relay.Urls.First();
-        var settings = new { serverAddress = address, flagAddress = address + "/flags/{0}.png", operatorCode, operatorKey };
+        var settings = new
+        {
+            serverAddress = address,
+            flagAddress = address + "/flags/{0}.png",
+            operatorCode,
+            operatorKey,
+        };
         File.WriteAllText(Path.Combine(data, AppSettings.FileName), JsonSerializer.Serialize(settings));
 
         var game = new TestGame(dataFolder: data);
@@ -57,7 +63,8 @@ public sealed class TestServer : IDisposable
     }
 
     /// <summary>After so many more requests, nothing is answered. The first unanswered one may still reach the server.</summary>
-    public void CutAfter(int requests, bool lastArrives = false) => (requestsLeft, lastRequestArrives) = (requests, lastArrives);
+    public void CutAfter(int requests, bool lastArrives = false) =>
+        (requestsLeft, lastRequestArrives) = (requests, lastArrives);
 
     public void Mend() => requestsLeft = int.MaxValue;
 
@@ -96,7 +103,10 @@ public sealed class TestServer : IDisposable
 
     private Task<HttpResponseMessage> ForwardAsync(HttpRequest request)
     {
-        var copy = new HttpRequestMessage(new HttpMethod(request.Method), server.Address + request.Path + request.QueryString);
+        var copy = new HttpRequestMessage(
+            new HttpMethod(request.Method),
+            server.Address + request.Path + request.QueryString
+        );
         if (request.ContentLength > 0)
             copy.Content = new StreamContent(request.Body);
         foreach (var (name, value) in request.Headers.Where(header => header.Key is "Authorization" or "If-Match"))
