@@ -15,6 +15,8 @@ public sealed class EquipmentPreview : Component
     public static IReadOnlyList<Tone> RankTones { get; } =
     [Tone.Grey, Tone.Green, Tone.Blue, Tone.Purple, Tone.Yellow, Tone.Red];
 
+    public void Setup(EquipmentMergePreview item) => Setup(item.database!, item.property);
+
     public void Setup(EquipmentDatabase database, EquipmentProperty property)
     {
         icon.Sprite = database.icon;

@@ -19,6 +19,7 @@ public static class GameMenuScene
         var settings = BoardSettings.AddTo(menu);
         OnlineBoards.AddTo(menu, settings);
         PopupRemindUpgrade.AddTo(menu);
+        TabHeroMenu.AddTo(menu);
 
         menu.Ui.Main.Add(new GameMenu_Controller { StartOrder = ChainStartOrder });
     }

@@ -1,0 +1,40 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The drone that comes along on runs, hovering over the pedestal.</summary>
+public sealed class DronePreview : Component
+{
+    private const string NameOfNone = "Spirit";
+
+    public required Image preview;
+    public required Label nameText;
+    public required Sprite ImageDefault;
+
+    public static void AddTo(Entity showcase)
+    {
+        showcase.AddPill(900, 76).Pin(Anchor.Bottom, 0, 20).AddLabel("drone_hint", 30, 850, 72).Light();
+        showcase.Add(
+            new DronePreview
+            {
+                preview = AddHovering(showcase),
+                nameText = showcase.AddRibbon(null, 440).Scaled(0.8f).Pin(Anchor.Top, 0, 4).Caption(),
+                ImageDefault = "ui/icons/drone",
+            }
+        );
+    }
+
+    /// <summary>An empty picture that floats over the pedestal of a hall.</summary>
+    public static Image AddHovering(Entity hall) =>
+        hall.AddStand(1, lift: 170).AddIcon(null, 270).With(new Sway(2.4f) { Move = new(0, 14), Turn = 2 });
+
+    public void Setup()
+    {
+        var drone = ResourcesData.GetDroneDatabase(GameDatas.droneSelected);
+        preview.Sprite = drone?.icon ?? ImageDefault;
+        nameText.Text = drone?.droneName ?? NameOfNone;
+    }
+
+    // Each time it is shown, because the language may have changed.
+    protected override void OnEnable() => Setup();
+
+    protected override void OnStart() => Redraw.On(Setup, EventID.DroneUsedChanged);
+}
