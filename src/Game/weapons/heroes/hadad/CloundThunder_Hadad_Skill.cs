@@ -1,0 +1,41 @@
+namespace Swarmwake.Game.Weapons;
+
+/// <summary>A thundercloud that drifts after somebody and strikes an enemy near it twenty times a second.</summary>
+public sealed class CloundThunder_Hadad_Skill : Projectile
+{
+    private const float StrikeGap = 0.05f;
+    private const float FollowRate = 2;
+
+    public required Template lightningSource;
+    public float timeSkill;
+    public Entity? targetFollow;
+    public Vector2 offset = new(1, -1);
+
+    public override float range => 4;
+
+    public void SetFollow(Entity target) => targetFollow = target;
+
+    public void Fire() => StartRoutine(IEAction());
+
+    protected override void OnLateUpdate()
+    {
+        if (targetFollow is not null)
+            Position = Planar.Lerp(Position, targetFollow.Position + offset, FollowRate * Time.Delta);
+    }
+
+    private IEnumerator<Wait> IEAction()
+    {
+        for (var t = timeSkill; t > 0; t -= StrikeGap)
+        {
+            if (FindTarget() is { } target)
+            {
+                var bolt = PoolingManager.Spawn<LightningStrike_Hadad>(lightningSource, Position);
+                (bolt.damager, bolt.spread, bolt.layerTarget) = (damager.Clone(), 0, layerTarget);
+                bolt.Fire(Entity, target);
+                AudioManager.PlaySoundStatic("hadad_cloud");
+            }
+            yield return Wait.Seconds(StrikeGap);
+        }
+        SwitchOff();
+    }
+}
