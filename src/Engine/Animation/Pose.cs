@@ -28,6 +28,8 @@ internal struct Pose(float alpha)
         target += (value - target) * weight;
     }
 
+    public void Turn(float degrees) => rotation += degrees;
+
     public readonly Matrix3x2 Matrix(Vector2 restOffset, float figureScale) =>
         Planar.Matrix(restOffset + new Vector2(x, y) * figureScale, rotation, new Vector2(scaleX, scaleY) * scale);
 }

@@ -13,6 +13,7 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
     private const float ReachMargin = 1.6f;
 
     private Track[] tracks = [];
+    private (string? Part, float Degrees) twist;
 
     public Figure Figure { get; private set; } = Figure.Load(figure);
 
@@ -111,6 +112,9 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
             track.Clear();
     }
 
+    /// <summary>Turns one part on top of whatever the clips do to it, such as an arm that aims.</summary>
+    public void Twist(string part, float degrees) => twist = (part, degrees);
+
     /// <summary>The world position of a part's pivot in the current pose, such as a muzzle.</summary>
     public Vector2 PositionOf(string part)
     {
@@ -200,6 +204,8 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
             var isTakingOver = track.Previous.Clip is not null || track != tracks[0];
             Blend(poses, track.Clip, track.Time, track.Weight * (isTakingOver ? track.Crossfade : 1));
         }
+        if (twist.Part is not null && Figure.IndexOf(twist.Part) is >= 0 and var twisted)
+            poses[twisted].Turn(twist.Degrees);
 
         var origin = Planar.Matrix(Offset, 0, new Vector2(FlipX ? -Size : Size, Size)) * ArtMatrix;
         foreach (var i in Figure.ParentsFirst)

@@ -11,7 +11,7 @@ public static class Templates
 
     /// <summary>
     /// Names the assembly to search when a template is first asked for. A static field counts if it holds a template,
-    /// or an array or read-only list of them.
+    /// or a collection of them.
     /// </summary>
     public static void SearchIn(Assembly assembly) => byName = new(() => Gather(assembly));
 
@@ -42,7 +42,7 @@ public static class Templates
             return [];
         if (field.FieldType == typeof(Template))
             return [(Template)field.GetValue(null)!];
-        var isList = field.FieldType == typeof(Template[]) || field.FieldType == typeof(IReadOnlyList<Template>);
+        var isList = field.FieldType.IsAssignableTo(typeof(IEnumerable<Template>));
         return isList ? (IEnumerable<Template>)field.GetValue(null)! : [];
     }
 }

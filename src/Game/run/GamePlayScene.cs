@@ -55,6 +55,7 @@ public static class GamePlayScene
                     droneSkillHint = hud.DroneHint,
                 }
             );
+        scene.Add("Team").Add<GamePlay_LoadHeroesTeam>();
         AddSurroundings(scene, markers);
         GamePlayTutorial_Stage.AddTo(scene, ui, hud);
     }

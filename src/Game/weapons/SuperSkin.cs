@@ -10,5 +10,12 @@ public sealed class SuperSkin(SpriteRenderer look, Sprite normal, Sprite super) 
         return look;
     }
 
+    /// <summary>Sets every skin on or below an entity.</summary>
+    public static void ShowAll(Entity weapon, bool isSuper)
+    {
+        foreach (var skin in weapon.GetAllInChildren<SuperSkin>(includeInactive: true))
+            skin.Show(isSuper);
+    }
+
     public void Show(bool isSuper) => look.Sprite = isSuper ? super : normal;
 }

@@ -70,8 +70,7 @@ public abstract class TalentWeapon<TDatabase> : Weapon_Attack
             level = GamePlay_Data.GetLevelTalent(database.talentID);
             (activate, super) = (true, level >= TalentDatabase.MaxLevel);
             ApplyLevel(level - 1);
-            foreach (var skin in Entity.GetAllInChildren<SuperSkin>(includeInactive: true))
-                skin.Show(super);
+            SuperSkin.ShowAll(Entity, super);
         }
         if (RearmsOnAnyTalent || (isOwn && RearmsOnOwnTalent))
             ResetAttack();

@@ -6,6 +6,7 @@ public sealed class SideView(Entity pivot) : Component
     /// <summary>Heading nearly straight up or down keeps the side it had.</summary>
     private const float Slack = 0.1f;
 
+    public Entity pivot = pivot;
     private Rig rig = null!;
 
     protected override void OnCreate() => rig = Require<Rig>();

@@ -15,7 +15,8 @@ public sealed class GamePlay_LoadHeroesTeam : Component
             var database = ResourcesData.GetHeroDatabase(member.heroID)!;
             var supporter = database.sourceAuto.Value.Build();
             supporter.Require<Hero_Data>().database = database;
-            supporter.Position = supporter.Require<Hero_Auto>().offset = Planar.Direction(DegreesPerSlot * (member.slot - 1)) * Distance;
+            supporter.Position = supporter.Require<Hero_Auto>().offset =
+                Planar.Direction(DegreesPerSlot * (member.slot - 1)) * Distance;
             supporter.SetActive(true);
             supporter.Require<ObjectInit>().InitObject();
         }

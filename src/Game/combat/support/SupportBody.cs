@@ -13,7 +13,10 @@ public static class SupportBody
             var reborner = marker.Add<HeroAutoReborner>();
             marker.AddLook("Stone", "heroes/effects/team/marker", DrawLayer.Figures).At(0, -0.4f);
             var rising = marker.AddChild("Rising");
-            rising.AddLook("Spirit", "heroes/effects/team/spirit").At(0, 0.7f).Add(new Sway(1.2f) { Move = new Vector2(0, 0.1f), Turn = 8 });
+            rising
+                .AddLook("Spirit", "heroes/effects/team/spirit")
+                .At(0, 0.7f)
+                .Add(new Sway(1.2f) { Move = new Vector2(0, 0.1f), Turn = 8 });
             marker.Add(new Animator(new Clip("wait", reborner.timeReborn).Key("Rising", Channel.Scale, 0.8f, 1.5f)));
             marker.AddCloud(Hue.Ice, 7, 0.7f, 0.6f, 0.5f);
             marker.Add(new Sounder("support_fall"));

@@ -18,7 +18,9 @@ public sealed class Aim(Entity heading, Rig figure) : Component
     /// <returns>The degrees that are left to turn.</returns>
     public float Turn(Vector2? point, float rate)
     {
-        var wanted = point is { } at ? Quaternion2D.FromToRotation(Planar.Up, Position.DirectionTo(at)) : heading.Rotation;
+        var wanted = point is { } at
+            ? Quaternion2D.FromToRotation(Planar.Up, Position.DirectionTo(at))
+            : heading.Rotation;
         Entity.Rotation = Planar.LerpAngle(Entity.Rotation, wanted, rate * Time.Delta);
         if (arm is not null)
             figure.Twist(arm, point is null ? 0 : Entity.Up.Y * SteepestArm);

@@ -8,7 +8,12 @@ namespace Swarmwake.Game.Weapons;
 public sealed record HeroFrame(Entity Root, Rig Figure, Entity Heading)
 {
     /// <summary>The hero that the player steers, with every talent weapon besides its own.</summary>
-    public static Template Playable(string name, Action<HeroFrame> arm, Action<HeroFrame> addSkill, Func<Hero_TakeDamage>? intake = null) =>
+    public static Template Playable(
+        string name,
+        Action<HeroFrame> arm,
+        Action<HeroFrame> addSkill,
+        Func<Hero_TakeDamage>? intake = null
+    ) =>
         new(
             name,
             hero =>

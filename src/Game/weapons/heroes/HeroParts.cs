@@ -37,7 +37,15 @@ public static class HeroParts
     public static Clip Sprout(this Clip clip, string part, float from = 0)
     {
         var end = clip.Length;
-        return clip.Key(part, Channel.Scale, (from, 0), (from + 0.08f, 1.2f), (from + 0.16f, 1), (end - 0.14f, 1), (end, 0));
+        return clip.Key(
+            part,
+            Channel.Scale,
+            (from, 0),
+            (from + 0.08f, 1.2f),
+            (from + 0.16f, 1),
+            (end - 0.14f, 1),
+            (end, 0)
+        );
     }
 
     /// <summary>Hurts all in an area and throws sparks from each.</summary>

@@ -11,23 +11,26 @@ public static class SawTemplates
         var parent = weapon.AddChild("Saws", active: false);
         var ring = parent.AddChild("Ring");
         var saws = Enumerable.Range(0, MostSaws).Select(_ => Blade(ring.AddChild("Saw"))).ToArray();
-        var anim = parent.Add(
-            new Animator(
-                new Clip("hidden", UnfoldSeconds).Key("Ring", Channel.Active, 0),
-                new Clip("show", UnfoldSeconds).Key("Ring", Channel.Scale, 0.2f, 1).Key("Ring", Channel.Active, 1),
-                new Clip("hide", UnfoldSeconds) { Next = "hidden" }.Key("Ring", Channel.Scale, 1, 0.2f)
-            ).WithFlag(SawBlade_Attack.ShowFlag, on: "show", off: "hide")
-        );
         weapon.Add(
             new SawBlade_Attack
             {
-                anim = anim,
+                anim = AddUnfolding(parent),
                 sawParent = parent,
                 saws = saws,
                 speedRotate = 4.2f,
             }
         );
     }
+
+    /// <summary>Adds the animator that unfolds and folds a child "Ring".</summary>
+    public static Animator AddUnfolding(Entity parent) =>
+        parent.Add(
+            new Animator(
+                new Clip("hidden", UnfoldSeconds).Key("Ring", Channel.Active, 0),
+                new Clip("show", UnfoldSeconds).Key("Ring", Channel.Scale, 0.2f, 1).Key("Ring", Channel.Active, 1),
+                new Clip("hide", UnfoldSeconds) { Next = "hidden" }.Key("Ring", Channel.Scale, 1, 0.2f)
+            ).WithFlag(SawBlade_Attack.ShowFlag, on: "show", off: "hide")
+        );
 
     private static Saw Blade(Entity saw)
     {

@@ -14,7 +14,9 @@ public class LightningStrike_Hadad : ChainBolt
     public void Attack(Vector2 root, Entity target, bool isHero)
     {
         var start = isHero ? GamePlay_LoadCharacter.Instance.hero.Position : Position;
-        PoolingManager.Spawn<LightingStrikeLineRender>(lightingStrikeLineRender, Vector2.Zero).SetDirectLine(target.Position, start);
+        PoolingManager
+            .Spawn<LightingStrikeLineRender>(lightingStrikeLineRender, Vector2.Zero)
+            .SetDirectLine(target.Position, start);
         Attack(root, target);
     }
 

@@ -8,13 +8,25 @@ public static class Andor
 
     private static readonly Forms Wave = new(form =>
         Shots
-            .Straight<Slash>(form.Name("AndorSlash"), Layers.Bullet, form.Sprite("andor/slash"), speed: 12, radius: 0.6f)
+            .Straight<Slash>(
+                form.Name("AndorSlash"),
+                Layers.Bullet,
+                form.Sprite("andor/slash"),
+                speed: 12,
+                radius: 0.6f
+            )
             .Plus(wave => wave.AddExhaust("effects/star", form.Hue, 22, 0.24f).Area = new Vector2(1.2f, 0.2f))
     );
 
     private static readonly Forms Blade = new(form =>
         Shots
-            .Straight<Slash>(form.Name("AndorBlade"), Layers.Bullet, form.Sprite("andor/blade"), speed: 10, radius: 0.55f)
+            .Straight<Slash>(
+                form.Name("AndorBlade"),
+                Layers.Bullet,
+                form.Sprite("andor/blade"),
+                speed: 10,
+                radius: 0.55f
+            )
             .Plus(blade =>
             {
                 blade.AddTrail(form.Hue, 0.4f, 0.2f);

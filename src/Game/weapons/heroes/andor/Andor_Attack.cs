@@ -31,8 +31,18 @@ public sealed class Andor_Attack : AimedAttack<AndorAttackDatabase>
         for (var i = 0; i < countChainSaw; i++)
         {
             var slash = PoolingManager.Spawn<Slash>(slashSource.For(maxLevel), Position);
-            (slash.damager, slash.layerTarget, slash.Range, slash.size) = (record, layerTarget, rangeChainSaw, sizeChainSaw);
-            var turn = i switch { 0 => 0, 1 => degreeChainSaw, _ => -degreeChainSaw };
+            (slash.damager, slash.layerTarget, slash.Range, slash.size) = (
+                record,
+                layerTarget,
+                rangeChainSaw,
+                sizeChainSaw
+            );
+            var turn = i switch
+            {
+                0 => 0,
+                1 => degreeChainSaw,
+                _ => -degreeChainSaw,
+            };
             slash.Fire(Position.DirectionTo(target.Position).Rotated(turn) * WaveFlight);
         }
         findTargets.HitAll(record);

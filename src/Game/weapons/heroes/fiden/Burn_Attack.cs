@@ -8,5 +8,6 @@ public sealed class Burn_Attack : StrikeWeapon<BurnFidenDatabase>
     protected override float Ratio => database.ratioDamage;
     protected override Template Strike => burnSource.For(super);
 
-    protected override void ApplyLevel(int index) => (countAttack, rangeAttack) = (database.countBurns[index], database.ranges[index]);
+    protected override void ApplyLevel(int index) =>
+        (countAttack, rangeAttack) = (database.countBurns[index], database.ranges[index]);
 }

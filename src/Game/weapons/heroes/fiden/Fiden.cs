@@ -58,10 +58,23 @@ public static class Fiden
         fire.Add(new Lifetime(1.4f));
         Jets(fire, Form.Normal);
         Jets(fire, Form.Super);
-        attack.Add(new Fiden_Attack { fire = fire, fireObject = breath, findTargets = breath.AddArea(new CircleCollider { Radius = BreathRadius }) });
+        attack.Add(
+            new Fiden_Attack
+            {
+                fire = fire,
+                fireObject = breath,
+                findTargets = breath.AddArea(new CircleCollider { Radius = BreathRadius }),
+            }
+        );
 
         var strikes = hero.Root.AddChild("Strikes");
-        strikes.Add(new Burn_Attack { burnSource = Pillar, findTarget = strikes.Add(new Burn_FindTarget { layerTarget = Masks.Foes }) });
+        strikes.Add(
+            new Burn_Attack
+            {
+                burnSource = Pillar,
+                findTarget = strikes.Add(new Burn_FindTarget { layerTarget = Masks.Foes }),
+            }
+        );
     }
 
     /// <summary>Jets that sweep round her, so that the flames fill the circle that is hurt.</summary>

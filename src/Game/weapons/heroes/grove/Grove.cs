@@ -6,18 +6,35 @@ public static class Grove
     private const float SpikeSeconds = 0.65f;
     private const float ThicketRadius = 3.5f;
     private const int Vines = 12;
-    private static readonly Vector2[] Beds = [new(1.8f, 1.2f), new(-1.8f, -1.2f), new(-1.8f, 1.2f), new(1.8f, -1.2f), new(0, 2.4f), new(0, -2.4f)];
+    private static readonly Vector2[] Beds =
+    [
+        new(1.8f, 1.2f),
+        new(-1.8f, -1.2f),
+        new(-1.8f, 1.2f),
+        new(1.8f, -1.2f),
+        new(0, 2.4f),
+        new(0, -2.4f),
+    ];
 
     public static readonly Template Hero = HeroFrame.Playable("Grove", Arm, AddSkill, () => new Grove_TakeDamage());
     public static readonly Template Support = HeroFrame.Support("Grove", Arm);
 
-    private static readonly Forms Spikes = new(form => Effects.Timed(form.Name("GroveSpikes"), SpikeSeconds, spikes => BuildSpikes(spikes, form)));
+    private static readonly Forms Spikes = new(form =>
+        Effects.Timed(form.Name("GroveSpikes"), SpikeSeconds, spikes => BuildSpikes(spikes, form))
+    );
 
     private static readonly Template SeedHit = Effects.Impact("GroveSeedHit", Hue.Poison, 1);
 
     private static readonly Forms Seed = new(form =>
         Shots
-            .Straight<Bullet>(form.Name("GroveSeed"), Layers.Bullet, form.Sprite("grove/seed"), speed: 14, radius: 0.28f, SeedHit)
+            .Straight<Bullet>(
+                form.Name("GroveSeed"),
+                Layers.Bullet,
+                form.Sprite("grove/seed"),
+                speed: 14,
+                radius: 0.28f,
+                SeedHit
+            )
             .Plus(seed => seed.Add(new Sounder("grove_seed")))
     );
 
@@ -27,7 +44,9 @@ public static class Grove
             turret =>
             {
                 var body = turret.AddChild("Body");
-                HeroBody.AddFigure(turret, Form.Art(form.IsSuper ? "sprout@super" : "sprout"), body).Entity.SetScale(form.IsSuper ? 1.3f : 1);
+                HeroBody
+                    .AddFigure(turret, Form.Art(form.IsSuper ? "sprout@super" : "sprout"), body)
+                    .Entity.SetScale(form.IsSuper ? 1.3f : 1);
                 turret.AddSpray(Form.Art("grove/leaf"), Hue.Poison, 7, 0.2f, 1, 0.5f);
                 turret.Add(new Sounder("grove_sprout"));
                 turret.Add<ObjectInit>();
@@ -50,7 +69,13 @@ public static class Grove
     {
         hero.AddAttack<Grove_FindTarget>().Add(new Grove_Attack { groundSource = Spikes });
         var garden = hero.Root.AddChild("Garden");
-        garden.Add(new Turrent_Attack { turrentSource = Flower, listPosSpawnTurrents = [.. Beds.Select(bed => garden.AddChild("Bed").At(bed.X, bed.Y))] });
+        garden.Add(
+            new Turrent_Attack
+            {
+                turrentSource = Flower,
+                listPosSpawnTurrents = [.. Beds.Select(bed => garden.AddChild("Bed").At(bed.X, bed.Y))],
+            }
+        );
     }
 
     /// <summary>Rings of spikes that ripple outwards. The whole is scaled to half the radius that is hurt.</summary>
@@ -58,8 +83,15 @@ public static class Grove
     {
         spikes.AddShot<GroundSpikes>(Layers.Bullet, sprite: null, radius: 0);
         spikes.AddDisc("grove/quake", 2);
-        var rise = new Clip("rise", SpikeSeconds).Key("Disc", Channel.Scale, (0, 0.2f), (0.2f, 1)).Key("Disc", Channel.Alpha, 1, 1, 0);
-        ReadOnlySpan<(int Count, float Radius, float Delay)> rings = [(6, 0.75f, 0), (10, 1.3f, 0.06f), (14, 1.82f, 0.12f)];
+        var rise = new Clip("rise", SpikeSeconds)
+            .Key("Disc", Channel.Scale, (0, 0.2f), (0.2f, 1))
+            .Key("Disc", Channel.Alpha, 1, 1, 0);
+        ReadOnlySpan<(int Count, float Radius, float Delay)> rings =
+        [
+            (6, 0.75f, 0),
+            (10, 1.3f, 0.06f),
+            (14, 1.82f, 0.12f),
+        ];
         foreach (var (count, radius, delay) in rings)
             for (var i = 0; i < count; i++)
             {
@@ -88,7 +120,17 @@ public static class Grove
             vine.Add(new Sway(0.45f) { Turn = 12, Grow = 0.06f });
         }
         foreach (var sprite in (string[])["grove/leaf", "grove/petal"])
-            thicket.Add(new ParticleSystem(Form.Art(sprite)) { Rate = 20, Life = 0.8f, Radius = (0.8f, 3), Speed = (0.5f, 2), Size = (0.2f, 0.34f), Spin = (-300, 300) });
+            thicket.Add(
+                new ParticleSystem(Form.Art(sprite))
+                {
+                    Rate = 20,
+                    Life = 0.8f,
+                    Radius = (0.8f, 3),
+                    Speed = (0.5f, 2),
+                    Size = (0.2f, 0.34f),
+                    Spin = (-300, 300),
+                }
+            );
         thicket.Add(new Animator(new Clip("grow", 0.35f).Key("Tangle", Channel.Scale, 0.1f, 1.12f, 1)));
         thicket.Add(new Sounder("grove_vines"));
         thicket.Add(new ThornVines { layerTargets = Masks.Foes });

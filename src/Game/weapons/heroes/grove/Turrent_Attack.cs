@@ -25,7 +25,10 @@ public sealed class Turrent_Attack : TalentWeapon<GroveTurrentDatabase>
 
     private void Plant(int index)
     {
-        var turret = PoolingManager.Spawn<Grove_Turrent_Attack>(turrentSource.For(super), listPosSpawnTurrents[index].Position);
+        var turret = PoolingManager.Spawn<Grove_Turrent_Attack>(
+            turrentSource.For(super),
+            listPosSpawnTurrents[index].Position
+        );
         (turret.timeLife, turret.Damager) = (timeLifeTurrent, damager);
         turret.Require<ObjectInit>().InitObject();
     }

@@ -25,7 +25,15 @@ public static class Hadad
             form.Name("HadadAfterglow"),
             flash =>
             {
-                var line = flash.Add(new LineRenderer { Width = 0.04f, EndWidth = 0.12f, Color = form.Hue.Main.WithAlpha(0), EndColor = form.Hue.Light.WithAlpha(0.6f) });
+                var line = flash.Add(
+                    new LineRenderer
+                    {
+                        Width = 0.04f,
+                        EndWidth = 0.12f,
+                        Color = form.Hue.Main.WithAlpha(0),
+                        EndColor = form.Hue.Light.WithAlpha(0.6f),
+                    }
+                );
                 flash.Add(new LightingStrikeLineRender { line = line, explosive = Zap.For(form.IsSuper) });
             }
         )
@@ -34,7 +42,10 @@ public static class Hadad
     private static readonly Forms Bolt = new(form =>
         new(
             form.Name("HadadBolt"),
-            bolt => bolt.AddBolt<LightningStrike_Hadad>(form.Sprite("hadad/bolt")).lightingStrikeLineRender = Afterglow.For(form.IsSuper)
+            bolt =>
+                bolt.AddBolt<LightningStrike_Hadad>(form.Sprite("hadad/bolt")).lightingStrikeLineRender = Afterglow.For(
+                    form.IsSuper
+                )
         )
     );
 
@@ -43,7 +54,10 @@ public static class Hadad
             form.Name("HadadRing"),
             ring =>
             {
-                Vector2[] edge = [.. Enumerable.Range(0, RingCorners + 1).Select(i => Planar.Direction(360f * i / RingCorners))];
+                Vector2[] edge =
+                [
+                    .. Enumerable.Range(0, RingCorners + 1).Select(i => Planar.Direction(360f * i / RingCorners)),
+                ];
                 ring.Add(new EdgeCollider { Points = edge, IsTrigger = true });
                 ring.Add(new Sounder("hadad_ring"));
                 ring.AddShot<CircleLightning>(Layers.Bullet, sprite: null, radius: 0).particle1 = ring.Add(
@@ -67,7 +81,13 @@ public static class Hadad
         storm =>
         {
             storm.AddDisc("hadad/storm", 4).Add(new Spinner(120));
-            storm.Add(new Animator(new Clip("gather", 0.9f).Key("Disc", Channel.Scale, 0.2f, 1, 1, 1.1f).Key("Disc", Channel.Alpha, 1, 1, 1, 0)));
+            storm.Add(
+                new Animator(
+                    new Clip("gather", 0.9f)
+                        .Key("Disc", Channel.Scale, 0.2f, 1, 1, 1.1f)
+                        .Key("Disc", Channel.Alpha, 1, 1, 1, 0)
+                )
+            );
             var sparks = storm.AddRising("effects/zap", Hue.Blue, 70, 0.6f, 3.8f, 0.35f);
             (sparks.Duration, sparks.Gravity) = (0.5f, -30);
         }
@@ -77,13 +97,18 @@ public static class Hadad
         "HadadCloud",
         cloud =>
         {
-            var look = cloud.AddChild("Body").AddLook("Look", Form.Art("hadad/cloud"), DrawLayer.Effects, order: 5).At(0, 0.5f);
+            var look = cloud
+                .AddChild("Body")
+                .AddLook("Look", Form.Art("hadad/cloud"), DrawLayer.Effects, order: 5)
+                .At(0, 0.5f);
             look.SetScale(1.25f);
             look.Add(new Sway(0.5f) { Grow = 0.05f, Turn = 3 });
             cloud.Add(new Animator(new Clip("form", 0.3f).Key("Body", Channel.Scale, 0, 1.2f, 1)));
             var rain = cloud.AddRising("effects/drop", Hue.Ice, 50, 0.14f, 0.3f, 0.6f);
             (rain.Gravity, rain.Area) = (16, new Vector2(2.4f, 0));
-            cloud.Add(new CloundThunder_Hadad_Skill { lightningSource = Bolt.For(isSuper: false), offset = new Vector2(0, 2) });
+            cloud.Add(
+                new CloundThunder_Hadad_Skill { lightningSource = Bolt.For(isSuper: false), offset = new Vector2(0, 2) }
+            );
         }
     );
 
@@ -94,5 +119,6 @@ public static class Hadad
         hero.Root.AddChild("ThunderRing").Add(new CircleLightning_Attack { cirlceLightningSource = Ring });
     }
 
-    private static void AddSkill(HeroFrame hero) => hero.Root.Add(new Hadad_Skill { thunderStorm = Storm, thunderCloundSource = Cloud });
+    private static void AddSkill(HeroFrame hero) =>
+        hero.Root.Add(new Hadad_Skill { thunderStorm = Storm, thunderCloundSource = Cloud });
 }

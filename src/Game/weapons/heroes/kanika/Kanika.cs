@@ -43,7 +43,14 @@ public static class Kanika
 
     private static Entity AddRay(Entity beam)
     {
-        beam.Add(new BoxCollider { Size = new(0.4f, BeamLength), Offset = new(0, BeamLength / 2), IsTrigger = true });
+        beam.Add(
+            new BoxCollider
+            {
+                Size = new(0.4f, BeamLength),
+                Offset = new(0, BeamLength / 2),
+                IsTrigger = true,
+            }
+        );
         beam.AddShot<Laser>(Layers.Bullet, sprite: null, radius: 0, Effects.HitVoid);
         return beam.AddChild("Ray");
     }

@@ -33,7 +33,8 @@ public sealed class Kanika_Attack : BasicAttack<KanikaAttackDatabase>
 
     protected override float SkillRangeInTheDark(LightDataBase light) => light.maxLight / 2;
 
-    protected override void ApplyLevel(int index) => (ratioDamage, size) = (database.ratioDamges[index], database.sizes[index]);
+    protected override void ApplyLevel(int index) =>
+        (ratioDamage, size) = (database.ratioDamges[index], database.sizes[index]);
 
     private IEnumerator<Wait> IEBeams()
     {

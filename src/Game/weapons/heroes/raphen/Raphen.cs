@@ -10,7 +10,14 @@ public static class Raphen
 
     private static readonly Forms Arrow = new(form =>
         Shots
-            .Straight<Bullet>(form.Name("RaphenArrow"), Layers.Bullet, form.Sprite("raphen/arrow"), speed: 18, radius: 0.3f, Effects.Hit)
+            .Straight<Bullet>(
+                form.Name("RaphenArrow"),
+                Layers.Bullet,
+                form.Sprite("raphen/arrow"),
+                speed: 18,
+                radius: 0.3f,
+                Effects.Hit
+            )
             .Plus(arrow =>
             {
                 arrow.AddTrail(form.Hue, 0.18f);
@@ -45,7 +52,12 @@ public static class Raphen
             rocket =>
             {
                 rocket.Add<PathMovement>();
-                rocket.AddShot<RocketPointer>(Layers.Bullet, form.Sprite("raphen/rocket"), radius: 0, Burst.For(form.IsSuper));
+                rocket.AddShot<RocketPointer>(
+                    Layers.Bullet,
+                    form.Sprite("raphen/rocket"),
+                    radius: 0,
+                    Burst.For(form.IsSuper)
+                );
                 rocket.AddExhaust("effects/puff", form.IsSuper ? form.Hue : Mint, 40, 0.34f);
                 rocket.Add(new Sounder("raphen_rocket"));
             }
@@ -55,14 +67,30 @@ public static class Raphen
     private static void Arm(HeroFrame hero)
     {
         var bow = hero.AddAttack<Raphen_FindTarget>();
-        var attack = bow.Add(new Raphen_Attack { body = hero.AddAim(bow, "armFront"), arrowSource = Arrow, arrowSkillSource = StormArrow });
-        hero.Root.AddChild("Rockets").Add(new RocketPointer_Attack { rocketPointerSource = Rocket, raphen_Attack = attack });
+        var attack = bow.Add(
+            new Raphen_Attack
+            {
+                body = hero.AddAim(bow, "armFront"),
+                arrowSource = Arrow,
+                arrowSkillSource = StormArrow,
+            }
+        );
+        hero.Root.AddChild("Rockets")
+            .Add(new RocketPointer_Attack { rocketPointerSource = Rocket, raphen_Attack = attack });
     }
 
     private static void AddSkill(HeroFrame hero)
     {
         var ring = hero.Root.AddChild("Frenzy", active: false).At(0, 0.4f);
-        var loader = ring.AddChild("Timer").Add(new Image { Sprite = Form.Art("raphen/timer"), FillMode = FillMode.Clockwise, DrawLayer = DrawLayer.Effects });
+        var loader = ring.AddChild("Timer")
+            .Add(
+                new Image
+                {
+                    Sprite = Form.Art("raphen/timer"),
+                    FillMode = FillMode.Clockwise,
+                    DrawLayer = DrawLayer.Effects,
+                }
+            );
         loader.Rect.Size = new Vector2(2.7f);
         ring.AddRising("effects/star", Mint, 30, 0.35f, 1.3f);
         hero.Root.Add(new Raphen_Skill { loaderObj = ring, loader = loader });

@@ -27,7 +27,10 @@ public sealed class Raphen_Attack : TrackingAttack<RaphenAttackDatabase>
 
     public override Damager damager => base.damager.Times(IsSkilling ? 0.9f : 3);
     protected override float DaylightRange => 7;
-    protected override float Reload => IsSkilling ? 0.01f : maxLevel ? 0.65f : 0.9f;
+    protected override float Reload =>
+        IsSkilling ? 0.01f
+        : maxLevel ? 0.65f
+        : 0.9f;
 
     public override void OnObjectInited()
     {

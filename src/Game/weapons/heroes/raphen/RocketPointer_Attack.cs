@@ -35,5 +35,6 @@ public sealed class RocketPointer_Attack : TalentWeapon<SuperCannonDatabase>
         );
     }
 
-    protected override void ApplyLevel(int index) => (rangeExplosive, countRocket) = (database.ranges[index], database.countRockets[index]);
+    protected override void ApplyLevel(int index) =>
+        (rangeExplosive, countRocket) = (database.ranges[index], database.countRockets[index]);
 }

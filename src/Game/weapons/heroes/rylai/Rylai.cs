@@ -15,7 +15,14 @@ public static class Rylai
 
     private static readonly Forms Snowball = new(form =>
         Shots
-            .Straight<RylaiSnowBallController>(form.Name("RylaiSnowball"), Layers.Bullet, form.Sprite("rylai/snowball"), speed: 6, radius: 0.55f, Effects.BlastIce)
+            .Straight<RylaiSnowBallController>(
+                form.Name("RylaiSnowball"),
+                Layers.Bullet,
+                form.Sprite("rylai/snowball"),
+                speed: 6,
+                radius: 0.55f,
+                Effects.BlastIce
+            )
             .Spinning(-320)
             .Plus(ball =>
             {

@@ -46,7 +46,9 @@ public static class Sawber
             {
                 drillObject = bit,
                 hitSource = Effects.Spark,
-                findTargets = drill.AddArea(new BoxCollider { Size = new Vector2(1.6f, 2.2f), Offset = new Vector2(0, 0.9f) }),
+                findTargets = drill.AddArea(
+                    new BoxCollider { Size = new Vector2(1.6f, 2.2f), Offset = new Vector2(0, 0.9f) }
+                ),
             }
         );
     }

@@ -44,7 +44,8 @@ public sealed class Sawber_Attack : BasicAttack<SawberAttackDatabase>
 
     protected override void OnStrike() => Fire();
 
-    protected override void ApplyLevel(int index) => (ratioDamgers, sizes) = (database.ratioDamges[index], database.sizes[index]);
+    protected override void ApplyLevel(int index) =>
+        (ratioDamgers, sizes) = (database.ratioDamges[index], database.sizes[index]);
 
     private void Throw(float degrees)
     {

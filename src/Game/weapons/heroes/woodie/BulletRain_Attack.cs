@@ -11,15 +11,24 @@ public sealed class BulletRain_Attack : SpellWeapon<BulletRainDatabase>
 
     protected override float Ratio => database.ratioDamage;
 
-    protected override void ApplyLevel(int index) => (sizeBulletRain, duration) = (database.sizes[index], database.durations[index]);
+    protected override void ApplyLevel(int index) =>
+        (sizeBulletRain, duration) = (database.sizes[index], database.durations[index]);
 
     protected override IEnumerator<Wait> IECast()
     {
         yield return Wait.NextGameFrame;
         if (woodie_Attack.targetCurrent is not { } target)
             yield break;
-        var rain = PoolingManager.Spawn<BulletRain>(bulletRainSource.For(super), Position + Position.DirectionTo(target.Position) * Ahead);
-        (rain.layerTarget, rain.damage, rain.duration, rain.Range) = (layerTarget, damager.damage, duration, sizeBulletRain);
+        var rain = PoolingManager.Spawn<BulletRain>(
+            bulletRainSource.For(super),
+            Position + Position.DirectionTo(target.Position) * Ahead
+        );
+        (rain.layerTarget, rain.damage, rain.duration, rain.Range) = (
+            layerTarget,
+            damager.damage,
+            duration,
+            sizeBulletRain
+        );
         rain.Action();
     }
 }

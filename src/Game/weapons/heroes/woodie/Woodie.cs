@@ -20,7 +20,14 @@ public static class Woodie
 
     private static readonly Forms Acorn = new(form =>
         Shots
-            .Straight<BulletTriggerWoodie>(form.Name("WoodieShot"), Layers.Bullet, form.Sprite("woodie/shot"), speed: 15, radius: 0.3f, Explosion.For(form.IsSuper))
+            .Straight<BulletTriggerWoodie>(
+                form.Name("WoodieShot"),
+                Layers.Bullet,
+                form.Sprite("woodie/shot"),
+                speed: 15,
+                radius: 0.3f,
+                Explosion.For(form.IsSuper)
+            )
             .Plus(shot =>
             {
                 shot.AddExhaust("effects/puff", form.Hue, 40, 0.26f);
@@ -63,9 +70,17 @@ public static class Woodie
             const float Size = 1.25f;
             var cone = blast.AddChild("Cone");
             cone.SetScale(Size);
-            cone.AddArea(new PolygonCollider { Points = [new(-0.6f, -0.6f), new(0.6f, -0.6f), new(1.7f, 7), new(-1.7f, 7)] });
+            cone.AddArea(
+                new PolygonCollider { Points = [new(-0.6f, -0.6f), new(0.6f, -0.6f), new(1.7f, 7), new(-1.7f, 7)] }
+            );
             cone.AddLook("Look", Form.Art("woodie/blast"));
-            blast.Add(new Animator(new Clip("fire", 0.26f).Key("Look", Channel.Scale, 0.4f, 1, 1.08f).Key("Look", Channel.Alpha, 1, 0.8f, 0)));
+            blast.Add(
+                new Animator(
+                    new Clip("fire", 0.26f)
+                        .Key("Look", Channel.Scale, 0.4f, 1, 1.08f)
+                        .Key("Look", Channel.Alpha, 1, 0.8f, 0)
+                )
+            );
             blast.AddSpray("effects/spark", Hue.Gold, 14, 0.6f, 8, 0.45f).Direction = (74, 106);
             blast.AddCloud(Hue.Ice, 5, 0.8f, 1.4f, 0.5f).Direction = (20, 160);
         }
@@ -81,6 +96,8 @@ public static class Woodie
     private static void AddSkill(HeroFrame hero)
     {
         Turrets.MountCannon(hero.Root);
-        hero.Root.Add(new Woodie_Skill { posAttack = hero.Root.RequireInChildren<Aim>().muzzle, skillSource = Grapeshot });
+        hero.Root.Add(
+            new Woodie_Skill { posAttack = hero.Root.RequireInChildren<Aim>().muzzle, skillSource = Grapeshot }
+        );
     }
 }

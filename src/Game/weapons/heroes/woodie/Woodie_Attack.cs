@@ -22,5 +22,6 @@ public sealed class Woodie_Attack : AimedAttack<WoodieAttackDatabase>
         shot.Fire(Position.DirectionTo(target.Position) * Flight);
     }
 
-    protected override void ApplyLevel(int index) => (ratioRange, ratioDamage) = (database.ratioRangeExplosive[index], database.ratioDamageExplosive[index]);
+    protected override void ApplyLevel(int index) =>
+        (ratioRange, ratioDamage) = (database.ratioRangeExplosive[index], database.ratioDamageExplosive[index]);
 }

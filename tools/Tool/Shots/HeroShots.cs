@@ -1,0 +1,62 @@
+namespace Swarmwake.Tool.Shots;
+
+/// <summary>Each hero in a crowd: its basic attack and its own weapon at the first and last level, and its skill.</summary>
+internal static class HeroShots
+{
+    /// <summary>Seconds after which each shows best: the attack, the weapon and the skill.</summary>
+    private static readonly Dictionary<HeroID, (float Attack, float Weapon, float Skill)> Moments = new()
+    {
+        [HeroID.hero1] = (0.3f, 1.3f, 0.9f),
+        [HeroID.hero2] = (0.6f, 0.9f, 1.1f),
+        [HeroID.hero3] = (0.36f, 0.8f, 0.52f),
+        [HeroID.hero4] = (0.65f, 0.3f, 1.3f),
+        [HeroID.hero5] = (0.42f, 0.6f, 2),
+        [HeroID.hero6] = (0.4f, 0.6f, 0.62f),
+        [HeroID.hero7] = (0.28f, 0.4f, 1),
+        [HeroID.hero8] = (0.6f, 0.75f, 1.2f),
+        [HeroID.hero9] = (0.72f, 0.3f, 1.4f),
+    };
+
+    public static IEnumerable<Shot> All()
+    {
+        foreach (var kit in HeroKit.All)
+        {
+            var (name, moment) = ($"hero/{kit.Name.ToLowerInvariant()}", Moments[kit.Hero]);
+            foreach (var level in (int[])[1, TalentDatabase.MaxLevel])
+            {
+                yield return new(
+                    $"{name}/attack-{level}",
+                    () => InCrowd(kit.Hero, kit.Attack, level).Advance(moment.Attack)
+                );
+                yield return new(
+                    $"{name}/weapon-{level}",
+                    () => InCrowd(kit.Hero, kit.Weapon, level).Advance(moment.Weapon)
+                );
+            }
+            yield return new($"{name}/skill", () => InCrowd(kit.Hero, kit.Attack, 1).UseSkill().Advance(moment.Skill));
+        }
+        yield return new("hero/team/fighting", () => Team().WithRingOfDummies(14, 4.5f).Advance(2.3f));
+        yield return new("hero/team/fallen", Fallen);
+    }
+
+    /// <summary>Waits for the shock wave of a last level to pass, and then has every weapon fire together.</summary>
+    private static TestRun InCrowd(HeroID hero, TalentID talent, int level)
+    {
+        var run = TestRun.Start(hero).WithTalent(talent, level).Advance(9);
+        run.AddDummy(new Vector2(1.6f, 2.2f));
+        run.WithRingOfDummies(7, 3.4f).WithRingOfDummies(10, 5).Advance(Time.RealDelta);
+        foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
+            weapon.OnObjectInited();
+        return run;
+    }
+
+    private static TestRun Team() => TestRun.Start(save: () => HeroKit.SaveFullTeam(HeroID.hero1));
+
+    private static void Fallen()
+    {
+        var run = Team().Advance(1);
+        foreach (var supporter in Scene.FindAll<Hero_Auto>().Take(3))
+            supporter.Entity.Kill();
+        run.Advance(2);
+    }
+}
