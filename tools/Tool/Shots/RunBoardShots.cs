@@ -16,7 +16,7 @@ internal static class RunBoardShots
             new("run/board/talent-picked", () => OfferTalents().Click("Card1/Select").Advance(0.25f)),
             new("run/board/talent-super", ShowSuperTalent),
             new("run/board/pause", () => MidRun().Click("Pause").Advance(1)),
-            new("run/board/wheel", () => SpinWheel().Advance(5.6f)),
+            new("run/board/wheel", () => SpinWheel().Advance(5.1f)),
             new("run/board/wheel-detail", () => SpinWheel().Click("Skip").Advance(2)),
             new("run/board/revive", ShowRevive),
             new("run/board/victory", () => End(GameMode.normal, victory: true)),

@@ -10,7 +10,7 @@ public sealed class Joystick : SceneSingleton<Joystick>
     private const int Mouse = 0;
     private const float DeadZone = 0.05f;
     private const float GlideRate = 10;
-    private const float RestingAlpha = 0.45f;
+    private const float RestingAlpha = 0.6f;
 
     /// <summary>A press on the interface of these layers is not meant for the stick.</summary>
     public LayerMask layerBlock = Layer.Named("UI");

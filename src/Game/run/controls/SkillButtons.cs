@@ -24,6 +24,7 @@ public static class SkillButtons
         );
         skill.iconGray.Paint.Grey = 1;
         face.AsButton(name, skill.Select).OnKey(key);
+        AddKeyCap(face, key);
         return skill;
     }
 
@@ -33,6 +34,12 @@ public static class SkillButtons
         var cover = button.AddIcon("ui/kit/circle", size).Tinted(Palette.Ink.WithAlpha(0.65f));
         (cover.FillMode, cover.FillAmount) = (FillMode.Anticlockwise, 0);
         return cover;
+    }
+
+    private static void AddKeyCap(Image face, Key key)
+    {
+        var cap = face.AddPill(0, 42).Pin(Anchor.Bottom, 0, -14).Row().Padded(16, 0).FitWidth();
+        cap.AddLabel($"key_{key}", Label.SmallestSize);
     }
 
     private static Entity AddCharges(Image face, out Label number)

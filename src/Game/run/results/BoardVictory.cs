@@ -8,6 +8,7 @@ public sealed class BoardVictory : ResultBoard
     private RewardsList rewardsList = null!;
     private Entity buttonAds = null!;
     private Entity claimedAds = null!;
+    private Label nextText = null!;
     private VictoryInfo info = null!;
 
     private static string StageLine =>
@@ -49,7 +50,7 @@ public sealed class BoardVictory : ResultBoard
         var buttons = page.AddBox("Buttons", Screen.Width, 150).At(0, -730).Row(28).With(new PopIn(0.3f));
         buttons.AddIconButton("Home", "ui/icons/home", Tone.Slate, board.Home, 150);
         buttons.AddIconButton("PlayAgain", "ui/icons/refresh", Tone.Orange, board.PlayAgain, 150);
-        buttons.AddButton("Next", "run_next", "ui/icons/play", Tone.Green, board.Next, 520, 150);
+        board.nextText = buttons.AddButton("Next", null, "ui/icons/play", Tone.Green, board.Next, 520, 150).Caption();
     }
 
     public void Setup(VictoryInfo info)
@@ -57,6 +58,7 @@ public sealed class BoardVictory : ResultBoard
         this.info = info;
         ShowGifts(claimed: false);
         LevelInit();
+        nextText.Localize(HasNextStage ? "run_next" : "continue");
         for (var i = 0; i < stars.Length; i++)
             stars[i].SetActive(i < info.countStar);
         Attribution.SendEvent("level_up ", ("level", info.level));

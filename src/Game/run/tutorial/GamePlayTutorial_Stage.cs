@@ -113,7 +113,8 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
         yield return Wait.For(IEExplainExperience());
         yield return Wait.For(IEHoldButtons());
 
-        yield return Wait.For(IEPointAt(board.GetElement(1).Entity, () => board.hasSelected));
+        var card = board.GetElement(1);
+        yield return Wait.For(IEPointAt(card.Entity, () => board.hasSelected, card.ButtonSelect.Children[0]));
         yield return Wait.For(IEHoldButtons());
         yield return Wait.Until(() => board.ButtonContinue.IsActive);
         yield return Wait.For(IEPointAt(board.ButtonContinue, () => !board.ButtonContinue.IsActive));
@@ -133,10 +134,10 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
         TimeGameCatcher.Instance.Entity.SetActive(true);
     }
 
-    private IEnumerator<Wait> IEPointAt(Entity target, Func<bool> isDone)
+    private IEnumerator<Wait> IEPointAt(Entity target, Func<bool> isDone, Entity? spot = null)
     {
         UIActivateTutorial.SetLayer(target, Lifted);
-        hand.Hint(target.Position);
+        hand.Hint((spot ?? target).Position);
         yield return Wait.Until(isDone);
         hand.Off();
         UIActivateTutorial.RemoveLayer(target);

@@ -17,10 +17,10 @@ public sealed class BoardSummaryTalent : RunBoard
         board.titleText = frame.Caption();
 
         frame.AddLabel("pause_talents", 44, 860).Pin(Anchor.Top, 0, 104);
-        var well = frame.AddWell(900, 450).Pin(Anchor.Top, 0, 172);
-        var list = well.AddScrollList(880, 440, spacing: 12, columns: 5);
+        var well = frame.AddCard(900, 450).Pin(Anchor.Top, 0, 172);
+        var list = well.AddScrollList(880, 428, spacing: 12, columns: 5);
         board.itemObjs = new ElementStruct(TalentSummaryElement.Tile, list.Content.Entity);
-        board.emptyHint = well.AddLabel("pause_no_talents", 38, 700, 200).Light().Entity;
+        board.emptyHint = well.AddLabel("pause_no_talents", 38, 700, 200).Body().Entity;
         InGameSettings.AddTo(frame).Pin(Anchor.Top, 0, 656);
 
         var buttons = frame.AddBox("Buttons", 900, 140).Pin(Anchor.Bottom, 0, 64).Row(36);

@@ -1,0 +1,112 @@
+using static Swarmwake.Game.Tests.RunScript;
+
+namespace Swarmwake.Game.Tests;
+
+public sealed class HeroLifeTests
+{
+    [Fact]
+    public void Every_booster_chosen_applies()
+    {
+        using var run = TestRun.Start(save: () =>
+        {
+            GameSetup.isHpBooster = GameSetup.isDamageBooster = GameSetup.isExpBooster = true;
+            GameSetup.isPowerBooster = 30;
+        });
+        static float Factor(TypeBooster type) => 1 + ResourcesData.GetBoosterPercent(type) / 100;
+        var plain = run.Stats().database.GetData();
+
+        Assert.Equal(plain.maxHp * Factor(TypeBooster.hpBooster), run.Stats().hp, 0.01f);
+        Assert.Equal(plain.damage * 1.3f * Factor(TypeBooster.damageBooster), run.Stats().baseDamage, 0.01f);
+        run.Spawn(Pickups.GemSmall, new Vector2(0.3f, 0));
+        run.Advance(2);
+        Assert.Equal(MathF.Round(20 * Factor(TypeBooster.expBooster)), GamePlay_Data.Exp);
+    }
+
+    [Fact]
+    public void The_last_chance_shield_takes_one_hit_that_would_just_kill()
+    {
+        using var run = TestRun.Start(save: () => Buy(GeneralUpgradeID.immortalOnLowHeal));
+        run.Hurt(run.Stats().hp);
+        Assert.Equal(run.Stats().maxHp, run.Stats().hp);
+        run.Advance(1.1f).Hurt(run.Stats().hp);
+        Assert.False(run.Stats().isLife);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Shots_can_miss_and_touches_cannot(bool isShot)
+    {
+        using var run = TestRun.Start(save: () => Buy(GeneralUpgradeID.missBulletEnemy));
+        var attacker = new Entity("Attacker") { Layer = isShot ? Layers.BulletEnemy : Layers.Enemy }.Add<ObjectInit>();
+        for (var i = 0; i < 900; i++)
+            run.Hurt(1, attacker);
+        Assert.Equal(isShot, run.Stats().maxHp - run.Stats().hp < 900);
+    }
+
+    [Fact]
+    public void Overlapping_immunities_last_until_the_later_one_ends()
+    {
+        using var run = TestRun.Start();
+        run.Hero.Require<Hero_Immune>().Immunity(5);
+        run.Advance(2).Hero.Require<Hero_Immune>().Immunity(5);
+        run.Advance(4.8f).Hurt(100);
+        Assert.Equal(run.Stats().maxHp, run.Stats().hp);
+        run.Advance(0.4f).Hurt(100);
+        Assert.Equal((run.Stats().maxHp - 100, Layers.Player), (run.Stats().hp, run.Hero.Layer));
+    }
+
+    [Fact]
+    public void Three_revives_keep_the_talents_and_the_fourth_fall_loses()
+    {
+        using var run = TestRun.Start(mode: GameMode.goldTown).WithTalent(TalentID.magnetic, 2);
+        GameDatas.Gem = 0;
+        var slime = run.Fall().Spawn("Slime", 0, 9);
+        run.UntilBoard("BoardReborn").Click("hero3").Click("NoticePopup/Ok");
+        Assert.True(run.Game.Shows("1/3"));
+        run.Click("Free").WithRingOfDummies(radius: 1.2f).Advance(2);
+        Assert.False(slime.IsActive);
+        Assert.Equal(HeroID.hero1, run.Stats().database.heroID);
+        Assert.True(run.DamageDealtBy<Magnetic_Attack>() > 0);
+
+        run.Fall().UntilBoard("BoardReborn").Click("Free").Fall().UntilBoard("BoardReborn").Advance(1);
+        Assert.False(UiProbe.CanClick("Free") || UiProbe.CanClick("Video"));
+        run.Click("Gems").Click("ConfirmPopup/Cancel");
+        Assert.DoesNotContain("gem_reborn", run.EventsSent());
+        GameDatas.Gem = 200;
+        run.Click("Gems");
+        Assert.Equal(40, GameDatas.Gem);
+        Assert.Contains("play_event_gold_town_gem_reborn", run.EventsSent());
+
+        run.Fall().UntilBoard("BoardDefeat");
+    }
+
+    [Fact]
+    public void The_equipment_revives_at_half_health_and_a_paid_revive_after_it_in_full()
+    {
+        using var run = TestRun.Start(save: () => GameDatas.CountReborn = 2);
+        GamePlay_LoadCharacter.Instance.countReborn = EquipmentValues.current.countEffectReborn = 1;
+        var first = run.Hero;
+        run.Fall();
+        Assert.NotSame(first, run.Hero);
+        Assert.Equal(run.Stats().maxHp / 2, run.Stats().hp);
+
+        run.Fall().UntilBoard("BoardReborn").Click("Video").WatchVideo();
+        Assert.Equal(run.Stats().maxHp, run.Stats().hp);
+    }
+
+    [Fact]
+    public void Replaced_heroes_send_no_shock_wave_and_no_speed_step()
+    {
+        using var run = TestRun.Start().Advance(4);
+        EquipmentValues.current.speedEffectWheel = 2;
+        GamePlay_LoadCharacter.Instance.ChangeHero(HeroID.hero1);
+        var steps = new List<object?>();
+        EventDispatcher.AddEvent(EventID.ChangeStatusSpeedSurfboard, steps.Add);
+        run.Advance(4).AddDummy(new Vector2(0, 9));
+
+        run.WithTalent(TalentID.magnet, 6);
+        foreach (var kills in new[] { 100, 150, 200, 300 })
+            GamePlay_Data.CountEnemiesKilled = kills;
+        Assert.Equal(500, run.DamageDealtBy<Hero_ShockWave>());
+        Assert.Equal([2f, 4f], steps);
+    }
+}

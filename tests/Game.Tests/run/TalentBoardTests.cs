@@ -1,0 +1,85 @@
+using static Swarmwake.Game.Tests.RunScript;
+
+namespace Swarmwake.Game.Tests;
+
+public sealed class TalentBoardTests
+{
+    private static int LevelsHeld => GamePlay_Data.GetTalents().Values.Sum();
+
+    [Fact]
+    public void Three_levels_at_once_open_three_choices_in_turn()
+    {
+        using var run = TestRun.Start().WithTalentChoices();
+        GamePlay_Data.Exp = 100 + 400 + 900 + 1;
+        for (var choice = 1; choice <= 3; choice++)
+        {
+            Assert.Equal(0, Time.Scale);
+            run.Click("Card2/Select");
+            Assert.Equal(choice, LevelsHeld);
+            run.Click("Continue");
+        }
+        Assert.Equal((null, 1), (TopBoard, Time.Scale));
+    }
+
+    [Fact]
+    public void Rerolls_are_paid_once_each_and_a_second_card_takes_a_video()
+    {
+        using var run = TestRun.Play(save: () =>
+        {
+            Buy(GeneralUpgradeID.selectTalentImediate);
+            GameDatas.Gem = 250;
+        });
+        run.Click("RerollGem").Click("RerollAds").WatchVideo().Advance(1);
+        Assert.Equal(150, GameDatas.Gem);
+        Assert.False(UiProbe.CanClick("RerollGem") || UiProbe.CanClick("RerollAds"));
+
+        run.Click("Card0/Select").Click("Card1/Video");
+        Assert.Equal(1, LevelsHeld);
+        run.WatchVideo().Advance(1);
+        Assert.Equal(2, LevelsHeld);
+        Assert.Equal(["Continue"], UiProbe.ClickableButtons().Select(button => button.Entity.Name));
+        run.Click("Continue").Advance(1);
+        Assert.Null(TopBoard);
+    }
+
+    [Fact]
+    public void The_deal_narrows_to_what_the_run_holds_and_then_to_consumables()
+    {
+        const int Cap = 8;
+        using var run = TestRun.Start(stage: 1);
+        var open = TalentPool.ForCards(Cap);
+        Assert.All(open, t => Assert.True(t is { stageRequire: <= 1, consume: false, heroID: HeroID.none or HeroID.hero1 }));
+
+        var held = open.Take(Cap).ToList();
+        held.ForEach(talent => run.WithTalent(talent.talentID));
+        run.WithTalent(held[0].talentID, 6);
+        Assert.Equal(held.Skip(1), TalentPool.ForCards(Cap));
+
+        held.ForEach(talent => run.WithTalent(talent.talentID, 6));
+        run.WithTalentChoices().Hurt(500);
+        GamePlay_Data.Exp = 101;
+        run.Click("Card0/Select").Click("Continue");
+        Assert.Equal(Cap * 6, LevelsHeld);
+        Assert.True(run.Stats().hp > run.Stats().maxHp - 500);
+    }
+
+    [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void The_wheel_stops_on_what_it_gave_and_a_second_box_waits_its_turn(int seed)
+    {
+        using var run = TestRun.Start(seed: seed).WithTalent(TalentID.bracer, 4).WithTalent(TalentID.magnet, 5);
+        var boxes = new[] { run.Spawn("SpinBox", 0, 15), run.Spawn("SpinBox", 1, 15) };
+        foreach (var box in boxes)
+            box.Require<IDamageable>().TakeDamage(new Damager());
+        Assert.Equal([false, true], boxes.Select(box => box.IsActive));
+
+        var (pointer, slots) = (Scene.Find<Spin>()!, Scene.FindAll<WheelTalentItem>());
+        run.AdvanceUntil(() => slots.Exists(slot => slot.selectObj.IsActive));
+        Assert.Equal(slots.Single(slot => slot.selectObj.IsActive).angle, pointer.pointer.LocalRotation, 1f);
+
+        run.UntilBoard("BoardTalentDetail", seconds: 30).Advance(2);
+        Assert.Equal(LevelsHeld - 9, Scene.FindAll<TalentDetailItem>().Count);
+        Assert.All(GamePlay_Data.GetTalents().Values, level => Assert.InRange(level, 4, 6));
+        run.Click("BoardTalentDetail/Close");
+        Assert.Equal(1, Time.Scale);
+    }
+}

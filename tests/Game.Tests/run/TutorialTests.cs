@@ -1,0 +1,53 @@
+using static Swarmwake.Game.Tests.RunScript;
+
+namespace Swarmwake.Game.Tests;
+
+public sealed class TutorialTests
+{
+    private static bool HandShows => Scene.Find<Hand>() is not null;
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_new_player_is_led_through_stick_cards_skill_and_boss(bool withKeys)
+    {
+        using var run = TestRun.Play(stage: 1).Undying().UntilBoard("BoardHeroTalking").Advance(5);
+        Assert.True(HandShows && Time.Scale == 0);
+        if (withKeys)
+            run.Game.Press(Key.Left);
+        else
+            run.Steer(Planar.Left).Steer(Vector2.Zero);
+        Assert.Equal((null, false), (TopBoard, HandShows));
+
+        GamePlay_Data.Exp = 101;
+        run.AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), seconds: 2).Advance(1);
+        Assert.Equal([TalentID.magnet, TalentID.magnetic, TalentID.oilBottle], Scene.FindAll<TalentElement>().Select(card => card.talentID));
+        run.Game.Tap(Vector2.Zero).Advance(1);
+        Assert.True(HandShows && GamePlay_Data.GetTalents().Count == 0);
+        run.Click("Card1/Select").Click("Card2/Select").Click("Continue");
+        Assert.Equal(2, GamePlay_Data.GetTalents().Count);
+        Assert.Contains("tutorial_complete", run.EventsSent());
+
+        GamePlay_Data.Instance.onLevelChanged = null;
+        run.AdvanceUntil(() => HandShows, seconds: 95);
+        Assert.Equal(0, Time.Scale);
+        if (withKeys)
+            run.Game.Press(Key.Space);
+        else
+            run.Click("HeroSkill");
+        Assert.Equal((1, false), (Time.Scale, HandShows));
+
+        GamePlay_Data.TimeGame = TimeSpan.FromSeconds(300);
+        run.UntilBoard("BoardBossTalking").Click("BoardBossTalking/Continue");
+        Assert.True(run.Game.Shows(LanguageManager.GetText("boss_talking")));
+        run.Click("BoardBossTalking/Continue");
+        Assert.Equal((null, 1), (TopBoard, Time.Scale));
+    }
+
+    [Fact]
+    public void Quitting_during_the_skill_hint_does_not_freeze_the_menu()
+    {
+        using var run = TestRun.Play(stage: 1, save: () => GameDatas.StageCurrent = 2).WithoutWaves();
+        run.UntilBoard("BoardHeroTalking").Game.Press(Key.D);
+        run.AdvanceUntil(() => TimeGame.TimeTutorial == 0, seconds: 95).Click("Pause").Click("Quit").UntilSceneChanges();
+        Assert.Equal(1, Time.Scale);
+    }
+}
