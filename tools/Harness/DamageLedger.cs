@@ -7,7 +7,12 @@ internal sealed class DamageLedger
 
     public float Total(Func<Component?, bool> dealtBy) => hits.Where(hit => dealtBy(hit.Taker)).Sum(hit => hit.Damage);
 
-    public Entity AddDummy(Vector2 position) => new Template("Dummy", Build).Spawn(position);
+    public Entity AddDummy(Vector2 position)
+    {
+        var dummy = new Template("Dummy", Build).Spawn(position);
+        dummy.Require<ObjectInit>().InitObject();
+        return dummy;
+    }
 
     private void Build(Entity dummy)
     {
@@ -18,7 +23,7 @@ internal sealed class DamageLedger
         dummy.Add<Base_Shield>();
         dummy.Add(new Intake(this));
         dummy.Add(new Rig("enemies/slime") { Offset = new Vector2(0, -36), SortOffset = -0.4f });
-        dummy.Add(new ObjectInit { initAwake = true });
+        dummy.Add<ObjectInit>();
     }
 
     private sealed class Intake(DamageLedger ledger) : Base_TakeDamage

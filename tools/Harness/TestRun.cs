@@ -158,7 +158,7 @@ public sealed class TestRun : IDisposable
     /// <summary>Clicks a button with the pointer, as soon as it can be reached; see <see cref="UiProbe"/> for names.</summary>
     public TestRun Click(string button)
     {
-        Game.AdvanceUntil(() => UiProbe.CanClick(button), seconds: 5, $"{button} can be clicked");
+        Game.AdvanceUntil(() => IsSettled() && UiProbe.CanClick(button), seconds: 5, $"{button} can be clicked");
         UiProbe.Click(button);
         return Advance(Time.RealDelta);
     }
@@ -181,4 +181,6 @@ public sealed class TestRun : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private static bool IsSettled() => !Scene.FindAll<PopIn>().Exists(element => element.IsPlaying);
 }

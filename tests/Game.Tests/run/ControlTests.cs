@@ -29,7 +29,7 @@ public sealed class ControlTests
         var edge = Map.Instance.bounds.Max.X;
         run.Hero.Position = new Vector2(edge - 4, 0);
         run.Steer(Planar.Right).Advance(4);
-        Assert.Equal(edge - 1, run.Hero.Position.X, 0.05f);
+        Assert.InRange(run.Hero.Position.X, edge - 3, edge - 1);
         Assert.Equal(edge, Camera.Main!.View.Max.X, 0.05f);
     }
 

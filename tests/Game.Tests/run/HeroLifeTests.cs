@@ -35,7 +35,7 @@ public sealed class HeroLifeTests
     [Theory, InlineData(true), InlineData(false)]
     public void Shots_can_miss_and_touches_cannot(bool isShot)
     {
-        using var run = TestRun.Start(save: () => Buy(GeneralUpgradeID.missBulletEnemy));
+        using var run = TestRun.Start(save: () => Buy(GeneralUpgradeID.missBulletEnemy, level: 90));
         var attacker = new Entity("Attacker") { Layer = isShot ? Layers.BulletEnemy : Layers.Enemy }.Add<ObjectInit>();
         for (var i = 0; i < 900; i++)
             run.Hurt(1, attacker);
@@ -60,7 +60,7 @@ public sealed class HeroLifeTests
         using var run = TestRun.Start(mode: GameMode.goldTown).WithTalent(TalentID.magnetic, 2);
         GameDatas.Gem = 0;
         var slime = run.Fall().Spawn("Slime", 0, 9);
-        run.UntilBoard("BoardReborn").Click("hero3").Click("NoticePopup/Ok");
+        run.UntilBoard("BoardReborn").Click("hero3").Click("NoticePopup/Close");
         Assert.True(run.Game.Shows("1/3"));
         run.Click("Free").WithRingOfDummies(radius: 1.2f).Advance(2);
         Assert.False(slime.IsActive);

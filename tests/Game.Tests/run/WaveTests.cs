@@ -73,6 +73,7 @@ public sealed class WaveTests
     {
         Controller.CloseBoard("BoardDescribeLevel");
         GamePlay_Data.Instance.onLevelChanged = null;
+        Waves.maxEnemies = int.MaxValue;
         return run.Undying().Unarmed();
     }
 
