@@ -43,7 +43,10 @@ public sealed class EndOfRunTests
         if (mode != GameMode.tryHero)
             run.UntilBoard("BoardReborn").Click("GiveUp");
         run.UntilBoard(board);
-        Assert.Equal((gold, givesExp ? 100 : 0, streak), (GameDatas.Gold, GameDatas.playerExp, QuestValue.countWinContinuousStage));
+        Assert.Equal(
+            (gold, givesExp ? 100 : 0, streak),
+            (GameDatas.Gold, GameDatas.playerExp, QuestValue.countWinContinuousStage)
+        );
 
         run.Click($"{board}/Continue").UntilSceneChanges();
         Assert.Equal(("GameMenu", 1), (Scene.Current!.Name, Time.Scale));
@@ -63,7 +66,13 @@ public sealed class EndOfRunTests
         GameDatas.GoldTownHard = GameDatas.DarkDungeonHard = GameDatas.TryHeroEvent = GameDatas.FightBossEvent = plays;
         Controller.EndGame(true);
         run.Click("PlayAgain");
-        int[] counters = [GameDatas.GoldTownHard, GameDatas.DarkDungeonHard, GameDatas.TryHeroEvent, GameDatas.FightBossEvent];
+        int[] counters =
+        [
+            GameDatas.GoldTownHard,
+            GameDatas.DarkDungeonHard,
+            GameDatas.TryHeroEvent,
+            GameDatas.FightBossEvent,
+        ];
         Assert.Equal([left, plays, plays, plays], counters.Order());
 
         run.UntilSceneChanges();

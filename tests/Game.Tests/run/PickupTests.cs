@@ -10,7 +10,12 @@ public sealed class PickupTests
     [InlineData(1.5f, 301, 3, 1)]
     [InlineData(-1, 5000, 2, 4900)]
     [InlineData(200, 5000, 2, 4900)]
-    public void Experience_levels_up_only_above_the_need_and_stops_where_the_curve_breaks(float exponent, int gain, int level, int left)
+    public void Experience_levels_up_only_above_the_need_and_stops_where_the_curve_breaks(
+        float exponent,
+        int gain,
+        int level,
+        int left
+    )
     {
         using var run = TestRun.Start();
         GamePlay_Data.Instance.valueDiamondForLevel = exponent;
@@ -48,7 +53,10 @@ public sealed class PickupTests
         run.Spawn("HealthPotion", 5, 0).Require<HealthPotion>().Fire(new Vector2(0.5f, 0));
 
         run.Advance(4);
-        Assert.Equal((gold, gems + 10, coins + 1, pieces + 1), (GamePlay_Data.Gold, GameDatas.Gem, GameDatas.AncientCoin, Pieces()));
+        Assert.Equal(
+            (gold, gems + 10, coins + 1, pieces + 1),
+            (GamePlay_Data.Gold, GameDatas.Gem, GameDatas.AncientCoin, Pieces())
+        );
         Assert.Equal(0.1f + 0.3f + 0.36f, run.Stats().hp / run.Stats().maxHp, 0.001f);
     }
 

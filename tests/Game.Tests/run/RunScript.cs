@@ -39,5 +39,7 @@ internal static class RunScript
 
     /// <summary>What has gone to analytics and attribution, as text.</summary>
     public static string EventsSent(this TestRun run) =>
-        string.Concat(Directory.GetFiles(run.Game.DataFolder, "*.jsonl", SearchOption.AllDirectories).Select(File.ReadAllText));
+        string.Concat(
+            Directory.GetFiles(run.Game.DataFolder, "*.jsonl", SearchOption.AllDirectories).Select(File.ReadAllText)
+        );
 }

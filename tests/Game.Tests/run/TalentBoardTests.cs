@@ -48,7 +48,10 @@ public sealed class TalentBoardTests
         const int Cap = 8;
         using var run = TestRun.Start(stage: 1);
         var open = TalentPool.ForCards(Cap);
-        Assert.All(open, t => Assert.True(t is { stageRequire: <= 1, consume: false, heroID: HeroID.none or HeroID.hero1 }));
+        Assert.All(
+            open,
+            t => Assert.True(t is { stageRequire: <= 1, consume: false, heroID: HeroID.none or HeroID.hero1 })
+        );
 
         var held = open.Take(Cap).ToList();
         held.ForEach(talent => run.WithTalent(talent.talentID));

@@ -19,7 +19,10 @@ public sealed class TutorialTests
 
         GamePlay_Data.Exp = 101;
         run.AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), seconds: 2).Advance(1);
-        Assert.Equal([TalentID.magnet, TalentID.magnetic, TalentID.oilBottle], Scene.FindAll<TalentElement>().Select(card => card.talentID));
+        Assert.Equal(
+            [TalentID.magnet, TalentID.magnetic, TalentID.oilBottle],
+            Scene.FindAll<TalentElement>().Select(card => card.talentID)
+        );
         run.Game.Tap(Vector2.Zero).Advance(1);
         Assert.True(HandShows && GamePlay_Data.GetTalents().Count == 0);
         run.Click("Card1/Select").Click("Card2/Select").Click("Continue");
@@ -35,7 +38,7 @@ public sealed class TutorialTests
             run.Click("HeroSkill");
         Assert.Equal((1, false), (Time.Scale, HandShows));
 
-        GamePlay_Data.TimeGame = TimeSpan.FromSeconds(300);
+        (GamePlay_Data.TimeGame, Waves.maxEnemies) = (TimeSpan.FromSeconds(300), int.MaxValue);
         run.UntilBoard("BoardBossTalking").Click("BoardBossTalking/Continue");
         Assert.True(run.Game.Shows(LanguageManager.GetText("boss_talking")));
         run.Click("BoardBossTalking/Continue");
@@ -47,7 +50,10 @@ public sealed class TutorialTests
     {
         using var run = TestRun.Play(stage: 1, save: () => GameDatas.StageCurrent = 2).WithoutWaves();
         run.UntilBoard("BoardHeroTalking").Game.Press(Key.D);
-        run.AdvanceUntil(() => TimeGame.TimeTutorial == 0, seconds: 95).Click("Pause").Click("Quit").UntilSceneChanges();
+        run.AdvanceUntil(() => TimeGame.TimeTutorial == 0, seconds: 95)
+            .Click("Pause")
+            .Click("Quit")
+            .UntilSceneChanges();
         Assert.Equal(1, Time.Scale);
     }
 }

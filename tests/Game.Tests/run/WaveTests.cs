@@ -65,7 +65,10 @@ public sealed class WaveTests
         using var run = TestRun.Start().Steer(Planar.Down);
         for (var i = 0; i < 40; i++)
             Waves.GenerateEnemy(Waves.GetEnemy());
-        Assert.All(Waves.enemiesActivate, e => Assert.InRange((e.Position - Camera.Main!.Position).Angle(), -135.1f, -44.9f));
+        Assert.All(
+            Waves.enemiesActivate,
+            e => Assert.InRange((e.Position - Camera.Main!.Position).Angle(), -135.1f, -44.9f)
+        );
     }
 
     /// <summary>A hero who neither hurts nor falls, in a run that no board interrupts.</summary>

@@ -69,7 +69,7 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
 
         var data = database.GetData();
         var haste = 1 - EquipmentValues.current.percentageReduceTimeLoadSkill / 100;
-        heroSkillLoader.onAction = () => hero.Require<Hero_Skill>().Action();
+        heroSkillLoader.onAction = hero.Require<Hero_Skill>().Action;
         heroSkillLoader.condition = () => stats.isLife;
         heroSkillLoader.Setup(database.mainSkillIcon, data.maxSkill, data.timeLoadSkill * haste);
     }

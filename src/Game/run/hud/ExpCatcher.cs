@@ -50,7 +50,7 @@ public sealed class ExpCatcher : Component
 
     // Covering the wheel or its list would stop their routines for good.
     private static bool MayOffer() =>
-        GamePlay_LoadCharacter.Instance.hero.Get<Hero_Skill>() is not { IsSkilling: true }
+        !GamePlay_LoadCharacter.Instance.hero.Require<Hero_Skill>().IsSkilling
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardSelectTalent))
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin))
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentDetail));

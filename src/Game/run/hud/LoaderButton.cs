@@ -1,10 +1,11 @@
 namespace Swarmwake.Game.Run;
 
-/// <summary>Locks the button beside it for a while of game time, under a cover that runs down.</summary>
+/// <summary>Locks a button for a while of game time, under a cover that runs down.</summary>
 public sealed class LoaderButton : Component
 {
     private const float Tick = 0.1f;
 
+    public required Button chooseBtn;
     public required Image loader;
 
     /// <summary>Shown while the button cools down.</summary>
@@ -28,7 +29,7 @@ public sealed class LoaderButton : Component
 
     private void SetLocked(bool locked)
     {
-        Require<Button>().Interactable = !locked;
+        chooseBtn.Interactable = !locked;
         loadedObj.SetActive(locked);
     }
 }

@@ -6,17 +6,21 @@ public sealed class PowerUpItemAds : Component
     public required TypePowerUpItem typePowerUpItem;
     public LayerMask layerTarget = Masks.Enemies;
 
+    private LoaderButton loaderButton = null!;
+
     public Damager damager => ScreenBomb.Damager(this);
 
     public static void AddTo(Entity column, TypePowerUpItem type, Sprite icon)
     {
         var face = column.AddImage("run/hud/power_frame");
         var powerUp = face.Entity.Add(new PowerUpItemAds { typePowerUpItem = type });
-        face.AsButton($"{type}", powerUp.Selected).AddIcon(icon, 78).At(0, 3);
+        var button = face.AsButton($"{type}", powerUp.Selected);
+        face.AddIcon(icon, 78).At(0, 3);
         face.AddImage("run/hud/video").At(36, -38);
-        face.Entity.Add(
+        powerUp.loaderButton = face.Entity.Add(
             new LoaderButton
             {
+                chooseBtn = button,
                 loader = face.AddCoolDownCover(104),
                 loadedObj = face.AddIcon("ui/icons/clock", 48).At(36, -36).Hidden().Entity,
                 timeLoad = RunTuning.Current.powerUpCoolDown,
@@ -28,7 +32,7 @@ public sealed class PowerUpItemAds : Component
 
     public void SelectADs()
     {
-        Require<LoaderButton>().Load();
+        loaderButton.Load();
         Action effect = typePowerUpItem switch
         {
             TypePowerUpItem.magnetAds => ChooseMagnet,

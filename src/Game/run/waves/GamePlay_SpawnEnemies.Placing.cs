@@ -7,6 +7,7 @@ public sealed partial class GamePlay_SpawnEnemies
     private const float GoldRingRadius = 3;
     private const float PortraitReach = 50;
 
+    private static Hero_Motor playerMotor => player.Require<Hero_Motor>();
     private static Vector2 ViewCenter => CameraManager.GetCamera("main").Position;
 
     public Template GetEnemy() => dataSpawn.sourcesWaves[wave - 1].Draw()!.source;
@@ -33,7 +34,7 @@ public sealed partial class GamePlay_SpawnEnemies
 
     private static Vector2 NextBearing()
     {
-        var heading = player.Require<Hero_Motor>().direction;
+        var heading = playerMotor.direction;
         var spread = heading == Vector2.Zero ? 180f : 45f;
         return Planar.Direction(heading.Angle() + Rng.Game.Range(-spread, spread));
     }
