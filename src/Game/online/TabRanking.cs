@@ -4,8 +4,9 @@ namespace Swarmwake.Game.Online;
 public sealed class TabRanking : Component, IMenuItem
 {
     private Entity arenaLock = null!;
+    private Entity endlessLock = null!;
 
-    private static bool IsArenaOpen => GameDatas.StageCurrent >= GameDatas.stageActivateArena;
+    private static int EndlessStage => MenuTuning.Current.stageRequire[GameMode.endless];
 
     public static void AddTo(Entity page)
     {
@@ -16,8 +17,14 @@ public sealed class TabRanking : Component, IMenuItem
         tab.arenaLock = AddLock(arena.AsButton("Arena", OpenArena), "ranking_fromStage", GameDatas.stageActivateArena);
         AddCard(cards, "menu/banners/hero", "ui/icons/ranking", "leaderboard_title", "ranking_leaderboard_about")
             .AsButton("Leaderboard", () => Board_UIs.Instance.OpenBoard(BoardLeaderboard.Name));
-        AddCard(cards, "menu/banners/endless", "ui/icons/endless", "endless_title", "ranking_endless_about")
-            .AsButton("Endless", () => Board_UIs.Instance.OpenBoard(BoardPlayEndless.Name));
+        var endless = AddCard(
+            cards,
+            "menu/banners/endless",
+            "ui/icons/endless",
+            "endless_title",
+            "ranking_endless_about"
+        );
+        tab.endlessLock = AddLock(endless.AsButton("Endless", OpenEndless), "ranking_fromStage", EndlessStage);
         var tournament = AddCard(
             cards,
             "menu/banners/boss",
@@ -28,17 +35,27 @@ public sealed class TabRanking : Component, IMenuItem
         AddLock(tournament.AsButton("Tournament", OpenTournament), "ranking_soon");
     }
 
-    public static void OpenArena()
-    {
-        if (IsArenaOpen)
-            Board_UIs.Instance.OpenBoard(BoardArena.Name);
-        else
-            GameNotice.PushNotice(LanguageManager.Format("notice_requireUnlockArena", GameDatas.stageActivateArena));
-    }
+    public static void OpenArena() =>
+        OpenFrom(GameDatas.stageActivateArena, BoardArena.Name, "notice_requireUnlockArena");
+
+    public static void OpenEndless() =>
+        OpenFrom(EndlessStage, BoardPlayEndless.Name, "notice_requireUnlockEndlessBoard");
 
     public static void OpenTournament() => GameNotice.PushNoticeCommingSoon();
 
-    protected override void OnEnable() => arenaLock.SetActive(!IsArenaOpen);
+    protected override void OnEnable()
+    {
+        arenaLock.SetActive(GameDatas.StageCurrent < GameDatas.stageActivateArena);
+        endlessLock.SetActive(GameDatas.StageCurrent < EndlessStage);
+    }
+
+    private static void OpenFrom(int stage, string board, string lockedKey)
+    {
+        if (GameDatas.StageCurrent >= stage)
+            Board_UIs.Instance.OpenBoard(board);
+        else
+            GameNotice.PushNotice(LanguageManager.Format(lockedKey, stage));
+    }
 
     private static Image AddCard(Entity cards, Sprite scenery, Sprite icon, string titleKey, string aboutKey)
     {

@@ -24,7 +24,7 @@ public sealed class BackupTable : Component
 
     public void Setup()
     {
-        ShowDate("Unknown");
+        ShowDate(LanguageManager.GetText("backup_unknown"));
         idText.Text = "ID:";
         GameCloud.GetLastBackup(date =>
         {

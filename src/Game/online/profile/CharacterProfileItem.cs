@@ -16,6 +16,7 @@ public sealed class CharacterProfileItem : Component
     {
         preview.Sprite = icon;
         levelText.Text = locked ? "" : $"Lv.{level}";
+        levelText.Entity.Parent!.SetActive(!locked);
         lockedObj.SetActive(locked);
     }
 
@@ -26,9 +27,10 @@ public sealed class CharacterProfileItem : Component
             {
                 var tile = root.Sized(Size, Size).AddTile(tone, Size);
                 var preview = tile.AddIcon(null, iconSize).At(0, (Size - iconSize) / 5);
+                var plate = tile.AddPill(108, 38).Pin(Anchor.Bottom, 0, -2);
+                var level = plate.AddText("", 28, 104).Literal();
                 var cover = tile.AddImage(tone.Face()).Fill().Tinted(Palette.Ink.WithAlpha(0.68f));
                 cover.AddIcon("ui/icons/lock", 56).Pin(Anchor.BottomRight, 4, 8);
-                var level = tile.AddText("", 30, Size).Literal().Pin(Anchor.Bottom, 0, 2);
                 root.Add(
                     new CharacterProfileItem
                     {

@@ -45,7 +45,7 @@ public sealed class ProfileTable : Component
     {
         id = profile.id;
         playerNameText.Text = PlayerNames.Shown(profile.playerName);
-        levelText.Text = $"Level {profile.level}";
+        levelText.Text = LanguageManager.Format("profile_level", profile.level);
         idText.Text = $"ID: {id}";
         expBar.FillAmount = profile.expRatio;
         flag.Setup(profile.national);
