@@ -3,13 +3,11 @@ namespace Swarmwake.Game.Tests;
 /// <summary>The clicks that lead a player to the online screens, and what those screens show.</summary>
 public static class OnlineSteps
 {
-    private const int StageWithAllModes = 10;
-
     public static bool IsBusy => GameLayout.Instance.process.ActiveSelf;
 
     public static TestGame OpenRanking(this TestGame game, string entry)
     {
-        GameDatas.StageCurrent = Math.Max(GameDatas.StageCurrent, StageWithAllModes);
+        GameDatas.StageCurrent = Math.Max(GameDatas.StageCurrent, MenuTuning.Current.stageRequire[GameMode.endless]);
         return game.OpenQuietMenu().Click("TabRanking", entry).Advance(1);
     }
 
