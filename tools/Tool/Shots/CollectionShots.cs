@@ -8,6 +8,8 @@ internal static class CollectionShots
     private const string Heroes = "TabHeroes";
     private const string Equipment = "SubTabEquipment";
     private const string Drones = "SubTabpet";
+    private const string Upgrade = "TabUpgrade";
+    private const string Tree = "SubTabTree";
 
     public static IEnumerable<Shot> All() =>
         [
@@ -31,6 +33,13 @@ internal static class CollectionShots
             Veteran("drones", Heroes, Drones),
             Veteran("drone-board", Heroes, Drones, "fronzy"),
             Veteran("drone-board-locked", Heroes, Drones, "dragon"),
+            Veteran("vehicles", Upgrade),
+            Newcomer("tree-new", Upgrade, Tree),
+            Veteran("tree", Upgrade, Tree),
+            Veteran("tree-node-next", Upgrade, Tree, "Row9/Node2"),
+            Veteran("tree-node-owned", Upgrade, Tree, "Row8/Node0"),
+            Veteran("tree-special-next", Upgrade, Tree, "Row8/Special"),
+            Veteran("tree-special-locked", Upgrade, Tree, "Row12/Special"),
         ];
 
     private static Shot Newcomer(string name, params string[] clicks) => After(name, _ => { }, clicks);
@@ -44,7 +53,9 @@ internal static class CollectionShots
             {
                 var game = new TestGame();
                 save(game);
-                game.OpenQuietMenu().Click(clicks).Advance(1);
+                game.OpenQuietMenu();
+                foreach (var button in clicks)
+                    game.Click(button).Advance(1);
             }
         );
 
@@ -95,5 +106,11 @@ internal static class CollectionShots
             GameDatas.SetLevelDrone(drone, level);
         }
         GameDatas.droneSelected = DroneID.craze;
+
+        GameDatas.SetLevelVehicle(VehicleID.machineGun, 12);
+        GameDatas.SetLevelVehicle(VehicleID.freezeGun, 30);
+        GameDatas.SetLevelGeneralUpgrade(9);
+        GameDatas.SetNodeGeneralUpgrade(2);
+        GameDatas.SetLevelSpecialUpgrade(8);
     }
 }

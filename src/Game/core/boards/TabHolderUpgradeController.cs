@@ -6,6 +6,7 @@ public sealed class TabHolderUpgradeController : Component
     public required TabElementController tabPetActive;
     public required TabElementController tabUpgradeActive;
     public required Entity tabGeneralUpgrade;
+    public Entity? tabPet;
 
     public void TabPetSelect() => Choose(tabPetActive, tabUpgradeActive);
 
@@ -17,6 +18,7 @@ public sealed class TabHolderUpgradeController : Component
     {
         chosen.SelectThisTab();
         other.ResetTabButton();
+        tabPet?.SetActive(chosen == tabPetActive);
         tabGeneralUpgrade.SetActive(chosen == tabUpgradeActive);
     }
 }

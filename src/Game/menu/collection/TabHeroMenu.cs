@@ -43,8 +43,8 @@ public sealed class TabHeroMenu : SceneSingleton<TabHeroMenu>
         BoardEquipmentMerge.AddTo(menu.Boards);
         BoardDroneInfomation.AddTo(menu.Boards);
 
-        NoticeNode.AddTo(menu.TabButton(MenuTab.Heroes), new HeroMenuItemNotification(), HeroFigures.DotEvents);
-        NoticeNode.AddTo(menu.TabButton(MenuTab.Shop), new ShopMenuItemNotification(), EventID.TimeGetAdsChestNormal);
+        menu.AddTabDot(MenuTab.Heroes, new HeroMenuItemNotification(), HeroFigures.DotEvents);
+        menu.AddTabDot(MenuTab.Shop, new ShopMenuItemNotification(), EventID.TimeGetAdsChestNormal);
     }
 
     public Entity GetTab(int tabIndex) => tabs[tabIndex];

@@ -36,7 +36,7 @@ public sealed partial class BoardDroneInfomation
             .Aligned(Anchor.TopLeft)
             .Pin(Anchor.TopLeft, 258, 100);
 
-        var guard = new DoubleClickGuard();
+        var guard = Entity.Add<DoubleClickGuard>();
         var row = frame.AddBox("Buttons", 916, 150).Row(30).Pin(Anchor.Bottom, 0, 56);
         buttonSelect = row.AddButton("Select", "collection_select", Tone.Yellow, Select, 440, 150);
         selectedObj = row.AddSelectedMark(440, 150);

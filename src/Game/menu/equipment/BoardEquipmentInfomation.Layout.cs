@@ -25,7 +25,7 @@ public sealed partial class BoardEquipmentInfomation
             AddRank(ranks, rank);
 
         // Taking a piece off puts the button for wearing it under the pointer.
-        var guard = new DoubleClickGuard();
+        var guard = Entity.Add<DoubleClickGuard>();
         var row = frame.AddBox("Buttons", 910, 140).Row(30).Pin(Anchor.Bottom, 0, 50);
         buttonSelect = row.AddButton("Equip", "equipment_wear", Tone.Yellow, guard.Around(Select), 430, 140);
         buttonRemove = row.AddButton("Remove", "equipment_remove", Tone.Red, guard.Around(Remove), 430, 140);

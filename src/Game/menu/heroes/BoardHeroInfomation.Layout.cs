@@ -11,7 +11,7 @@ public sealed partial class BoardHeroInfomation
 
     private void Build(Entity screen)
     {
-        var guard = new DoubleClickGuard();
+        var guard = Entity.Add<DoubleClickGuard>();
         var hall = screen.AddHall(Screen.Width, 690).Pin(Anchor.Top);
         AddShowcase(hall);
         preview = hall.AddImage(null, 0, 0).Pin(Anchor.BottomRight, 56, 186).Scaled(1.15f);

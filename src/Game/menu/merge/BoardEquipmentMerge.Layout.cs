@@ -25,7 +25,7 @@ public sealed partial class BoardEquipmentMerge
         AddGrid(screen.AddBox("List").Fill(0, 800, 0, 190), EquipmentMergeItem.Cell);
 
         var bar = screen.AddImage("ui/kit/strip", Screen.Width, 202).Pin(Anchor.Bottom, 0, -12);
-        var guard = new DoubleClickGuard();
+        var guard = Entity.Add<DoubleClickGuard>();
         bar.AddLabel("merge_pick_material", 34, 480, 100).Light().At(0, 10);
         buttonMerge = AddAction("Merge", "merge_button", Tone.Green, Merge);
         buttonMergeAll = AddAction("MergeAll", "merge_all", Tone.Purple, MergeAll);

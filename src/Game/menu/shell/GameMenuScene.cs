@@ -20,6 +20,7 @@ public static class GameMenuScene
         OnlineBoards.AddTo(menu, settings);
         PopupRemindUpgrade.AddTo(menu);
         TabHeroMenu.AddTo(menu);
+        UpgradeScreen.AddTo(menu);
 
         menu.Ui.Main.Add(new GameMenu_Controller { StartOrder = ChainStartOrder });
     }

@@ -76,6 +76,10 @@ public sealed class MenuLayout
     /// <summary>Named "TabShop", "TabHeroes" and so on.</summary>
     public Button TabButton(MenuTab tab) => tabBar.menuUIs[(int)tab].Require<Button>();
 
+    /// <summary>Puts a red dot on a tab's emblem, with which it rises.</summary>
+    public void AddTabDot(MenuTab tab, INotice target, params EventID[] events) =>
+        NoticeNode.AddTo(TabButton(tab).Entity.Find("Emblem")!, target, events);
+
     /// <summary>A captioned tile on a rail of the home tab that opens a board. It is named "Open" and the board's name.</summary>
     public static Button AddHomeButton(Entity rail, string board, Sprite icon, string textKey, Tone tone = Tone.Slate)
     {
