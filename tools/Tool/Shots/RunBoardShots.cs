@@ -21,7 +21,8 @@ internal static class RunBoardShots
             new("run/board/revive", ShowRevive),
             new("run/board/victory", () => End(GameMode.normal, victory: true)),
             new("run/board/victory-doubled", () => End(GameMode.goldTown, victory: true).Click("Double").Advance(6)),
-            new("run/board/defeat", () => End(GameMode.normal, victory: false)),
+            new("run/board/victory-veryhard", ShowRichestVictory),
+new("run/board/defeat", () => End(GameMode.normal, victory: false)),
             new("run/board/arena", () => End(GameMode.arena, victory: false)),
             new("run/board/endless", () => End(GameMode.endless, victory: false)),
             new("run/board/rules", () => TestRun.Play(level: GameLevel.veryhard).Advance(1.5f)),
@@ -48,6 +49,7 @@ internal static class RunBoardShots
     private static void ShowLeftHandedHud()
     {
         var run = MidRun(GameMode.endless, () => GameDatas.uiGamePlayAnchorLeft = true);
+        GamePlay_Data.Instance.onLevelChanged = null;
         run.Click("healAds").Advance(6).Click("Speed").Click("HeroSkill").Advance(4).Click("DroneHint").Advance(0.7f);
     }
 
@@ -94,6 +96,13 @@ internal static class RunBoardShots
         var run = MidRun(mode);
         Controller.EndGame(victory);
         return run.Advance(2);
+    }
+
+    private static void ShowRichestVictory()
+    {
+        var run = TestRun.Start(stage: ResourcesData.GetMapDatabases().Count, level: GameLevel.veryhard);
+        Controller.EndGame(true);
+        run.Click("Double").Advance(6);
     }
 
     private static TestRun PastStickHint() =>

@@ -14,7 +14,7 @@ internal static class RunShots
             .. "Equipment HealthPotion Meat Magnet Bomb Lantern".Split(' '),
         ];
         for (var i = 0; i < pickups.Length; i++)
-            run.Spawn(pickups[i], i % 7 * 1.2f - 3.6f, 4.5f + i / 7 * 1.4f);
+            run.Spawn(pickups[i], i % 7 * 1.2f - 3.6f, 2.6f + i / 7 * 1.4f);
         run.Spawn(Pickups.GoldChest, new Vector2(-2, -5));
         run.Advance(0.8f).Spawn(Pickups.SpinBox, new Vector2(2, -5));
         run.Spawn(Pickups.ItemBox, new Vector2(3, -3)).Require<ItemBox>().Activate(true);
@@ -23,7 +23,7 @@ internal static class RunShots
 
     private static void ShowArena()
     {
-        var run = TestRun.Start();
+        var run = TestRun.Start().Advance(1);
         var point = new Vector2(5, -6);
         BossBarrier.Instance.ActiveBarrier(true, ref point);
         run.Hero.Require<Hero_Immune>().Immunity(9);

@@ -19,6 +19,8 @@ public static class HeroBody
         hero.Add(new Body { Mass = Mass });
         hero.Add<ObjectInit>();
         hero.Add<Knot_Head>();
+        // Walking into a crate or a spin box opens it, whatever the hero's weapons aim at.
+        hero.Add(new Hero_AttackCollision { layerTarget = Layers.Breakable, damage = 1 });
         AddHealth(hero, intake ?? new Hero_TakeDamage());
         AddFate(hero, figure);
         AddLight(hero);

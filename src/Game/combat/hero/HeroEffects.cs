@@ -56,6 +56,7 @@ public static class HeroEffects
             wave =>
             {
                 const float Seconds = 0.7f;
+                wave.Add(new BloomScreen { time = Seconds });
                 wave.Add(
                     new ParticleSystem("run/world/wave")
                     {

@@ -11,6 +11,7 @@ public static class BossArena
     private static void BuildWalls(Entity walls)
     {
         var size = RunTuning.Current.arenaSize;
+        walls.Add(new Vibrator { time = 0.6f });
         walls
             .Add(
                 new BarrierSettings
