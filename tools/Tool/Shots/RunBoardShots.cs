@@ -22,7 +22,7 @@ internal static class RunBoardShots
             new("run/board/victory", () => End(GameMode.normal, victory: true)),
             new("run/board/victory-doubled", () => End(GameMode.goldTown, victory: true).Click("Double").Advance(6)),
             new("run/board/victory-veryhard", ShowRichestVictory),
-new("run/board/defeat", () => End(GameMode.normal, victory: false)),
+            new("run/board/defeat", () => End(GameMode.normal, victory: false)),
             new("run/board/arena", () => End(GameMode.arena, victory: false)),
             new("run/board/endless", () => End(GameMode.endless, victory: false)),
             new("run/board/rules", () => TestRun.Play(level: GameLevel.veryhard).Advance(1.5f)),
@@ -48,8 +48,7 @@ new("run/board/defeat", () => End(GameMode.normal, victory: false)),
 
     private static void ShowLeftHandedHud()
     {
-        var run = MidRun(GameMode.endless, () => GameDatas.uiGamePlayAnchorLeft = true);
-        GamePlay_Data.Instance.onLevelChanged = null;
+        var run = TestRun.Start(mode: GameMode.endless, save: () => GameDatas.uiGamePlayAnchorLeft = true);
         run.Click("healAds").Advance(6).Click("Speed").Click("HeroSkill").Advance(4).Click("DroneHint").Advance(0.7f);
     }
 

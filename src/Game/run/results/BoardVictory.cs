@@ -38,7 +38,7 @@ public sealed class BoardVictory : ResultBoard
         board.stageText = frame.AddText("", 50, 880).Pin(Anchor.Top, 0, 100);
         board.AddEarnings(frame).Pin(Anchor.Top, 0, 186);
         var well = frame.AddWell(900, 350).Pin(Anchor.Top, 0, 504);
-        board.rewardsList = well.AddRewardsList(870, 150);
+        board.rewardsList = well.AddRewardsList(860, 210);
         board.buttonAds = frame
             .AddVideoButton("Double", "victory_double", board.ClaimByAds, 520)
             .Pin(Anchor.Bottom, 0, 56)
