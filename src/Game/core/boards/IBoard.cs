@@ -7,16 +7,3 @@ public interface IBoard
 
     void OnBegin() { }
 }
-
-/// <summary>A part of a popup.</summary>
-public interface IPopup
-{
-    /// <summary>Called once when the scene starts, whether or not the popup is switched on.</summary>
-    void InitPopup() { }
-}
-
-/// <summary>A tab page inside a board.</summary>
-public interface ITab
-{
-    void OnBegin();
-}

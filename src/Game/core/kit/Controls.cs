@@ -3,13 +3,12 @@ namespace Swarmwake.Game.Core;
 /// <summary>The kit's controls. All of them sink and click when pressed; tests and bots find them by name.</summary>
 public static class Controls
 {
-    private const string ClickSound = "click_ui";
     private const float FaceLift = 5;
 
     /// <summary>Makes any element, such as a card or a tile, a button.</summary>
     /// <param name="sinking">The part that sinks, if not all of it.</param>
     public static Button AsButton(this INode node, string name, Action? onClick, INode? sinking = null) =>
-        node.Named(name).Entity.Add(WithFeel(sinking ?? node, new Button(), onClick));
+        WithFeel(node.Named(name).Entity.Add(new Button()), onClick, sinking);
 
     /// <summary>A button with a caption; with no key, set its <see cref="Texts.Caption"/>.</summary>
     public static Button AddButton(
@@ -118,7 +117,7 @@ public static class Controls
     {
         var face = parent.AddImage(Tone.Slate.Face(), width, height).Named(name);
         face.AddCaption(textKey, CaptionSize(height), width - 36, height - 30).At(0, FaceLift);
-        var toggle = face.Entity.Add(WithFeel(face, new Toggle { Group = group }, onChosen));
+        var toggle = WithFeel(face.Entity.Add(new Toggle { Group = group }), onChosen);
         toggle.Changed += on => face.SetTone(on ? Tone.Yellow : Tone.Slate);
         return toggle;
     }
@@ -128,7 +127,7 @@ public static class Controls
     {
         var track = parent.AddBar(Tone.Green, 150, 76, out var fill).Named(name);
         var knob = track.AddImage("ui/kit/knob");
-        var toggle = track.Entity.Add(WithFeel(track, new Toggle(), null));
+        var toggle = WithFeel(track.Entity.Add(new Toggle()), null);
         toggle.Changed += Show;
         Show(false);
         return toggle;
@@ -180,12 +179,11 @@ public static class Controls
 
     private static float CaptionSize(float height) => Math.Clamp(height * 0.4f, Label.SmallestSize, 68);
 
-    private static T WithFeel<T>(INode node, T button, Action? onClick)
+    private static T WithFeel<T>(T button, Action? onClick, INode? sinking = null)
         where T : Button
     {
-        button.Clicked += () => AudioManager.PlaySoundStatic(ClickSound);
         button.Clicked += onClick;
-        node.With(new ButtonSink(button));
-        return button;
+        (sinking ?? button).With(new ButtonSink(button));
+        return button.With(new ButtonSounds());
     }
 }

@@ -1,21 +1,5 @@
 namespace Swarmwake.Game.Core;
 
-/// <summary>The colours that buttons, tiles, discs, ribbons and bars are drawn in.</summary>
-public enum Tone
-{
-    Yellow,
-    Green,
-    Blue,
-    Red,
-    Purple,
-    Cyan,
-    Orange,
-    Slate,
-    Grey,
-    Cream,
-    Dark,
-}
-
 /// <summary>The game's colours, and the kit's sprites in each tone.</summary>
 public static class Palette
 {

@@ -1,11 +1,5 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>Says whether there is something to collect or afford. It may be asked before it was ever switched on.</summary>
-public interface INotice
-{
-    bool NoticeActivate();
-}
-
 /// <summary>A red dot that asks its provider when it starts and after each of its events.</summary>
 public sealed class NoticeNode : Component
 {

@@ -43,13 +43,13 @@ public sealed class BoardSelectLevel : Component, IBoard
         foreach (var level in Enum.GetValues<GameLevel>())
             board.stageLevels.Add(StageLevel.AddTo(cards, level, board));
         board.describeText = column
-            .AddCard(InnerWidth, 200)
-            .AddText("", 34, InnerWidth - 70, 150)
+            .AddCard(InnerWidth, 270)
+            .AddText("", 34, InnerWidth - 70, 220)
             .Body()
             .Left()
             .At(0, 4);
 
-        board.rewardsList = AddShelf(column, "rewards").AddRewardsList(600, 140).At(115, -2);
+        board.rewardsList = AddShelf(column, "rewards").AddRewardsList(600, 166).At(115, -2);
         BoardSelectBooster.AddTo(AddShelf(column, "level_boosters")).At(115, -2);
 
         var buttons = column.AddBox("Buttons", InnerWidth, 190).Row(24);
@@ -112,7 +112,7 @@ public sealed class BoardSelectLevel : Component, IBoard
 
     private static Image AddShelf(Entity column, string titleKey)
     {
-        var shelf = column.AddWell(InnerWidth, 250);
+        var shelf = column.AddWell(InnerWidth, 220);
         shelf.AddLabel(titleKey, 36, 220, 100).Left().Pin(Anchor.Left, 30);
         return shelf;
     }

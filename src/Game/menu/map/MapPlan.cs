@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Menu;
 public static class MapPlan
 {
     /// <summary>From a stage to its branch.</summary>
-    public static readonly Vector2 BranchOffset = new(390, 10);
+    public static readonly Vector2 BranchOffset = new(430, 0);
 
     /// <summary>From the middle of a barrier down to the fence that it stands in.</summary>
     public const float GateDrop = 90;
@@ -16,7 +16,7 @@ public static class MapPlan
     private const float ZoneHeight = (GameDatas.StagesPerZone - 1) * StageGap + ZoneGap;
 
     /// <summary>The last mirrors the first, so that the road between two zones crosses the middle, where the gate is.</summary>
-    private static readonly float[] Swings = [-190, 150, -190, -20, 190];
+    private static readonly float[] Swings = [200, -60, -230, 110, -200];
 
     public static IReadOnlyList<MapZone> Zones => Content.Load<MapZone[]>("data/menu/map.json");
     public static int StageCount => Zones.Count * GameDatas.StagesPerZone;
@@ -34,7 +34,7 @@ public static class MapPlan
         : zone > Zones.Count ? Height
         : PlaceOf((zone - 1) * GameDatas.StagesPerZone).Y + ZoneGap / 2 - GateDrop;
 
-    public static Vector2 ChestOf(int zone) => new(250, BottomOf(zone) + 450);
+    public static Vector2 ChestOf(int zone) => new(-230, BottomOf(zone) + 450);
 
     /// <summary>The road's middle at a height: it eases from each stage across to the next.</summary>
     public static float RoadAt(float y)
@@ -64,8 +64,3 @@ public static class MapPlan
     public static T OnMap<T>(this T node, Vector2 place)
         where T : INode => node.Pin(Anchor.Bottom, place.X, place.Y - node.Rect().Height / 2);
 }
-
-/// <summary>How one zone looks on the stage map. Its ground and props are those of its runs.</summary>
-/// <param name="look">A zone of <see cref="ZoneLook"/>.</param>
-/// <param name="residents">Figures that loiter beside the road.</param>
-public sealed record MapZone(string look, string nameKey, Color road, Color verge, string[] residents);

@@ -46,6 +46,7 @@ public sealed class Zone : Component
         for (var i = 0; i < Decals; i++)
             AddSprite(layer, rng.Pick(look.decals), RandomPlace());
 
+        layer = AddLayer(ground.Entity, "Roads");
         foreach (var stage in BranchStages(number).Select(MapPlan.PlaceOf))
         {
             var steps = (int)(MapPlan.BranchOffset.Length() / MapRoad.Spacing);

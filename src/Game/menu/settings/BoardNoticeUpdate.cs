@@ -12,7 +12,7 @@ public sealed class BoardNoticeUpdate : Component, IPopup
         frame.AddIcon("start/logo/title", 560).At(0, 310);
         frame.AddText("", 40, 600).At(0, 70).With(new VersionDisplay());
         var card = frame.AddCard(890, 400).At(0, -180);
-        card.AddLabel("update_text", 38, 790, 320).Body().Left().At(0, 4);
+        card.AddLabel("update_text", 44, 790, 320).Body().Left().At(0, 4);
         frame.AddButton("Ok", "ok", Tone.Green, board.CloseBoard).Pin(Anchor.Bottom, 0, 70);
         menu.Ui.Main.Add(new NoticeNewUpdate { panel = page });
         return board;

@@ -19,23 +19,3 @@ public abstract class VolumeSliderValue(Slider slider) : Component
         slider.Changed += OnValueChanged;
     }
 }
-
-/// <summary>The music's volume.</summary>
-public sealed class MusicSliderValue(Slider slider) : VolumeSliderValue(slider)
-{
-    protected override float Volume
-    {
-        get => AudioManager.VolumeMusic;
-        set => AudioManager.VolumeMusic = value;
-    }
-}
-
-/// <summary>The volume of the sound effects.</summary>
-public sealed class SoundSliderValue(Slider slider) : VolumeSliderValue(slider)
-{
-    protected override float Volume
-    {
-        get => AudioManager.VolumeSound;
-        set => AudioManager.VolumeSound = value;
-    }
-}

@@ -42,7 +42,7 @@ public abstract class DailyModeCard : LevelCard
         var card = owner.AddCard(ModeEntry.Width - 40, 240).With(this);
         AddTile(card, 190, 184, $"challenge_{Grade}").Pin(Anchor.Left, 24, 4);
         describeText = card.AddText("", 30, 420, 44).Body().Left().Pin(Anchor.TopLeft, 224, 22);
-        rewardsList = card.AddRewardsList(400, 124).Pin(Anchor.BottomLeft, 230, 38);
+        rewardsList = card.AddRewardsList(400, 136).Pin(Anchor.BottomLeft, 230, 30);
         limitedNumber = card.AddText("", 30, 250).Ink().Pin(Anchor.TopRight, 22, 32);
         playButton = card.AddButton($"Play{gameLevel}", "play", Tone.Green, Play, 240, 112)
             .Pin(Anchor.BottomRight, 28, 40);

@@ -75,7 +75,7 @@ public abstract class ModeEntry : Component
         var banner = list.Content.AddImage(picture).With(this);
         var stage = banner.AddBox("Stage").At(270, -104);
         banner.AddLabel($"mode_name_{mode}", 58, 560).Left().Pin(Anchor.TopLeft, 40, 22);
-        banner.AddLabel($"mode_blurb_{mode}", 30, 540, 80).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 40, 104);
+        banner.AddLabel($"mode_blurb_{mode}", 30, 470, 80).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 40, 104);
 
         var open = banner.AddBox("Open").Fill().With(new ButtonGameMode { stageRequire = stageRequire });
         var clock = open.AddPill(450, 56).Pin(Anchor.BottomLeft, 40, 28);

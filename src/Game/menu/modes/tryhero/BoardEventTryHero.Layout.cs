@@ -34,7 +34,7 @@ public sealed partial class BoardEventTryHero
         var column = card.AddBox("Details", 450, 470).Column(10).Pin(Anchor.Right, 26, 6);
         heroName = column.AddText("", 56, 440).Ink();
         column.AddLabel("rewards", 30, 440).Body();
-        rewardsList = column.AddRewardsList(440, 130);
+        rewardsList = column.AddRewardsList(440, 140);
         limitedPlay = column.AddText("", 32, 440, 50).Ink();
         buttonPlay = column.AddVideoButton("TryHero", "hero_challenge_try", OnClickTryHero, 400, 120);
     }

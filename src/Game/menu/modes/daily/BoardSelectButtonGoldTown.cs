@@ -23,22 +23,3 @@ public sealed class BoardSelectButtonGoldTown : ModeEntry
 
     protected override void Refresh() => panel.stageLevels.ForEach(card => card.SetupLimitNumber());
 }
-
-/// <summary>The gold town's difficulties.</summary>
-public sealed class BoardPlayGoldTown() : DailyModePanel(GameMode.goldTown, stage: 18)
-{
-    public override VictoryReward Reward => ResourcesData.GetVictoryRewardsGoldTown(0);
-
-    public override int PlaysLeft(GameLevel level) =>
-        level switch
-        {
-            GameLevel.normal => GameDatas.GoldTownEasy,
-            GameLevel.hard => GameDatas.GoldTownHard,
-            _ => GameDatas.GoldTownVeryHard,
-        };
-
-    protected override void LogPlay() => GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_play {gameLevel}");
-}
-
-/// <summary>One difficulty of the gold town.</summary>
-public sealed class StageLevelGoldTown : DailyModeCard;

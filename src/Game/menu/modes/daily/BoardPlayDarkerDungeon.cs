@@ -1,0 +1,17 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The dark dungeon's difficulties.</summary>
+public sealed class BoardPlayDarkerDungeon() : DailyModePanel(GameMode.darkDungeon, stage: 17)
+{
+    public override VictoryReward Reward => ResourcesData.GetVictoryRewardsDungeon(0);
+
+    public override int PlaysLeft(GameLevel level) =>
+        level switch
+        {
+            GameLevel.normal => GameDatas.DarkDungeonEasy,
+            GameLevel.hard => GameDatas.DarkDungeonHard,
+            _ => GameDatas.DarkDungeonVeryHard,
+        };
+
+    protected override void LogPlay() => GameAnalytics.LogEventPlayDarkMode($"play_event_night_play {gameLevel}");
+}

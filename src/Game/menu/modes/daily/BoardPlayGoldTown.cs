@@ -1,0 +1,17 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The gold town's difficulties.</summary>
+public sealed class BoardPlayGoldTown() : DailyModePanel(GameMode.goldTown, stage: 18)
+{
+    public override VictoryReward Reward => ResourcesData.GetVictoryRewardsGoldTown(0);
+
+    public override int PlaysLeft(GameLevel level) =>
+        level switch
+        {
+            GameLevel.normal => GameDatas.GoldTownEasy,
+            GameLevel.hard => GameDatas.GoldTownHard,
+            _ => GameDatas.GoldTownVeryHard,
+        };
+
+    protected override void LogPlay() => GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_play {gameLevel}");
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Swarmwake.Game.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("breaks", "English", "a\nb\nc")]
+    [InlineData("quoted", "English", "Plays: ")]
+    [InlineData("twice", "Spanish", "primero")]
+    [InlineData("short", "Spanish", "only English")]
+    [InlineData("twice", "Klingon", "first")]
+    [InlineData("unknown", "English", null)]
+    public void Tables_merge_with_the_first_text_winning_and_gaps_falling_back(
+        string key,
+        string language,
+        string? text
+    )
+    {
+        const string First =
+            "key\tEnglish\tSpanish\r\nbreaks\ta\\nb[*]c\t-\r\n\r\nquoted\t\"Plays: \"\t-\ntwice\tfirst\tprimero\nshort\tonly English\t\n";
+        var assets = new LanguageAssets
+        {
+            languageDefault = "English",
+            textAssets = [new("first", First), new("second", "key\tSpanish\ntwice\tsegundo")],
+        };
+
+        Assert.Equal(text, assets.Find(key, language));
+    }
+
+    [Fact]
+    public void The_device_chooses_the_language_until_the_player_does_and_labels_follow_at_once()
+    {
+        Device.Current = new Device { Culture = new CultureInfo("es-MX") };
+        LanguageManager.Reload();
+        game.Load("GameStart");
+        Assert.True(game.Shows("Empezar"));
+        Assert.False(Preferences.Has("Language"));
+
+        LanguageManager.language = "English";
+        Assert.True(game.Shows("Start"));
+
+        LanguageManager.language = "Spanish";
+        Assert.True(game.Restart().Load("GameStart").Shows("Empezar"));
+    }
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(-4200, "-4200")]
+    [InlineData(1250, "1.2k")]
+    [InlineData(999_999, "1000.0k")]
+    [InlineData(2_000_000, "2.0m")]
+    [InlineData(int.MaxValue, "2.1b")]
+    public void Large_numbers_are_shortened(int value, string text) => Assert.Equal(text, value.ConvertToShortNumber());
+
+    [Fact]
+    public void Durations_show_days_only_when_there_are_any_and_rounding_cuts()
+    {
+        var time = new TimeSpan(1, 2, 3, 4);
+        Assert.Equal(
+            ["1. 02:03:04", "1d 02:03:04", "1 D, 02:03:04"],
+            [time.Display(), time.DisplayExpand(), time.GetDisplay()]
+        );
+        Assert.Equal("02:03:04", new TimeSpan(2, 3, 4).Display());
+        Assert.Equal(1.2f, 1.29f.Round(1));
+    }
+
+    [Fact]
+    public void A_countdown_runs_while_paused_and_a_new_one_replaces_it()
+    {
+        CountDown timer = null!;
+        game.Load(scene => timer = scene.Add("Timer").Add<CountDown>());
+        Time.Scale = 0;
+        var heard = new List<double>();
+
+        timer.Action(TimeSpan.FromSeconds(1), null, () => heard.Add(-99));
+        timer.Action(TimeSpan.FromSeconds(2.5), left => heard.Add(left.TotalSeconds), () => heard.Add(99));
+        game.Advance(4);
+
+        Assert.Equal([2.5, 1.5, 0.5, -0.5, 99], heard);
+    }
+}

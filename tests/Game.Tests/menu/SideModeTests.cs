@@ -1,0 +1,90 @@
+namespace Swarmwake.Game.Tests;
+
+public sealed class SideModeTests
+{
+    [Theory]
+    [InlineData(GameMode.darkDungeon, 17, GameLevel.hard, "TabEvents", "Playhard")]
+    [InlineData(GameMode.goldTown, 18, GameLevel.normal, "TabEvents", "Playnormal")]
+    [InlineData(GameMode.tryHero, 1, GameLevel.normal, "TabEvents", "TryHero")]
+    [InlineData(GameMode.fightboss, 7, GameLevel.normal, "TabEndless", "OpenBoardPlayFightboss", "Boss7/Play")]
+    public void A_side_mode_launches_with_nothing_left_over_from_the_run_before(
+        GameMode mode,
+        int stage,
+        GameLevel level,
+        string tab,
+        params string[] buttons
+    )
+    {
+        using var game = TestMenu.Open(12);
+        (GameSetup.isHpBooster, GameSetup.isBonusLevel) = (true, true);
+        (GameSetup.isPowerBooster, GameSetup.gameLevel) = (20, GameLevel.veryhard);
+
+        game.Click([tab, "Enter", $"{mode}", .. buttons]).AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay");
+
+        Assert.Equal((mode, stage, level), (GameSetup.gameMode, GameSetup.stageSelected, GameSetup.gameLevel));
+        Assert.Equal((false, false, 0), (GameSetup.isHpBooster, GameSetup.isBonusLevel, GameSetup.isPowerBooster));
+        Assert.Equal(
+            mode == GameMode.fightboss ? 2 : 3,
+            mode == GameMode.fightboss ? GameDatas.FightBossEvent : GameDatas.TryHeroEvent
+        );
+    }
+
+    [Fact]
+    public void A_mode_that_is_not_reached_only_says_when_it_opens()
+    {
+        using var game = TestMenu.Open(3).Click("TabEndless", "Enter");
+        Assert.True(game.Shows("Reach stage 4"));
+
+        game.Click("Close", "TabEvents", "Enter", "goldTown");
+        Assert.True(game.Shows("Reach stage 8"));
+        Assert.False(UiProbe.CanClick("Playnormal"));
+        Assert.False(game.Advance(2).Shows("Reach stage 8"));
+    }
+
+    [Fact]
+    public void Used_up_plays_launch_nothing_and_come_back_at_midnight_before_the_players_eyes()
+    {
+        using var game = TestMenu.Open(
+            12,
+            () => (GameDatas.timePlayDungeonByDay, GameDatas.DarkDungeonHard) = (Clock.Today.AddDays(1), 1)
+        );
+        Clock.Set(Clock.Today.AddDays(1).AddSeconds(-5));
+
+        game.Click("TabEvents", "Enter", "darkDungeon");
+        Scene.Find<BoardPlayDarkerDungeon>()!.Play();
+        Assert.Equal((false, true), (UiProbe.CanClick("Playnormal"), UiProbe.CanClick("Playhard")));
+        Assert.False(LoadingManager.IsSwitching);
+
+        game.Advance(6);
+        Assert.True(UiProbe.CanClick("Playnormal"));
+        Assert.Equal((3, Clock.Today.AddDays(1)), (GameDatas.DarkDungeonHard, GameDatas.timePlayDungeonByDay));
+    }
+
+    [Fact]
+    public void The_shared_reset_refills_both_counters_and_moves_the_hero_on_once_whoever_sees_it()
+    {
+        var rotation = MenuTuning.Current.heroRotation;
+        using var game = TestMenu.Open(12, () => GameDatas.timePlayEventTryHero = Clock.Today.AddDays(1));
+        (GameDatas.FightBossEvent, GameDatas.TryHeroEvent, GameDatas.TryHeroIndex) = (0, 0, rotation.Length + 1);
+        Clock.Set(Clock.Today.AddDays(1).AddSeconds(-3));
+
+        game.Click("TabEndless", "Enter").Advance(5).Click("Close", "TabEvents", "Enter");
+
+        Assert.Equal((3, 3), (GameDatas.FightBossEvent, GameDatas.TryHeroEvent));
+        Assert.Equal(rotation[2], GameDatas.CurrentHeroTryEvent);
+    }
+
+    [Fact]
+    public void The_hero_bundle_opens_after_a_win_and_can_be_taken_once()
+    {
+        using var game = TestMenu.Open(12).Click("TabEvents", "Enter", "tryHero");
+        Assert.False(UiProbe.CanClick("UnlockHero"));
+
+        GameDatas.TryHeroEvent--;
+        game.Click("tryHero", "tryHero", "UnlockHero").Advance(8);
+
+        Assert.True(GameDatas.IsUnlockedHero(GameDatas.CurrentHeroTryEvent));
+        Assert.True(GameDatas.Gold > 0);
+        Assert.False(UiProbe.CanClick("UnlockHero"));
+    }
+}

@@ -1,0 +1,75 @@
+using TabBar = Swarmwake.Game.Menu.Menu;
+
+namespace Swarmwake.Game.Tests;
+
+public sealed class StartChainTests
+{
+    private static string Stack => string.Join(' ', Board_UIs.Instance.boardsActive.Select(board => board.Name));
+
+    [Theory]
+    [InlineData(GameMode.arena, "BoardArena", GameMode.arena)]
+    [InlineData(GameMode.endless, "BoardPlayEndless", GameMode.endless)]
+    [InlineData(GameMode.fightboss, "BoardPlayFightboss", GameMode.fightboss)]
+    [InlineData(GameMode.darkDungeon, "", GameMode.none)]
+    [InlineData(GameMode.goldTown, "", GameMode.none)]
+    [InlineData(GameMode.branch, "", GameMode.branch)]
+    public void A_side_mode_returns_to_where_it_was_launched(GameMode mode, string board, GameMode modeAfter)
+    {
+        using var game = TestMenu.Open(12, () => GameSetup.gameMode = mode);
+
+        Assert.Equal((board, modeAfter), (Stack, GameSetup.gameMode));
+        Assert.Same(TabBar.Instance.GetTab(MenuTab.Home), TabBar.Instance.tabSelected);
+    }
+
+    [Theory]
+    [InlineData(TryHeroType.inEvent, MenuTab.Home)]
+    [InlineData(TryHeroType.inBoardHero, MenuTab.Heroes)]
+    public void A_borrowed_hero_returns_to_the_tab_they_came_from(TryHeroType from, MenuTab tab)
+    {
+        using var game = TestMenu.Open(
+            12,
+            () => (GameSetup.gameMode, GameSetup.heroTry, TryHeroSetting.type) = (GameMode.tryHero, HeroID.hero4, from)
+        );
+
+        Assert.Same(TabBar.Instance.GetTab(tab), TabBar.Instance.tabSelected);
+        Assert.Equal(GameMode.none, GameSetup.gameMode);
+    }
+
+    [Fact]
+    public void Offers_pop_at_most_hourly_and_the_two_heroes_take_turns_after_the_fourth_show()
+    {
+        using var game = TestMenu.Open(3);
+        BoardID[] offers = [BoardID.saleDrone, BoardID.saleHeroMegan, BoardID.saleHeroCelen];
+        int[] VisitAfter(double minutes)
+        {
+            Clock.Set(Clock.Now.AddMinutes(minutes));
+            game.Load("GameMenu");
+            return [.. offers.Select(GameDatas.GetCountPopBoard)];
+        }
+        Array.ForEach(offers, offer => GameDatas.SetTimePopBoard(offer, default));
+
+        Assert.Equal([1, 1, 0], VisitAfter(0));
+        Assert.Equal([1, 1, 0], VisitAfter(59));
+        Assert.Equal([7, 5, 2], Enumerable.Range(0, 6).Select(_ => VisitAfter(61)).ToList()[^1]);
+
+        GameDatas.ActivateBoard(BoardID.saleHeroMegan, false);
+        GameDatas.ActivateBoard(BoardID.saleDrone, false);
+        Assert.Equal([7, 5, 3], VisitAfter(61));
+    }
+
+    [Theory]
+    [InlineData(1, 0, null)]
+    [InlineData(2, 0, MenuTab.Upgrade)]
+    [InlineData(2, 100_000, MenuTab.Heroes)]
+    public void After_a_defeat_the_reminder_leads_to_what_the_player_can_afford(int stage, int gold, MenuTab? tab)
+    {
+        using var game = TestMenu.Open(stage, () => (GameDatas.remindUpgradeHero, GameDatas.Gold) = (true, gold));
+
+        Assert.Equal(tab is null, GameDatas.remindUpgradeHero);
+        Assert.Equal(tab is not null, Popup_UIs.IsPopupOpening("PopupRemindUpgrade"));
+        if (tab is null)
+            return;
+        game.Click("PopupRemindUpgrade/Continue");
+        Assert.Same(TabBar.Instance.GetTab(tab.Value), TabBar.Instance.tabSelected);
+    }
+}
