@@ -72,7 +72,7 @@ public static class Effects
             0.26f,
             effect =>
             {
-                effect.AddFlash("effects/burst", hue.Light, 0.85f * size, 0.16f, swell: 2).EndColor = hue.Main;
+                effect.AddFlash("effects/burst", hue.Light, 0.85f * size, 0.15f, swell: 2).FadeOut = 0.3f;
                 effect.AddSpray("effects/spark", hue, 4, 0.36f * size, 0.7f * size, 0.24f);
             }
         );
@@ -86,8 +86,9 @@ public static class Effects
     {
         effect.AddStain("effects/scorch", Color.Lerp(hue.Dark, Color.Black, 0.6f).WithAlpha(0.35f), 1.5f, 0.85f);
         effect.AddCloud(hue, 9, 0.62f, 0.68f, 0.42f);
-        effect.AddFlash("effects/wave", hue.Main, 2.1f, 0.3f);
-        effect.AddFlash("effects/burst", hue.Light, 1.5f, 0.18f, swell: 2);
+        effect.AddCloud(hue with { Main = hue.Light, Dark = hue.Main }, 4, 0.55f, 0.25f, 0.3f).Order = 1;
+        effect.AddFlash("effects/wave", hue.Light.WithAlpha(0.8f), 2.1f, 0.24f).FadeOut = 0.7f;
+        effect.AddFlash("effects/burst", hue.Light, 1.5f, 0.14f, swell: 2).FadeOut = 0.25f;
         effect.AddSpray(debris, hue, 8, debris == "effects/spark" ? 0.34f : 0.18f, 1.2f, 0.45f);
     }
 
@@ -101,9 +102,10 @@ public static class Effects
                 var ground = new SpriteRenderer(puddle ?? "effects/scorch", DrawLayer.Floor);
                 if (puddle is null)
                     (ground.Size, ground.Color) = (Vector2.One * 1.1f, hue.Dark);
-                pool.AddChild("Ground").Add(ground);
-                var flames = pool.AddRising("effects/flame", hue, 26, 0.26f, 0.4f);
-                (flames.Burst, flames.Gravity, flames.Color) = (6, -3, Color.Lerp(hue.Light, hue.Main, 0.4f));
+                pool.AddChild("Ground", look => look.SetScale(1.15f)).Add(ground);
+                var flames = pool.AddRising("effects/blaze", hue, 20, 0.36f, 0.42f);
+                (flames.Burst, flames.Gravity, flames.Color) = (5, -3.5f, Color.Lerp(hue.Light, hue.Main, 0.4f));
+                (flames.EndColor, flames.FadeOut, flames.Area) = (hue.Main, 0.2f, new Vector2(0.1f));
                 pool.Add(
                     new Animator(
                         new Clip("spread", 0.15f).Key("Ground", Channel.Scale, 0.3f, 1).Key("Ground", Channel.Alpha, 1),

@@ -9,7 +9,7 @@ public static class AxeTemplates
     public static void Weapon(Entity weapon)
     {
         var ring = weapon.AddChild("Ring", active: false);
-        var axes = Enumerable.Range(0, MostAxes).Select(_ => Blade(ring.AddChild("Axe"))).ToArray();
+        var axes = Enumerable.Range(0, MostAxes).Select(i => Blade(ring.AddChild("Axe"), tilt: i * 100)).ToArray();
         weapon.Add(
             new Axe_Attack
             {
@@ -20,8 +20,9 @@ public static class AxeTemplates
         );
     }
 
-    private static Axe Blade(Entity axe)
+    private static Axe Blade(Entity axe, float tilt)
     {
+        axe.LocalRotation = tilt;
         axe.AddTrigger(Layers.Bullet, 0.5f);
         return axe.Add(
             new Axe
@@ -33,7 +34,7 @@ public static class AxeTemplates
                 shadowNormalAxeImage = Shadow(axe, "weapons/axe/normal"),
                 shadowSuperAxeImage = Shadow(axe, "weapons/axe/super"),
                 trailNormal = Trail(axe, Hue.Ice, 0.5f),
-                trailSUper = Trail(axe, Hue.Void, 0.9f),
+                trailSUper = Trail(axe, Hue.Gold, 0.9f),
             }
         );
     }
@@ -47,7 +48,8 @@ public static class AxeTemplates
 
     private static Entity Shadow(Entity axe, string sprite)
     {
-        var shadow = Whirling(axe, sprite, DrawLayer.Floor).At(0, -0.35f);
+        var shadow = Whirling(axe, sprite, DrawLayer.Floor);
+        shadow.Position += Planar.Down * 0.35f;
         shadow.Require<SpriteRenderer>().Color = Color.Black.WithAlpha(0.2f);
         return shadow;
     }

@@ -17,7 +17,7 @@ public static class CycloneTemplates
                 entity.Add(new PointerMovement { speed = 2.6f });
                 entity
                     .AddChild("Funnel")
-                    .AddLook("Look", sprite)
+                    .AddLook("Look", sprite, DrawLayer.Figures)
                     .At(0, 0.3f)
                     .Add(new Sway(0.28f) { Turn = 7, Grow = 0.04f });
                 entity.Add(

@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Weapons;
 public static class DrillTemplates
 {
     public static readonly Template Normal = Bit("DrillShot", "weapons/drill/normal", Hue.Blue, Effects.Hit);
-    public static readonly Template Super = Bit("DrillShotSuper", "weapons/drill/super", Hue.Void, Effects.HitVoid);
+    public static readonly Template Super = Bit("DrillShotSuper", "weapons/drill/super", Hue.Gold, Effects.Hit);
 
     public static void Weapon(Entity weapon) =>
         weapon.Add(new DrillShot_Attack { drillSourceNormal = Normal, drillSourceSuper = Super });

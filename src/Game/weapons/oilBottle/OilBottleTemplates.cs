@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Weapons;
 
-/// <summary>Bottles of blue fire, which burns violet in the super form.</summary>
+/// <summary>Bottles of blue fire, which burns white-hot in the super form.</summary>
 public static class OilBottleTemplates
 {
     public static readonly Template Fire = Effects.BurningGround(
@@ -13,7 +13,7 @@ public static class OilBottleTemplates
     public static readonly Template FireSuper = Effects.BurningGround(
         "OilFireSuper",
         Layers.Bullet,
-        Hue.Void,
+        Hue.Ice,
         "weapons/oilBottle/poolSuper"
     );
 

@@ -15,6 +15,7 @@ public static class PassiveTemplates
     {
         var board = weapon.AddChild("Board", active: false).At(0, -HeroBody.FeetDrop);
         var look = board.AddChild("Look");
+        look.SetScale(1.3f);
         SuperSkin.Add(look, "weapons/surfBoard/normal", "weapons/surfBoard/super", DrawLayer.Pickups);
         look.Add(new Sway(1.1f) { Turn = 3 });
 

@@ -21,7 +21,7 @@ public static class PlasmaTemplates
             {
                 rocketSourceNormal = Normal,
                 rocketSourceSuper = Super,
-                angleBonus = 1.7f,
+                angleBonus = -2.3f,
             }
         );
 

@@ -17,8 +17,9 @@ public static class RocketTemplates
             entity =>
             {
                 entity.Add(new PointerMovement { speed = 4.5f });
-                var rocket = entity.AddShot<Rocket>(Layers.Bullet, sprite, radius: 0.45f, blast);
-                entity.Find("Look")!.Add(new Sway(0.11f) { Turn = 2 });
+                var rocket = entity.AddShot<Rocket>(Layers.Bullet, sprite: null, radius: 0.45f, blast);
+                // Among the figures, so that it does not hide the hero while it hovers.
+                entity.AddLook("Look", sprite, DrawLayer.Figures).Add(new Sway(0.11f) { Turn = 2 });
                 rocket.shadow = entity.AddLook("Shadow", sprite, DrawLayer.Floor);
                 rocket.shadow.Require<SpriteRenderer>().Color = Color.Black.WithAlpha(0.2f);
                 var smoke = entity.AddChild("Nozzle").At(-0.8f, 0).AddExhaust("effects/puff", hue, 26, 0.28f);

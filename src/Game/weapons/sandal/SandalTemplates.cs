@@ -30,7 +30,7 @@ public static class SandalTemplates
                 entity.Tag = Sandal.Tag;
                 entity.AddTrail(hue, 0.5f, 0.2f);
                 var sandal = entity.AddShot<Sandal>(Layers.Bullet, sprite, radius: 0.45f, Effects.Hit);
-                sandal.speed = 8;
+                sandal.speed = 9.5f;
                 sandal.whirl = entity.Find("Look")!.Add(new Spinner(720));
                 sandal.restingMark = entity.AddChild("Resting", active: false);
                 var ripple = sandal.restingMark.AddStain("effects/wave", hue.Light, 0.8f, 0.7f);
