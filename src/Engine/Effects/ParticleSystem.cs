@@ -85,6 +85,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Each particle reports the first collider on these layers that it touches.</summary>
     public LayerMask CollidesWith { get; set; }
 
+    /// <summary>A particle that has passed through one collider goes on to report the next.</summary>
+    public bool Pierces { get; set; }
+
     public bool IsEmitting { get; private set; }
 
     /// <summary>It is emitting, or particles are still alive.</summary>
@@ -201,14 +204,14 @@ public sealed class ParticleSystem : Renderer
         for (var i = 0; i < particles.Count; i++)
         {
             var particle = particles[i];
-            if (particle.HasHit || clock >= particle.Born + particle.Life)
+            if ((particle.LastHit is not null && !Pierces) || clock >= particle.Born + particle.Life)
                 continue;
             var place = Local ? Entity.ToWorld(PlaceOf(particle)) : PlaceOf(particle);
             var radius = SizeOf(particle) / 2 * (Local ? Math.Abs(Entity.Scale.X) : 1);
             using var touched = Physics.OverlapCircle(place, radius, CollidesWith);
-            if (touched.Count == 0)
+            if (touched.Count == 0 || touched.Contains(particle.LastHit!))
                 continue;
-            particles[i] = particle with { HasHit = true };
+            particles[i] = particle with { LastHit = touched[0] };
             Log.Guard("A particle's hit", Collided, touched[0]);
         }
     }
@@ -235,6 +238,6 @@ public sealed class ParticleSystem : Renderer
         float Size,
         float Rotation,
         float Spin,
-        bool HasHit = false
+        Collider? LastHit = null
     );
 }

@@ -5,11 +5,18 @@ public sealed class Axe_Attack : OrbitWeapon<AxeDatabase>
 {
     public required Entity axeParent;
     public required Axe[] axes;
-    public int countAxe;
     public float size;
 
     /// <summary>The ring's radius. It widens by as many units a second as the ring turns radians.</summary>
     public float range;
+
+    private int countAxe;
+
+    public int CountAxe
+    {
+        get => countAxe;
+        set => ShowFirst(axes, countAxe = value);
+    }
 
     protected override float Ratio => database.ratioDamage;
 
@@ -29,8 +36,8 @@ public sealed class Axe_Attack : OrbitWeapon<AxeDatabase>
 
     protected override void ApplyLevel(int index)
     {
-        (countAxe, size) = (database.countAxes[index], database.sizeAxes[index]);
-        Arm(axes, countAxe, size);
+        (CountAxe, size) = (database.countAxes[index], database.sizeAxes[index]);
+        Arm(axes, size);
         foreach (var axe in axes)
             axe.SetSuper(super);
     }

@@ -13,15 +13,20 @@ public abstract class OrbitWeapon<TDatabase> : TalentWeapon<TDatabase>
     /// <summary>The ring's angle, in radians.</summary>
     public float delta;
 
-    /// <summary>Shows the first so many blades and gives them all a fresh record and a size.</summary>
-    protected void Arm(IReadOnlyList<Projectile> blades, int count, float size)
+    /// <summary>Gives every blade, shown or not, a fresh record and a size.</summary>
+    protected void Arm(IReadOnlyList<Projectile> blades, float size)
+    {
+        foreach (var blade in blades)
+        {
+            blade.damager = damager;
+            blade.Entity.SetScale(size);
+        }
+    }
+
+    protected static void ShowFirst(IReadOnlyList<Projectile> blades, int count)
     {
         for (var i = 0; i < blades.Count; i++)
-        {
-            blades[i].damager = damager;
-            blades[i].Entity.SetScale(size);
             blades[i].Entity.SetActive(i < count);
-        }
     }
 
     protected void Place(IReadOnlyList<Projectile> blades, int count, float radius)

@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Weapons;
 
-/// <summary>A glob that hops three times down its own y axis and leaves a puddle at each landing.</summary>
+/// <summary>A flask that hops three times down its own y axis and leaves a puddle at each landing.</summary>
 public sealed class PoisonJumpProjectilte : Projectile
 {
     /// <summary>How long each hop takes. The template's animation keeps the same beat.</summary>
@@ -8,7 +8,7 @@ public sealed class PoisonJumpProjectilte : Projectile
 
     private static readonly string[] Landings = ["First poison", "Second poison", "Third poison"];
 
-    /// <summary>The spray that the glob trails.</summary>
+    /// <summary>The spray that the flask trails.</summary>
     public ParticleSystem poisonJump = null!;
     public PoisonJumpbullet[] poison = [];
 

@@ -1,22 +1,22 @@
 namespace Swarmwake.Game.Weapons;
 
-/// <summary>A grinning glob and its three puddles.</summary>
+/// <summary>A grinning flask and its three puddles.</summary>
 public static class PoisonJumpTemplates
 {
     private const float PuddleSeconds = 2.5f;
     private static readonly float[] LandingDistances = [1.7f, 3.5f, 5.8f];
 
-    public static readonly Template Normal = Glob(
+    public static readonly Template Normal = Flask(
         "PoisonJump",
-        "weapons/poisonJump/blob",
+        "weapons/poisonJump/flask",
         "weapons/poisonJump/puddle",
         Hue.Poison,
         1
     );
 
-    public static readonly Template Super = Glob(
+    public static readonly Template Super = Flask(
         "PoisonJumpSuper",
-        "weapons/poisonJump/blobSuper",
+        "weapons/poisonJump/flaskSuper",
         "weapons/poisonJump/puddleSuper",
         Hue.Void,
         1.25f
@@ -25,7 +25,7 @@ public static class PoisonJumpTemplates
     public static void Weapon(Entity weapon) =>
         weapon.Add(new PoisonJumpAttack { poisonSourceNormal = Normal, rocketSourceSuper = Super });
 
-    private static Template Glob(string name, string globSprite, string puddleSprite, Hue hue, float size) =>
+    private static Template Flask(string name, string flaskSprite, string puddleSprite, Hue hue, float size) =>
         new(
             name,
             entity =>
@@ -34,12 +34,12 @@ public static class PoisonJumpTemplates
                 hopper.Add<Upright>();
                 hopper.SetScale(size);
                 hopper.AddLook("Shadow", "effects/shadow", DrawLayer.Floor, order: 3).SetScale(0.6f);
-                var spray = hopper.AddLook("Glob", globSprite).AddExhaust("effects/dot", hue, 40, 0.22f);
+                var spray = hopper.AddLook("Flask", flaskSprite).AddExhaust("effects/dot", hue, 40, 0.22f);
                 entity.Add(new Animator(Flight()));
 
-                var glob = entity.AddShot<PoisonJumpProjectilte>(Layers.Bullet, sprite: null, radius: 0);
-                glob.poisonJump = spray;
-                glob.poison =
+                var flask = entity.AddShot<PoisonJumpProjectilte>(Layers.Bullet, sprite: null, radius: 0);
+                flask.poisonJump = spray;
+                flask.poison =
                 [
                     .. LandingDistances.Select(distance => Puddle(entity, distance, puddleSprite, hue, size)),
                 ];
@@ -58,13 +58,13 @@ public static class PoisonJumpTemplates
         }
         return new Clip("hop", along[^1].Time)
             .With(new Curve("Hopper", Channel.Y, [.. along], Linear: true))
-            .Key("Glob", Channel.Y, [.. height])
+            .Key("Flask", Channel.Y, [.. height])
             .Key("Hopper", Channel.Active, 1, 0);
     }
 
-    private static PoisonJumpbullet Puddle(Entity glob, float distance, string sprite, Hue hue, float size)
+    private static PoisonJumpbullet Puddle(Entity flask, float distance, string sprite, Hue hue, float size)
     {
-        var entity = glob.AddChild("Puddle", active: false).At(0, -distance);
+        var entity = flask.AddChild("Puddle", active: false).At(0, -distance);
         entity.SetScale(size);
         entity.Add<Upright>();
         entity.AddLook("Pool", sprite, DrawLayer.Floor, order: 2);

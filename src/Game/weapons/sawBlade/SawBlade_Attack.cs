@@ -11,8 +11,9 @@ public sealed class SawBlade_Attack : OrbitWeapon<SawBladeDatabase>
     public required Animator anim;
     public required Entity sawParent;
     public required Saw[] saws;
-    public int countSaw;
     public float radius = 2;
+
+    private int countSaw;
 
     public bool forever => super;
     public float Radius => forever ? radius * SuperReach : radius;
@@ -26,6 +27,12 @@ public sealed class SawBlade_Attack : OrbitWeapon<SawBladeDatabase>
             if (activate)
                 anim.SetBool(ShowFlag, value);
         }
+    }
+
+    public int CountSaw
+    {
+        get => countSaw;
+        set => ShowFirst(saws, countSaw = value);
     }
 
     protected override float Ratio => database.ratioDamage;
@@ -48,8 +55,8 @@ public sealed class SawBlade_Attack : OrbitWeapon<SawBladeDatabase>
 
     protected override void ApplyLevel(int index)
     {
-        countSaw = database.countSaws[index];
-        Arm(saws, countSaw, size: 1);
+        CountSaw = database.countSaws[index];
+        Arm(saws, size: 1);
         foreach (var saw in saws)
             saw.SetState(forever);
         Place(saws, countSaw, Radius);

@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Weapons;
 
-/// <summary>A storm whose particles are the blades: each hurts the first target that it meets.</summary>
+/// <summary>A storm whose particles are the blades: each cuts its way through the targets that it meets.</summary>
 public sealed class SlashVortex : Projectile
 {
     private const float GrowthPerLevel = 0.06f;

@@ -22,6 +22,7 @@ public static class SlashVortexTemplates
                 Aligned = true,
                 StartRotation = -35,
                 Local = true,
+                Pierces = true,
                 FadeIn = 0.1f,
                 FadeOut = 0.25f,
                 DrawLayer = DrawLayer.Shots,
