@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Tests;
 /// <summary>A bare scene with a pool, for testing fighters and shots apart from the run.</summary>
 public abstract class BareField : IDisposable
 {
-    protected TestGame Game { get; } = new TestGame().Load(scene => scene.Add("Pool", pool => pool.Add<PoolingManager>()));
+    protected TestGame Game { get; } = new TestGame().Load(scene => scene.Add("Pool").Add<PoolingManager>());
 
     public void Dispose() => Game.Dispose();
 
