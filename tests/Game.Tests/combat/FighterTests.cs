@@ -59,7 +59,9 @@ public sealed class FighterTests : BareField
         Fighter(0.5f).Hit(new Damager { damage = 100 });
         Fighter(-0.5f, more: e => e.Add<Hidden>());
         Fighter(0, 0.5f).Layer = Layers.Player;
-        var finder = new Template("Eyes", e => e.Add(new CircleFinder { Range = 3, layerTarget = Masks.Foes })).Spawn().Require<CircleFinder>();
+        var finder = new Template("Eyes", e => e.Add(new CircleFinder { Range = 3, layerTarget = Masks.Foes }))
+            .Spawn()
+            .Require<CircleFinder>();
 
         Assert.Equal([far, near], finder.FindTargets());
         Assert.Same(near, finder.FindTargetNearest());

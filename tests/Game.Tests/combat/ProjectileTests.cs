@@ -13,7 +13,10 @@ public sealed class ProjectileTests : BareField
             { Straight<BulletFreeze_Spread>(), "1 1 0 0" },
             { Straight<BulletSnow>(), "1 2 1 0" },
             { Straight<BulletAOE>(), "0 1 1 0" },
-            { Straight<TornadoStorm>().Variant("Storm", e => e.Require<PointerMovement>().useBlock = false), "1 1 0 1" },
+            {
+                Straight<TornadoStorm>().Variant("Storm", e => e.Require<PointerMovement>().useBlock = false),
+                "1 1 0 1"
+            },
         };
 
     /// <summary>The victims stand early on the line, just before a wall, beside that one, and well behind the wall.</summary>
@@ -21,7 +24,10 @@ public sealed class ProjectileTests : BareField
     public void A_straight_shot_hits_each_victim_as_its_kind_says_and_then_goes(Template kind, string hits)
     {
         Entity[] victims = [Fighter(2), Fighter(5), Fighter(5.5f, 1.5f), Fighter(10)];
-        new Template("Wall", e => e.Add(new EdgeCollider { Points = [new(6, -9), new(6, 9)] }).Entity.Layer = Layers.Wall).Spawn();
+        new Template(
+            "Wall",
+            e => e.Add(new EdgeCollider { Points = [new(6, -9), new(6, 9)] }).Entity.Layer = Layers.Wall
+        ).Spawn();
         var shot = Take<StraightShot>(kind);
         shot.Range = 2;
         shot.Fire(Planar.Right);
@@ -33,7 +39,11 @@ public sealed class ProjectileTests : BareField
     [Fact]
     public void A_firework_that_is_shot_down_scatters_six_shots()
     {
-        var ring = Enumerable.Range(0, 6).Select(i => Planar.Direction(60 * i) * 3).Select(p => Fighter(p.X, p.Y)).ToList();
+        var ring = Enumerable
+            .Range(0, 6)
+            .Select(i => Planar.Direction(60 * i) * 3)
+            .Select(p => Fighter(p.X, p.Y))
+            .ToList();
         var firework = Take<BulletFirework>(Straight<BulletFirework>());
         firework.bulletSource = Straight<Bullet>();
         firework.Entity.Hit(new Damager());
@@ -125,7 +135,8 @@ public sealed class ProjectileTests : BareField
     }
 
     private static Template Straight<T>(bool blocked = true)
-        where T : Projectile, new() => Shots.Straight<T>(typeof(T).Name, Layers.Bullet, Look, speed: 40, radius: 0.1f, blocked: blocked);
+        where T : Projectile, new() =>
+        Shots.Straight<T>(typeof(T).Name, Layers.Bullet, Look, speed: 40, radius: 0.1f, blocked: blocked);
 
     private static T Take<T>(Template kind)
         where T : Projectile

@@ -52,7 +52,10 @@ public sealed class PassiveTalentTests
         using var run = TestRun.Start();
         float Speed() => run.Hero.Require<Hero_Motor>().speed;
         float Expected(float start, int level) =>
-            ResourcesData.GetTalentDatabase<SurfBoardDatabase>().percentSpeed[..level].Aggregate(start, (s, p) => s * (1 + p / 100));
+            ResourcesData
+                .GetTalentDatabase<SurfBoardDatabase>()
+                .percentSpeed[..level]
+                .Aggregate(start, (s, p) => s * (1 + p / 100));
         var plain = Speed();
 
         for (var level = 2; level <= 4; level++)
@@ -73,6 +76,9 @@ public sealed class PassiveTalentTests
         var hits = Enumerable.Range(0, 10_000).Select(_ => axe.damager).ToLookup(hit => hit.info, hit => hit.damage);
 
         Assert.InRange(hits[DamagerInfo.crit].Count(), 240, 360);
-        Assert.Equal(2 * Assert.Single(hits[DamagerInfo.none].Distinct()), Assert.Single(hits[DamagerInfo.crit].Distinct()));
+        Assert.Equal(
+            2 * Assert.Single(hits[DamagerInfo.none].Distinct()),
+            Assert.Single(hits[DamagerInfo.crit].Distinct())
+        );
     }
 }

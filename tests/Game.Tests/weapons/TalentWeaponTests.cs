@@ -30,7 +30,10 @@ public sealed class TalentWeaponTests
         {
             var owner = ResourcesData.GetTalentDatabase(talent)!.heroID;
             using var run = TestRun.Start(owner == HeroID.none ? HeroID.hero1 : owner).WithoutBasicAttack();
-            run.WithTalent(talent, level).WithRingOfDummies(8, 1.6f).WithRingOfDummies(20, 3).WithRingOfDummies(20, 4.5f);
+            run.WithTalent(talent, level)
+                .WithRingOfDummies(8, 1.6f)
+                .WithRingOfDummies(20, 3)
+                .WithRingOfDummies(20, 4.5f);
             return run.Advance(12).DamageDealt;
         }
 
@@ -56,12 +59,19 @@ public sealed class TalentWeaponTests
     public void Every_weapon_at_once_leaves_nothing_behind_that_keeps_piling_up()
     {
         using var run = Quiet().WithRingOfDummies();
-        foreach (var talent in ResourcesData.GetTalentDatabases().Where(t => t is { heroID: HeroID.none, consume: false }))
+        foreach (
+            var talent in ResourcesData.GetTalentDatabases().Where(t => t is { heroID: HeroID.none, consume: false })
+        )
             run.WithTalent(talent.talentID, TalentDatabase.MaxLevel);
         run.Advance(15).Hero.SetActive(false);
         run.Advance(20);
 
-        Assert.Empty(Scene.FindAll<ObjectPooled>().Where(pooled => pooled.IsLive && pooled.Get<Item>() is null).Select(p => p.Entity.Name));
+        Assert.Empty(
+            Scene
+                .FindAll<ObjectPooled>()
+                .Where(pooled => pooled.IsLive && pooled.Get<Item>() is null)
+                .Select(p => p.Entity.Name)
+        );
     }
 
     [Fact]

@@ -26,9 +26,9 @@ internal static class WeaponShots
         (TalentID.holoGram, 1),
         (TalentID.surfBoard, 0.6f),
         (TalentID.magnet, 0.25f),
-        (TalentID.missile, 1.22f),
+        (TalentID.missile, 1.15f),
         (TalentID.laser, 0.22f),
-        (TalentID.penetrating, 0.15f),
+        (TalentID.penetrating, 0.08f),
     ];
 
     public static IEnumerable<Shot> Each() =>
@@ -47,10 +47,10 @@ internal static class WeaponShots
     {
         var owner = ResourcesData.GetTalentDatabase(talent)!.heroID;
         var run = TestRun.Start(owner == HeroID.none ? HeroID.hero1 : owner).WithoutBasicAttack();
-        run.WithRingOfDummies(5, 2.8f).WithRingOfDummies(9, 4.6f).Advance(0.5f).WithTalent(talent, level);
+        run.WithRingOfDummies(5, 2.8f).WithRingOfDummies(9, 4.6f).Advance(0.95f).WithTalent(talent, level);
         if (talent == TalentID.surfBoard)
-            run.Steer(new Vector2(1, 0.5f));
-        run.Advance(seconds);
+            run.Steer(new Vector2(1, -0.6f));
+        run.WithoutShockWave().Advance(seconds);
     }
 
     private static void ShowSix(int level)
@@ -70,12 +70,22 @@ internal static class WeaponShots
             .WithTalent(TalentID.sawBlade, level)
             .WithTalent(TalentID.oilBottle, level);
         run.WithTalent(TalentID.drillShot, level).Advance(1.2f).WithTalent(TalentID.axe, level).Advance(0.9f);
-        run.WithTalent(TalentID.lightning, level).Advance(0.3f);
+        run.WithTalent(TalentID.lightning, level).WithoutShockWave().Advance(0.3f);
+    }
+
+    /// <summary>The wave that greets every super form would cover the weapon.</summary>
+    private static TestRun WithoutShockWave(this TestRun run)
+    {
+        foreach (
+            var effect in Scene.FindAll<ObjectPooled>().Where(effect => effect.Entity.Template == HeroEffects.ShockWave)
+        )
+            effect.Entity.SetActive(false);
+        return run;
     }
 
     private static void ShowEffects()
     {
-        var run = TestRun.Start().WithoutBasicAttack();
+        var run = TestRun.Start().WithoutBasicAttack().Advance(1);
         Template[] effects =
         [
             Effects.BlastFire,

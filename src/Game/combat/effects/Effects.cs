@@ -103,9 +103,8 @@ public static class Effects
                 if (puddle is null)
                     (ground.Size, ground.Color) = (Vector2.One * 1.1f, hue.Dark);
                 pool.AddChild("Ground", look => look.SetScale(1.15f)).Add(ground);
-                var flames = pool.AddRising("effects/blaze", hue, 20, 0.36f, 0.42f);
-                (flames.Burst, flames.Gravity, flames.Color) = (5, -3.5f, Color.Lerp(hue.Light, hue.Main, 0.4f));
-                (flames.EndColor, flames.FadeOut, flames.Area) = (hue.Main, 0.2f, new Vector2(0.1f));
+                AddFlames(pool, hue.Main, hue.Dark, size: 0.4f, radius: 0.38f);
+                AddFlames(pool, hue.Light, hue.Main, size: 0.22f, radius: 0.28f).Order = 1;
                 pool.Add(
                     new Animator(
                         new Clip("spread", 0.15f).Key("Ground", Channel.Scale, 0.3f, 1).Key("Ground", Channel.Alpha, 1),
@@ -114,4 +113,11 @@ public static class Effects
                 );
             }
         );
+
+    private static ParticleSystem AddFlames(Entity pool, Color hot, Color cooled, float size, float radius)
+    {
+        var flames = pool.AddRising("effects/blaze", new Hue(hot, hot, cooled), rate: 18, size, radius);
+        (flames.Burst, flames.Gravity, flames.FadeOut, flames.StartRotation) = (4, -3.5f, 0.25f, (-12, 12));
+        return flames;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Weapons;
 
-/// <summary>Bottles of blue fire, which burns white-hot in the super form.</summary>
+/// <summary>Bottles of blue fire, which has a golden heart in the super form.</summary>
 public static class OilBottleTemplates
 {
     public static readonly Template Fire = Effects.BurningGround(
@@ -13,7 +13,11 @@ public static class OilBottleTemplates
     public static readonly Template FireSuper = Effects.BurningGround(
         "OilFireSuper",
         Layers.Bullet,
-        Hue.Ice,
+        Hue.Blue with
+        {
+            Light = Hue.Gold.Main,
+            Main = Hue.Ice.Main,
+        },
         "weapons/oilBottle/poolSuper"
     );
 
@@ -23,7 +27,7 @@ public static class OilBottleTemplates
         {
             entity.Add<PathMovement>();
             entity.AddLook("Shadow", "effects/shadow", DrawLayer.Floor).SetScale(0.55f);
-            var look = entity.AddLook("Look", "weapons/oilBottle/bottle");
+            var look = entity.AddLook("Look", "weapons/oilBottle/bottle", DrawLayer.Figures);
             look.Add(new Spinner(540));
             look.AddExhaust("effects/flame", Hue.Blue, 16, 0.2f);
             entity.Add(new Animator(new Clip("arc", 1.05f).Key("Look", Channel.Y, 0.6f, 1.5f, 0.15f)));

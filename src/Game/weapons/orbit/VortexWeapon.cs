@@ -8,13 +8,20 @@ public abstract class VortexWeapon<TDatabase> : OrbitWeapon<TDatabase>
 
     public required Entity laserVortexParent;
     public required LaserVortex[] laserVortexs;
-    public int countLaserVortex;
     public float size;
     public float rangeMax;
     public float ratioDamage;
 
     /// <summary>The share of <see cref="rangeMax"/> that is left, from 1 down to 0.</summary>
     public float range;
+
+    private int countLaserVortex;
+
+    public int CountLaserVortex
+    {
+        get => countLaserVortex;
+        set => ShowFirst(laserVortexs, countLaserVortex = value);
+    }
 
     protected abstract string Sound { get; }
     protected override float Ratio => ratioDamage;
@@ -29,8 +36,8 @@ public abstract class VortexWeapon<TDatabase> : OrbitWeapon<TDatabase>
 
     protected void Tune(int count, float scale, float reach, float ratio)
     {
-        (countLaserVortex, size, rangeMax, ratioDamage) = (count, scale, reach, ratio);
-        Arm(laserVortexs, countLaserVortex, size);
+        (CountLaserVortex, size, rangeMax, ratioDamage) = (count, scale, reach, ratio);
+        Arm(laserVortexs, size);
     }
 
     protected override void OnUpdate()

@@ -97,7 +97,7 @@ public static class Turrets
 
     private static Template Rocket(string name, string sprite, Hue hue, Template blast) =>
         Shots
-            .Straight<Missile>(name, Layers.Bullet, sprite, speed: 8, radius: 0.12f, blast)
+            .Straight<Missile>(name, Layers.Bullet, sprite, speed: 6, radius: 0.12f, blast)
             .Variant(name, missile => missile.AddExhaust("effects/puff", hue, 30, 0.24f));
 
     /// <summary>The art is half as long as the beam, which saves room in the atlas.</summary>

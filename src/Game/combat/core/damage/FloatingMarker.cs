@@ -11,6 +11,11 @@ public sealed class FloatingMarker(Renderer look) : Component
     private const float RiseSpeed = 1.4f;
     private const float Scatter = 0.2f;
 
+    /// <summary>A blade that keeps a critical roll would bury a crowd in markers, so none appears this near another.</summary>
+    private const float Elbowroom = 1.6f;
+
+    private static readonly List<FloatingMarker> Showing = [];
+
     private float age;
 
     protected override void OnEnable()
@@ -18,9 +23,19 @@ public sealed class FloatingMarker(Renderer look) : Component
         Entity.SetParent(null);
         Entity.Rotation = 0;
         Position += Planar.Up * HeadHeight + Rng.Decor.InsideUnitCircle * Scatter;
+        foreach (var other in Showing)
+        {
+            if (other.Position.DistanceTo(Position) >= Elbowroom)
+                continue;
+            Entity.SetActive(false);
+            return;
+        }
+        Showing.Add(this);
         age = 0;
         Show();
     }
+
+    protected override void OnDisable() => Showing.Remove(this);
 
     protected override void OnUpdate()
     {

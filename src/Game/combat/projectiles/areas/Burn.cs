@@ -10,25 +10,27 @@ public class Burn : Projectile
     private const float AfterglowTime = 0.5f;
 
     public float timeLife;
-    public ParticleSystem? particle;
+
+    /// <summary>The fire, in as many layers as it is drawn with.</summary>
+    public List<ParticleSystem> particle = [];
 
     /// <summary>The look is drawn one unit wide and is scaled to the pool.</summary>
     public void Action()
     {
         Entity.SetScale(2 * Range);
-        particle?.Play();
+        particle.ForEach(flames => flames.Play());
         Delay(timeLife, StopEmis);
         StartRoutine(IETick());
         Entity.SetOff(timeLife + AfterglowTime);
     }
 
-    protected override void OnCreate() => particle = Entity.GetInChildren<ParticleSystem>();
+    protected override void OnCreate() => particle = Entity.GetAllInChildren<ParticleSystem>();
 
     protected override void OnDisable() => CancelDelayed();
 
     private void StopEmis()
     {
-        particle?.Stop();
+        particle.ForEach(flames => flames.Stop());
         Get<Animator>()?.Play(FadeState);
     }
 

@@ -1,6 +1,7 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>Keeps its entity hovering after the hero in play.</summary>
+[NotPlaced("No hero has such a companion.")]
 public sealed class BatOrbit : Component
 {
     private const float FollowRate = 10;

@@ -50,7 +50,8 @@ public sealed class Rylai_AttackHalo : OrbitWeapon<FrostbiteHaloDatabase>
     protected override void ApplyLevel(int index)
     {
         countSaw = database.countBlade[index];
-        Arm(saws, countSaw, size: 1);
+        Arm(saws, size: 1);
+        ShowFirst(saws, countSaw);
         foreach (var blade in saws)
         {
             blade.countBreak = 0;
