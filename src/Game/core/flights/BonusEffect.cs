@@ -6,6 +6,11 @@ public sealed class BonusEffect : Component
     private const float Scatter = 0.5f;
     private const float IconSize = 72;
 
+    private static readonly Template Seed = new(
+        "Seed",
+        seed => seed.Sized(IconSize, IconSize).With(new Image { PreserveAspect = true }).Add<EffectMove>()
+    );
+
     /// <summary>How far, in world units, the curves bow out from the start.</summary>
     public float radius = 1;
     public int countSeed = 50;
@@ -47,7 +52,7 @@ public sealed class BonusEffect : Component
     {
         if (listSeed.Find(seed => !seed.Entity.ActiveSelf) is { } free)
             return free;
-        listSeed.Add(this.AddIcon(null, IconSize).Named("Seed").Entity.Add<EffectMove>());
+        listSeed.Add(Entity.AddChild(Seed).Require<EffectMove>());
         return listSeed[^1];
     }
 

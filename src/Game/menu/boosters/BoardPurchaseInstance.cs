@@ -22,8 +22,9 @@ public sealed class BoardPurchaseInstance : Component, IBoard
         board.description = column.AddCard(890, 160).AddText("", 38, 820, 110).Body().At(0, 4);
         board.stock = column.AddText("", 36, 800);
         var packs = column.AddBox("Packs", 890, 470).Row(24);
-        board.AddPack(packs, "BuySmall", Packs[0], board.Purchase3);
-        board.AddPack(packs, "BuyLarge", Packs[1], board.Purchase10);
+        var guard = page.Add<DoubleClickGuard>();
+        board.AddPack(packs, "BuySmall", Packs[0], guard.Around(board.Purchase3));
+        board.AddPack(packs, "BuyLarge", Packs[1], guard.Around(board.Purchase10));
         BundleBoosterController.AddTo(column);
         EventDispatcher.AddEvent(EventID.BoosterBundleUpdate, _ => board.Setup());
     }

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>The heroes sub-tab: a card for the hero picked in the list, from which it is raised, chosen or given a team.</summary>
-public sealed class TabHeroes : HeroSheet, IMenuItem, IHeroTab
+public sealed class TabHeroes : HeroSheet, IMenuItem
 {
     public Button buttonUnlock = null!;
     public Button buttonTry = null!;

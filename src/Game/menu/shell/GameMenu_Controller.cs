@@ -104,7 +104,7 @@ public sealed class GameMenu_Controller : Component
         if (GameSetup.gameMode == GameMode.tryHero && TryHeroSetting.type == TryHeroType.inBoardHero)
         {
             GameSetup.gameMode = GameMode.none;
-            OpenHeroTab()?.ShowHero(ResourcesData.GetHeroDatabase(GameSetup.heroTry)!);
+            OpenHeroTab().ShowHero(ResourcesData.GetHeroDatabase(GameSetup.heroTry)!);
         }
         ReturnHome(GameMode.tryHero);
     }
@@ -129,13 +129,13 @@ public sealed class GameMenu_Controller : Component
         if (GameDatas.Gold < hero.priceUpgrade || hero.isMaxLevel)
             Menu.Instance.SelectTab(MenuTab.Upgrade);
         else
-            OpenHeroTab()?.ShowInfomation();
+            OpenHeroTab().ShowInfomation();
     }
 
-    private static IHeroTab? OpenHeroTab()
+    private static TabHeroes OpenHeroTab()
     {
         Menu.Instance.SelectTab(MenuTab.Heroes);
-        return Menu.Instance.GetTab(MenuTab.Heroes).GetInChildren<IHeroTab>(includeInactive: true);
+        return Menu.Instance.GetTab(MenuTab.Heroes).RequireInChildren<TabHeroes>();
     }
 
     private static void PopCountedOffer(BoardID offer, string board)
@@ -174,12 +174,4 @@ public sealed class GameMenu_Controller : Component
     }
 
     private static void Open(string board) => Board_UIs.Instance.OpenBoard(board);
-}
-
-/// <summary>What the start chain needs of the heroes page.</summary>
-public interface IHeroTab
-{
-    void ShowHero(HeroDatabase database);
-
-    void ShowInfomation();
 }

@@ -9,6 +9,8 @@ public abstract class ModeEntry : Component
     public const int PlaysPerDay = 3;
     public const float Width = 960;
 
+    private const float BannerHeight = 280;
+
     public Entity levelPlay = null!;
     public int stageRequire;
 
@@ -72,9 +74,12 @@ public abstract class ModeEntry : Component
     protected Entity AddTo(ScrollRectFixed list, GameMode mode, Sprite picture)
     {
         stageRequire = MenuTuning.Current.stageRequire[mode];
-        var banner = list.Content.AddImage(picture).With(this);
+        var banner = list
+            .Content.AddBox("Banner", Width, BannerHeight)
+            .With(this)
+            .Add(new CustomImage { Sprite = picture });
         var stage = banner.AddBox("Stage").At(270, -104);
-        banner.AddLabel($"mode_name_{mode}", 58, 560).Left().Pin(Anchor.TopLeft, 40, 22);
+        banner.AddLabel($"mode_name_{mode}", 56, 480).Left().Pin(Anchor.TopLeft, 40, 22);
         banner.AddLabel($"mode_blurb_{mode}", 30, 470, 80).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 40, 104);
 
         var open = banner.AddBox("Open").Fill().With(new ButtonGameMode { stageRequire = stageRequire });
@@ -86,7 +91,7 @@ public abstract class ModeEntry : Component
 
         if (GameDatas.StageCurrent < stageRequire)
         {
-            (banner.Paint.Grey, stage.GetOrAdd<UiGroup>().Grey) = (1, 1);
+            (banner.grayValue, stage.GetOrAdd<UiGroup>().Grey) = (1, 1);
             var shut = banner.AddPill(450, 56).Pin(Anchor.BottomLeft, 40, 28);
             shut.AddIcon("ui/icons/lock", 64).Pin(Anchor.Left, -6, 2);
             shut.AddText("", 30, 370).Localize("mode_opens_at", stageRequire).Left().Pin(Anchor.Left, 68);

@@ -10,7 +10,7 @@ public sealed partial class BoardEventTryHero
     private RewardsList rewardsList = null!;
     private Label limitedPlay = null!;
     private Button buttonPlay = null!;
-    private Image portrait = null!;
+    private HeroInventoryItem heroInventoryItemSource = null!;
     private RewardsList bundleList = null!;
     private Label purchaseDescriptionTxt = null!;
     private Entity buttonPurchaseBlock = null!;
@@ -41,15 +41,16 @@ public sealed partial class BoardEventTryHero
 
     private void AddBundleCard()
     {
-        var card = this.AddCard(Width, 340, dark: true);
+        var card = this.AddCard(Width, 480, dark: true);
         purchaseDescriptionTxt = card.AddText("", 34, 840, 100).Pin(Anchor.Top, 0, 22);
-        portrait = card.AddTile(Tone.Yellow, 150).Pin(Anchor.BottomLeft, 36, 48).AddIcon(null, 126).At(0, 4);
-        bundleList = card.AddRewardsList(330, 150).Pin(Anchor.BottomLeft, 198, 48);
-        var claim = card.AddVideoButton("UnlockHero", "claim", () => WatchAds.WatchRewardedVideo(Unlock), 330, 130);
-        claim.Pin(Anchor.BottomRight, 34, 58);
+        var cell = card.Entity.AddChild(HeroInventoryItem.Cell).Scaled(1.2f).Pin(Anchor.BottomLeft, 76, 96);
+        heroInventoryItemSource = cell.With(new UiGroup { BlocksPointer = false }).Require<HeroInventoryItem>();
+        bundleList = card.AddRewardsList(380, 150).Pin(Anchor.BottomRight, 44, 196);
+        var claim = card.AddVideoButton("UnlockHero", "claim", () => WatchAds.WatchRewardedVideo(Unlock), 380, 124);
+        claim.Pin(Anchor.BottomRight, 44, 52);
 
-        buttonPurchaseBlock = card.AddImage(Tone.Grey.Face(), 330, 130)
-            .Pin(Anchor.BottomRight, 34, 58)
+        buttonPurchaseBlock = card.AddImage(Tone.Grey.Face(), 380, 124)
+            .Pin(Anchor.BottomRight, 44, 52)
             .Blocking()
             .Entity;
         buttonPurchaseBlock.AddIcon("ui/icons/lock", 86).At(0, 5);

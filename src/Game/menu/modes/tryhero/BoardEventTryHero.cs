@@ -34,7 +34,7 @@ public sealed partial class BoardEventTryHero : Component
         EventDispatcher.PostEvent(EventID.HeroShowingChanged);
         heroName.Text = database.heroName;
         preview.templates = database.preview.Value;
-        portrait.Sprite = database.icon;
+        heroInventoryItemSource.Setup(database);
         Redraw();
     }
 
