@@ -25,6 +25,7 @@ internal static class Program
             Preferences.Open(dataFolder);
             using var log = new LogFile(dataFolder);
             Device.Current = new DesktopDevice { DataFolder = dataFolder, Culture = CultureInfo.CurrentCulture };
+            CodeWarmUp.Start();
             GameApp.Launch();
             GameApp.ShowFirstScene();
 

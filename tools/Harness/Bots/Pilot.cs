@@ -53,7 +53,7 @@ public sealed class Pilot(TestGame game)
                 return Outcome.timeout;
             if (Time.Frame - lastPlayed > MostPausedFrames)
                 throw new TimeoutException(
-                    $"The run is stuck behind: {string.Join(", ", Board_UIs.Instance.boardsActive)}"
+                    $"The run is stuck at {Time.Now:0} s, showing: {string.Join(" | ", UiProbe.Texts())}"
                 );
 
             Watcher?.Invoke();

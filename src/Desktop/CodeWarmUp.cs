@@ -1,0 +1,34 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Swarmwake.Game;
+
+namespace Swarmwake.Desktop;
+
+/// <summary>
+/// Compiles the game's code on a spare core while the start screen shows. Otherwise the first menu, run and boss would
+/// each stall the frame that first calls them.
+/// </summary>
+internal static class CodeWarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.DeclaredOnly;
+
+    public static void Start() =>
+        new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    private static void CompileAll()
+    {
+        foreach (var type in typeof(World).Assembly.GetTypes().Concat(typeof(GameApp).Assembly.GetTypes()))
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            if (
+                !method.IsAbstract
+                && !method.ContainsGenericParameters
+                && method.MethodImplementationFlags != MethodImplAttributes.Runtime
+            )
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
