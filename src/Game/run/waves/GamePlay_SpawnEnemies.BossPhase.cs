@@ -9,6 +9,10 @@ public sealed partial class GamePlay_SpawnEnemies
     private const float SecondsBetweenBosses = 5;
     private const float SecondsToGatherLoot = 7;
 
+    private bool bossesHaveArrived;
+
+    private bool BossesAreBeaten => bossesHaveArrived && !enemiesActivate.Exists(enemy => enemy.Layer == Layers.Boss);
+
     private static int BossCount =>
         GameSetup.gameMode == GameMode.normal && GameSetup.gameLevel == GameLevel.veryhard ? 2 : 1;
 
@@ -50,7 +54,9 @@ public sealed partial class GamePlay_SpawnEnemies
             boss.Require<ObjectInit>().InitObject();
             yield return Wait.Seconds(SecondsBetweenBosses);
         }
+        bossesHaveArrived = true;
         yield return Wait.Until(IsFieldEmpty);
+        bossesHaveArrived = false;
 
         BossBarrier.Instance.ActiveBarrier(false, ref point);
         bossAction = false;

@@ -205,7 +205,8 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
         {
             yield return Wait.Seconds(SpawnDelay);
             yield return room;
-            if (wave > maxWave)
+            // The phase ends only on an empty field, which reinforcements could put off for ever.
+            if (wave > maxWave || BossesAreBeaten)
                 yield break;
             GenerateEnemyFightboss(GetEnemy());
         }

@@ -61,6 +61,26 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void A_boss_fight_sends_no_more_reinforcements_once_its_boss_is_gone()
+    {
+        using var run = TestRun
+            .Play(mode: GameMode.fightboss, stage: 1, save: () => GameSetup.levelBossFightboss = 1)
+            .Undying()
+            .Unarmed();
+        var field = GamePlay_SpawnEnemies.Instance.enemiesActivate;
+        run.AdvanceUntil(() => Scene.Find<Boss_Controller>() is not null);
+        var boss = Scene.Find<Boss_Controller>()!;
+        boss.actions.Clear();
+        run.Advance(5.5f);
+
+        boss.Require<ObjectInit>().DestroyObject();
+        field.Skip(1).ToList().ForEach(enemy => enemy.Require<ObjectInit>().DestroyObject());
+        run.Advance(5);
+
+        Assert.Single(field);
+    }
+
+    [Fact]
     public void The_queen_splits_twice_and_holds_the_field_until_her_last_piece_falls()
     {
         using var run = BossArenaKit.Start();
