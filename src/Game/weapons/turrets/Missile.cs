@@ -16,11 +16,16 @@ public sealed class Missile : ContactHitter
 
     public void Explosive()
     {
-        HitAllInRange();
+        using (var targets = FindTargets())
+            foreach (var target in targets)
+                TakeDamage(target);
         ShowExplosion(rangeExplosive);
         AudioManager.PlaySoundStatic("missile_blast");
         SwitchOff();
     }
+
+    /// <summary>Deals its hit to a target; a missile cannot itself be hit.</summary>
+    public void TakeDamage(Entity target) => target.Hit(damager);
 
     protected override void OnCreate() => pointerMovement = Require<PointerMovement>();
 }
