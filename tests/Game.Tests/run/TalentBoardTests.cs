@@ -66,6 +66,22 @@ public sealed class TalentBoardTests
         Assert.True(run.Stats().hp > run.Stats().maxHp - 500);
     }
 
+    [Theory, InlineData("English"), InlineData("Spanish")]
+    public void Every_card_fits_its_text(string language)
+    {
+        using var run = TestRun.Start(save: () => LanguageManager.language = language).WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.Advance(1);
+        var card = Scene.Find<TalentElement>()!;
+        foreach (var talent in ResourcesData.GetTalentDatabases())
+            for (var level = 0; level < TalentDatabase.MaxLevel; level++)
+            {
+                run.WithTalent(talent.talentID, level);
+                card.Setup(talent.talentID);
+                Assert.Empty(UiProbe.OverflowingLabels().Select(label => label.Text));
+            }
+    }
+
     [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
     public void The_wheel_stops_on_what_it_gave_and_a_second_box_waits_its_turn(int seed)
     {

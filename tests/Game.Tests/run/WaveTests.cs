@@ -31,10 +31,16 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void A_boss_fight_sends_no_more_enemies_once_it_is_won()
+    public void A_boss_fight_sends_no_more_enemies_once_its_boss_has_fallen()
     {
         using var run = Unopposed(TestRun.Play(mode: GameMode.fightboss, stage: 1)).Advance(14);
         Assert.True(Waves.enemiesActivate.Count > 1);
+        Scene.Find<Boss_Data>()!.Entity.Kill();
+        run.Advance(3);
+        var stragglers = Waves.enemiesActivate.Count;
+        run.Advance(10);
+        Assert.InRange(Waves.enemiesActivate.Count, 0, stragglers);
+
         KillUntil(run, () => Waves.stageClearObj.IsActive);
         run.UntilBoard("BoardVictory");
         Assert.Empty(Waves.enemiesActivate);
