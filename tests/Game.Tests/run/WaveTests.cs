@@ -83,6 +83,7 @@ public sealed class WaveTests
         Controller.CloseBoard("BoardDescribeLevel");
         GamePlay_Data.Instance.onLevelChanged = null;
         Waves.maxEnemies = int.MaxValue;
+        run.Hero.Require<Hero_AttackCollision>().Enabled = false;
         return run.Undying().Unarmed();
     }
 
