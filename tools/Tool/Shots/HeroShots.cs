@@ -3,14 +3,17 @@ namespace Swarmwake.Tool.Shots;
 /// <summary>Each hero in a crowd: its basic attack and its own weapon at the first and last level, and its skill.</summary>
 internal static class HeroShots
 {
+    private const int CrowdSize = 36;
+    private const float AimSeconds = 0.35f;
+
     /// <summary>Seconds after which each shows best: the attack, the weapon and the skill.</summary>
     private static readonly Dictionary<HeroID, (float Attack, float Weapon, float Skill)> Moments = new()
     {
-        [HeroID.hero1] = (0.3f, 1.3f, 0.9f),
-        [HeroID.hero2] = (0.6f, 0.9f, 1.1f),
+        [HeroID.hero1] = (0.36f, 1.3f, 0.9f),
+        [HeroID.hero2] = (0.6f, 0.75f, 1.1f),
         [HeroID.hero3] = (0.36f, 0.8f, 0.52f),
         [HeroID.hero4] = (0.65f, 0.3f, 1.3f),
-        [HeroID.hero5] = (0.42f, 0.6f, 2),
+        [HeroID.hero5] = (0.55f, 0.6f, 2),
         [HeroID.hero6] = (0.4f, 0.6f, 0.62f),
         [HeroID.hero7] = (0.28f, 0.4f, 1),
         [HeroID.hero8] = (0.6f, 0.75f, 1.2f),
@@ -42,9 +45,12 @@ internal static class HeroShots
     /// <summary>Waits for the shock wave of a last level to pass, and then has every weapon fire together.</summary>
     private static TestRun InCrowd(HeroID hero, TalentID talent, int level)
     {
-        var run = TestRun.Start(hero).WithTalent(talent, level).Advance(9);
-        run.AddDummy(new Vector2(1.6f, 2.2f));
-        run.WithRingOfDummies(7, 3.4f).WithRingOfDummies(10, 5).Advance(Time.RealDelta);
+        var run = TestRun.Start(hero).Undying().WithTalent(talent, level).Advance(9);
+        foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
+            weapon.StopAllRoutines();
+        for (var i = 0; i < CrowdSize; i++)
+            run.Spawn(Templates.Require(i % 4 == 3 ? "Shroom" : "Slime"), Planar.Direction(60 + 137.5f * i) * (3.2f + 0.13f * i));
+        run.Advance(AimSeconds);
         foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
             weapon.OnObjectInited();
         return run;

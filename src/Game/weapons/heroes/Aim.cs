@@ -7,7 +7,7 @@ namespace Swarmwake.Game.Weapons;
 public sealed class Aim(Entity heading, Rig figure) : Component
 {
     // Beyond this an arm would be drawn across the face.
-    private const float SteepestArm = 55;
+    private const float SteepestArm = 40;
 
     public required Entity muzzle;
 

@@ -43,7 +43,7 @@ public sealed record HeroFrame(Entity Root, Rig Figure, Entity Heading)
     /// <summary>Adds an aim, which the figure then faces instead of its heading.</summary>
     public Aim AddAim(Entity attack, string? arm = null)
     {
-        const float MuzzleReach = 0.9f;
+        const float MuzzleReach = 0.45f;
         var aim = attack.AddChild("Aim");
         aim.Rotation = Heading.Rotation;
         Figure.Require<SideView>().pivot = aim;

@@ -14,7 +14,7 @@ public static class Fiden
             strike =>
             {
                 strike.AddShot<PointerFiden>(Layers.Bullet, sprite: null, radius: 0);
-                strike.AddLook("Fire", form.Sprite("fiden/pillar")).At(0, -0.4f).SetScale(1.5f);
+                strike.AddLook("Fire", form.Sprite("fiden/pillar")).At(0, -0.4f).SetScale(form.IsSuper ? 0.85f : 1.5f);
                 strike.Add(
                     new Animator(
                         new Clip("burn", 0.6f)

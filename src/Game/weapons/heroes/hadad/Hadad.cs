@@ -20,34 +20,12 @@ public static class Hadad
         )
     );
 
-    private static readonly Forms Afterglow = new(form =>
-        new(
-            form.Name("HadadAfterglow"),
-            flash =>
-            {
-                var line = flash.Add(
-                    new LineRenderer
-                    {
-                        Width = 0.04f,
-                        EndWidth = 0.12f,
-                        Color = form.Hue.Main.WithAlpha(0),
-                        EndColor = form.Hue.Light.WithAlpha(0.6f),
-                    }
-                );
-                flash.Add(new LightingStrikeLineRender { line = line, explosive = Zap.For(form.IsSuper) });
-            }
-        )
-    );
+    private static readonly Forms Afterglow = new(form => Glow(form.Name("HadadAfterglow"), form, strength: 0.8f));
+    private static readonly Forms Bolt = new(form => Lightning(form.Name("HadadBolt"), form, Afterglow.For(form.IsSuper)));
 
-    private static readonly Forms Bolt = new(form =>
-        new(
-            form.Name("HadadBolt"),
-            bolt =>
-                bolt.AddBolt<LightningStrike_Hadad>(form.Sprite("hadad/bolt")).lightingStrikeLineRender = Afterglow.For(
-                    form.IsSuper
-                )
-        )
-    );
+    // An afterglow starts at the hero, so the cloud's is no more than a hint of who commands it.
+    private static readonly Template CloudGlow = Glow("HadadCloudGlow", Form.Super, strength: 0.06f);
+    private static readonly Template CloudBolt = Lightning("HadadCloudBolt", Form.Super, CloudGlow);
 
     private static readonly Forms Ring = new(form =>
         new(
@@ -107,10 +85,23 @@ public static class Hadad
             var rain = cloud.AddRising("effects/drop", Hue.Ice, 50, 0.14f, 0.3f, 0.6f);
             (rain.Gravity, rain.Area) = (16, new Vector2(2.4f, 0));
             cloud.Add(
-                new CloundThunder_Hadad_Skill { lightningSource = Bolt.For(isSuper: false), offset = new Vector2(0, 2) }
+                new CloundThunder_Hadad_Skill { lightningSource = CloudBolt, offset = new Vector2(0, 2) }
             );
         }
     );
+
+    private static Template Lightning(string name, Form form, Template afterglow) =>
+        new(name, bolt => bolt.AddBolt<LightningStrike_Hadad>(form.Sprite("hadad/bolt")).lightingStrikeLineRender = afterglow);
+
+    private static Template Glow(string name, Form form, float strength) =>
+        new(
+            name,
+            flash =>
+            {
+                var line = flash.Add(new LineRenderer { Sprite = form.Sprite("hadad/bolt"), Width = 0.75f, Alpha = strength });
+                flash.Add(new LightingStrikeLineRender { line = line, explosive = Zap.For(form.IsSuper) });
+            }
+        );
 
     private static void Arm(HeroFrame hero)
     {
