@@ -2,7 +2,10 @@ namespace Swarmwake.Game.Tests.Combat;
 
 public class BeamTests
 {
-    private static readonly Template Bolt = new("TestBolt", bolt => bolt.AddBolt<LightningStrike>("heroes/effects/hadad/bolt"));
+    private static readonly Template Bolt = new(
+        "TestBolt",
+        bolt => bolt.AddBolt<LightningStrike>("heroes/effects/hadad/bolt")
+    );
 
     [Fact]
     public void Chain_lightning_strikes_once_and_then_once_for_each_jump()
@@ -23,12 +26,15 @@ public class BeamTests
     {
         using var run = TestRun.Start().Unarmed();
         foreach (var x in (float[])[-2, 4])
-            new Template("Mirror", wall =>
-            {
-                wall.Layer = Layers.Wall;
-                wall.Add<Wall>();
-                wall.Add(new EdgeCollider { Points = [new(0, -30), new(0, 30)] });
-            }).Spawn(new Vector2(x, 0));
+            new Template(
+                "Mirror",
+                wall =>
+                {
+                    wall.Layer = Layers.Wall;
+                    wall.Add<Wall>();
+                    wall.Add(new EdgeCollider { Points = [new(0, -30), new(0, 30)] });
+                }
+            ).Spawn(new Vector2(x, 0));
         var laser = new Template("Laser", BuildLaser).Spawn(new Vector2(1, 1)).Require<LaserReflection>();
         run.AddDummy(new Vector2(1, 2.5f));
 

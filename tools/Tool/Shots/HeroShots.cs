@@ -49,7 +49,10 @@ internal static class HeroShots
         foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
             weapon.StopAllRoutines();
         for (var i = 0; i < CrowdSize; i++)
-            run.Spawn(Templates.Require(i % 4 == 3 ? "Shroom" : "Slime"), Planar.Direction(60 + 137.5f * i) * (3.2f + 0.13f * i));
+            run.Spawn(
+                Templates.Require(i % 4 == 3 ? "Shroom" : "Slime"),
+                Planar.Direction(60 + 137.5f * i) * (3.2f + 0.13f * i)
+            );
         run.Advance(AimSeconds);
         foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
             weapon.OnObjectInited();

@@ -57,7 +57,12 @@ public class HeroAttackTests
 
         float Damage(TalentID talent, int level)
         {
-            using var run = TestRun.Start(kit.Hero).WithOnlyOwnWeapons().WithTalent(talent, level).WithField().Advance(15);
+            using var run = TestRun
+                .Start(kit.Hero)
+                .WithOnlyOwnWeapons()
+                .WithTalent(talent, level)
+                .WithField()
+                .Advance(15);
             var basic = run.DamageDealtBy<Hero_Attack>();
             return talent == kit.Attack ? basic : run.DamageDealt - basic;
         }

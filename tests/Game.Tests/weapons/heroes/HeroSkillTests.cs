@@ -45,11 +45,10 @@ public class HeroSkillTests
     {
         using var run = TestRun.Start(HeroID.hero2).UseSkill().Advance(1);
         var skill = run.Hero.Require<Raphen_Skill>();
-        var (arrows, left) = (ArrowsInFlight(), skill.loader.FillAmount);
-        Assert.InRange(arrows, 30, 40);
+        Assert.InRange(ArrowsInFlight(), 30, 40);
 
         run.Click("Pause");
-        (arrows, left) = (ArrowsInFlight(), skill.loader.FillAmount);
+        var (arrows, left) = (ArrowsInFlight(), skill.loader.FillAmount);
         run.Advance(2);
         Assert.Equal((arrows, left), (ArrowsInFlight(), skill.loader.FillAmount));
 

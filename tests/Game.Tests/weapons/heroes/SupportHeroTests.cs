@@ -16,7 +16,9 @@ public class SupportHeroTests
             GameDatas.GetHeroesTeam(HeroID.hero1),
             member =>
             {
-                var supporter = Scene.FindAll<Hero_Auto>().Single(auto => auto.Require<Hero_Data>().database.heroID == member.heroID);
+                var supporter = Scene
+                    .FindAll<Hero_Auto>()
+                    .Single(auto => auto.Require<Hero_Data>().database.heroID == member.heroID);
                 var slot = run.Hero.Position + Planar.Direction(45 * (member.slot - 1)) * 2.5f;
                 Assert.InRange(supporter.Position.DistanceTo(slot), 0, 0.1f);
             }
@@ -30,8 +32,9 @@ public class SupportHeroTests
         var before = run.Advance(8).DamageDealt;
         Assert.True(before > 0);
 
-        // Rylai is in her cooldown, and the others are mid-swing.
-        run.AdvanceUntil(() => supporter.RequireInChildren<Rig>().Current(1) is not null || name == "Kanika").Advance(0.25f);
+        // It falls just after it has begun an attack, which is when Rylai is in her cooldown. Kanika plays no clip.
+        run.AdvanceUntil(() => supporter.RequireInChildren<Rig>().Current(1) is not null || name == "Kanika")
+            .Advance(0.25f);
         supporter.Kill();
         Assert.True(Scene.Find<HeroAutoReborner>()!.IsLive);
         var atReturn = run.Advance(15.9f).DamageDealt;
@@ -70,7 +73,10 @@ public class SupportHeroTests
     private static TestRun Supported(HeroKit kit, out Entity supporter)
     {
         var leader = kit.Hero == HeroID.hero1 ? HeroID.hero2 : HeroID.hero1;
-        var run = TestRun.Start(leader, save: () => GameDatas.SetHeroesTeam(leader, [new(kit.Hero, 1)])).Unarmed().Advance(1);
+        var run = TestRun
+            .Start(leader, save: () => GameDatas.SetHeroesTeam(leader, [new(kit.Hero, 1)]))
+            .Unarmed()
+            .Advance(1);
         supporter = Scene.Find<Hero_Auto>()!.Entity;
         return run;
     }

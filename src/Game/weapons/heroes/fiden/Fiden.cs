@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>The dragon whelp: a whirl of blue fire, pillars of it under her foes, and a rain of meteors.</summary>
 public static class Fiden
 {
-    private const float BreathRadius = 2.2f;
+    private const float BreathRadius = 2.4f;
 
     public static readonly Template Hero = HeroFrame.Playable("Fiden", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Fiden", Arm);

@@ -21,7 +21,9 @@ public static class Hadad
     );
 
     private static readonly Forms Afterglow = new(form => Glow(form.Name("HadadAfterglow"), form, strength: 0.8f));
-    private static readonly Forms Bolt = new(form => Lightning(form.Name("HadadBolt"), form, Afterglow.For(form.IsSuper)));
+    private static readonly Forms Bolt = new(form =>
+        Lightning(form.Name("HadadBolt"), form, Afterglow.For(form.IsSuper))
+    );
 
     // An afterglow starts at the hero, so the cloud's is no more than a hint of who commands it.
     private static readonly Template CloudGlow = Glow("HadadCloudGlow", Form.Super, strength: 0.06f);
@@ -84,21 +86,29 @@ public static class Hadad
             cloud.Add(new Animator(new Clip("form", 0.3f).Key("Body", Channel.Scale, 0, 1.2f, 1)));
             var rain = cloud.AddRising("effects/drop", Hue.Ice, 50, 0.14f, 0.3f, 0.6f);
             (rain.Gravity, rain.Area) = (16, new Vector2(2.4f, 0));
-            cloud.Add(
-                new CloundThunder_Hadad_Skill { lightningSource = CloudBolt, offset = new Vector2(0, 2) }
-            );
+            cloud.Add(new CloundThunder_Hadad_Skill { lightningSource = CloudBolt, offset = new Vector2(0, 2) });
         }
     );
 
     private static Template Lightning(string name, Form form, Template afterglow) =>
-        new(name, bolt => bolt.AddBolt<LightningStrike_Hadad>(form.Sprite("hadad/bolt")).lightingStrikeLineRender = afterglow);
+        new(
+            name,
+            bolt => bolt.AddBolt<LightningStrike_Hadad>(form.Sprite("hadad/bolt")).lightingStrikeLineRender = afterglow
+        );
 
     private static Template Glow(string name, Form form, float strength) =>
         new(
             name,
             flash =>
             {
-                var line = flash.Add(new LineRenderer { Sprite = form.Sprite("hadad/bolt"), Width = 0.75f, Alpha = strength });
+                var line = flash.Add(
+                    new LineRenderer
+                    {
+                        Sprite = form.Sprite("hadad/bolt"),
+                        Width = 0.75f,
+                        Alpha = strength,
+                    }
+                );
                 flash.Add(new LightingStrikeLineRender { line = line, explosive = Zap.For(form.IsSuper) });
             }
         );

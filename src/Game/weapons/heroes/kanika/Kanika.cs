@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Weapons;
 public static class Kanika
 {
     private const int MostVortexBeams = 6;
-    private const int WheelSpokes = 4;
+    private const int WheelSpokes = 3;
     private const float BeamLength = 10;
     private const float BeamSeconds = 0.36f;
     private static readonly Hue Pink = new(Color.White, Color.Hex("#ffb0f0"), Color.Hex("#c04fe8"));

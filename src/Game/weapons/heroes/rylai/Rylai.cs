@@ -11,7 +11,11 @@ public static class Rylai
 
     private static readonly Template Shard = Shots
         .Straight<RylaiIceProjectile>("RylaiShard", Layers.Bullet, Form.Art("rylai/shard"), speed: 13, radius: 0.2f)
-        .Plus(shard => { shard.Require<RylaiIceProjectile>().timeFreeze = 0.4f; shard.Find("Look")!.SetScale(1.5f); });
+        .Plus(shard =>
+        {
+            shard.Require<RylaiIceProjectile>().timeFreeze = 0.25f;
+            shard.Find("Look")!.SetScale(1.5f);
+        });
 
     private static readonly Forms Snowball = new(form =>
         Shots
