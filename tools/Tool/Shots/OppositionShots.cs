@@ -30,7 +30,7 @@ internal static class OppositionShots
         ];
 
     private static TestRun Field(int stage, GameMode mode = GameMode.normal) =>
-        TestRun.Start(mode: mode, stage: stage).Undying().Unarmed();
+        TestRun.Start(mode: mode, stage: stage).Undying().Unarmed().Advance(1);
 
     private static Shot Families(string zone, Type families, int stage, GameMode mode = GameMode.normal) =>
         new(
@@ -40,7 +40,7 @@ internal static class OppositionShots
                 var run = Field(stage, mode);
                 var templates = families.GetFields().Select(field => (Template)field.GetValue(null)!).ToList();
                 foreach (var (i, template) in templates.Index())
-                    run.Spawn(template, Planar.Direction(360f * i / templates.Count) * new Vector2(4.4f, 6.5f));
+                    run.Spawn(template, Planar.Direction(360f * i / templates.Count) * new Vector2(3.3f, 6));
                 run.Advance(0.3f);
             }
         );
@@ -93,7 +93,7 @@ internal static class OppositionShots
     private static void ShowLine(float seconds)
     {
         var run = Field(2);
-        Templates.Require("BeesFromLeft").Spawn().Require<EnemyDirectionSpawner>().SetTimeSpawn(0);
+        Templates.Require("BeesFromLeft").Spawn().Require<EnemyDirectionSpawner>().SetTimeSpawn(1);
         run.Advance(seconds);
     }
 }
