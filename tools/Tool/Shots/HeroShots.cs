@@ -9,11 +9,11 @@ internal static class HeroShots
     /// <summary>Seconds after which each shows best: the attack, the weapon and the skill.</summary>
     private static readonly Dictionary<HeroID, (float Attack, float Weapon, float Skill)> Moments = new()
     {
-        [HeroID.hero1] = (0.36f, 1.3f, 0.9f),
-        [HeroID.hero2] = (0.6f, 0.75f, 1.1f),
+        [HeroID.hero1] = (0.33f, 1.3f, 0.85f),
+        [HeroID.hero2] = (0.6f, 0.3f, 1.1f),
         [HeroID.hero3] = (0.36f, 0.8f, 0.52f),
         [HeroID.hero4] = (0.65f, 0.3f, 1.3f),
-        [HeroID.hero5] = (0.55f, 0.6f, 2),
+        [HeroID.hero5] = (0.34f, 0.6f, 2),
         [HeroID.hero6] = (0.4f, 0.6f, 0.62f),
         [HeroID.hero7] = (0.28f, 0.4f, 1),
         [HeroID.hero8] = (0.6f, 0.75f, 1.2f),

@@ -45,7 +45,7 @@ public static class Andor
                 slashSource = Wave,
                 effectHit = Effects.Spark,
                 findTargets = aim.Entity.AddChild("Sword").At(0, 0.9f).AddArea(new CircleCollider { Radius = 1.9f }),
-                swing = aim.Entity.AddChild("Swing", Swing, active: false),
+                swing = attack.AddChild("Swing", Swing, active: false),
             }
         );
         hero.Root.AddChild("Spiral").Add(new BladeUltimate_Attack { bladeUltimateSource = Blade });

@@ -25,6 +25,7 @@ public sealed class Andor_Attack : AimedAttack<AndorAttackDatabase>
     public override void Fire(Entity target)
     {
         AudioManager.PlaySoundStatic("Sword Woosh 2");
+        swing.Rotation = body.Entity.Rotation;
         swing.SetActive(true);
         var record = damager.Times(ratioDamage);
         record.effect = effectHit;

@@ -17,6 +17,7 @@ public sealed class Grove_Turrent_Attack : Ally_Attack
     /// <summary>The one record of all its seeds.</summary>
     public Damager Damager = null!;
     private Rig skeleton = null!;
+    private LayerMask layerMask;
 
     public override Damager damager => Damager;
 
@@ -34,13 +35,14 @@ public sealed class Grove_Turrent_Attack : Ally_Attack
     public void Fire(Entity target)
     {
         var seed = PoolingManager.Spawn<Bullet>(bulletSource, posAttack.Position);
-        (seed.damager, seed.layerTarget) = (damager, findTarget.layerTarget);
+        (seed.damager, seed.layerTarget) = (damager, layerMask);
         seed.Fire(target.Position);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        layerMask = findTarget.layerTarget;
         skeleton = Entity.RequireInChildren<Rig>();
         skeleton.OnEventOf(stateAttack, OnSpit);
     }

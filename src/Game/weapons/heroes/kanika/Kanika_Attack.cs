@@ -10,10 +10,14 @@ public sealed class Kanika_Attack : BasicAttack<KanikaAttackDatabase>
     public required Entity lazersParent;
     public float ratioDamage = 1;
     public float size = 1;
+    private bool isAttacking;
     private Routine attack;
 
+    /// <summary>She plays no clip: the orbs do the work.</summary>
+    public Kanika_Attack() => stateAttack = "";
+
     /// <summary>The beams are being lit, and the orbs hold still for it.</summary>
-    public bool IsAttacking { get; private set; }
+    public bool IsAttacking => isAttacking;
 
     public override Damager damager => base.damager.Times(ratioDamage);
     protected override float DaylightRange => 10;
@@ -38,7 +42,7 @@ public sealed class Kanika_Attack : BasicAttack<KanikaAttackDatabase>
 
     private IEnumerator<Wait> IEBeams()
     {
-        IsAttacking = true;
+        isAttacking = true;
         using var targets = findTarget.FindTargets();
         for (var i = 0; i < Math.Min(Beams, targets.Count); i++)
         {
@@ -49,6 +53,6 @@ public sealed class Kanika_Attack : BasicAttack<KanikaAttackDatabase>
             beam.Entity.SetActive(true);
             yield return Wait.Seconds(BeamGap);
         }
-        IsAttacking = false;
+        isAttacking = false;
     }
 }

@@ -67,7 +67,11 @@ public static class Rylai
     private static void Arm(HeroFrame hero)
     {
         var staff = hero.AddAttack<Rylai_FindTarget>();
-        staff.Add(new Rylai_Attack { body = hero.AddAim(staff), snowBallSource = Snowball });
+        var aim = hero.AddAim(staff);
+
+        // A snowball hangs a moment before it rolls, and should not do so in front of her face.
+        aim.muzzle.At(0, 1.2f);
+        staff.Add(new Rylai_Attack { body = aim, snowBallSource = Snowball });
 
         var halo = hero.Root.AddChild("Halo");
         var parent = halo.AddChild("Blades", active: false);
