@@ -26,3 +26,26 @@ dotnet build -c Release -v quiet
 
 step "Tests"
 dotnet test -c Release --no-build
+
+step "Lint"
+./tool lint
+
+step "The bot wins the first stage, the same way twice"
+play() { ./tool play "$@" | tee /dev/stderr; }
+first=$(play --seed 1)
+grep -q '"outcome":"victory"' <<<"$first"
+[ "$(play --seed 1 | grep -o stateHash.*)" = "$(grep -o stateHash.* <<<"$first")" ]
+
+step "Every mode reaches its result board"
+for mode in normal:2 branch:3 arena:5 tryHero:1 endless:1 fightboss:1 darkDungeon:17 goldTown:18; do
+  play --mode "${mode%:*}" --stage "${mode#*:}" --short-waves --still | grep -v '"outcome":"timeout"' >/dev/null
+done
+
+step "The monkey"
+./tool monkey --seed 2 --minutes 10
+
+step "The published program, run from elsewhere"
+elsewhere=$(mktemp -d)
+trap 'rm -rf "$elsewhere"' EXIT
+cp -r "$(./publish.sh linux-x64 | tail -1)/." "$elsewhere"
+SWARMWAKE_PROGRAM="$elsewhere/Swarmwake" dotnet test tests/Desktop.Tests -c Release --no-build --filter ProgramTests

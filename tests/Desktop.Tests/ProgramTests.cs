@@ -35,9 +35,7 @@ public sealed class ProgramTests : IDisposable
 
         // Wide, so that the click must allow for the bars.
         screen.Resize(1000, 640);
-        Thread.Sleep(1500);
-        screen.Click(startButton);
-        program.WaitForLog("Loaded GamePlay");
+        program.ClickUntil(screen, startButton, "Loaded GamePlay");
         screen.Drag(new Vector2(0, -400), new Vector2(200, -300));
         screen.Press("w");
 

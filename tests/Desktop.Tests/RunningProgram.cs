@@ -41,6 +41,15 @@ internal sealed class RunningProgram : IDisposable
         );
     }
 
+    /// <summary>Clicks a point of the start screen until it has its effect, as the opening door swallows early clicks.</summary>
+    public void ClickUntil(VirtualScreen screen, Vector2 point, string logged)
+    {
+        WaitForLog("Loaded GameStart");
+        for (var tries = 0; tries < 30 && !SpinWait.SpinUntil(() => Log.Contains(logged), 1200); tries++)
+            screen.Click(point);
+        WaitForLog(logged);
+    }
+
     public (int Code, string ErrorOutput) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience));

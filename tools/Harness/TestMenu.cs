@@ -17,7 +17,7 @@ public static class TestMenu
             GameDatas.ClaimZoneGift(zone);
         }
 
-        var later = Clock.Now.AddYears(1);
+        var later = Clock.Now.AddYears(50);
         GameDatas.timeTargetDailyGift = later;
         foreach (var offer in Enum.GetValues<BoardID>())
             GameDatas.SetTimePopBoard(offer, later);

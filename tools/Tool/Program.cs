@@ -8,6 +8,7 @@ using Swarmwake.Tool.Shots;
 return new RootCommand("Developer commands. Each ends with its report as one line of JSON.")
 {
     LintCommand.Create(),
+    SoakCommand.Create(),
     MonkeyCommand.Create(),
     PlayCommand.Create(),
     DemoCommand.Create(),
