@@ -3,14 +3,15 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Draws a map's floor wherever the camera looks: the tile, its decals, and a shade over all beyond the walls.</summary>
 public sealed class Ground : Renderer
 {
-    private const float DecalReach = 1.5f;
+    private const float DecalReach = 3.2f;
     private static readonly Color Shade = Color.Hex("#1b163340");
 
     private readonly Sprite tile;
     private readonly Bounds walkable;
-    private readonly (Vector2 At, Sprite Sprite)[] decals;
+    private readonly Decal[] decals;
 
-    public Ground(Sprite tile, Bounds walkable, (Vector2, Sprite)[] decals) =>
+    /// <param name="decals">Drawn in this order.</param>
+    public Ground(Sprite tile, Bounds walkable, Decal[] decals) =>
         (this.tile, this.walkable, this.decals, DrawLayer) = (tile, walkable, decals, DrawLayer.Ground);
 
     public override void Draw(DrawList list)
@@ -20,9 +21,9 @@ public sealed class Ground : Renderer
         list.AddTiled(tile, ArtMatrix, Bounds.Around(default, all.Size * Screen.PixelsPerUnit), Paint);
 
         var near = list.View.Grown(DecalReach);
-        foreach (var (at, sprite) in decals)
+        foreach (var (sprite, at, scale) in decals)
             if (near.Contains(at))
-                list.Add(sprite, ArtMatrix * Matrix3x2.CreateTranslation(at), Paint);
+                list.Add(sprite, Matrix3x2.CreateScale(scale) * ArtMatrix * Matrix3x2.CreateTranslation(at), Paint);
 
         var (min, max) = walkable;
         AddShade(list, new Bounds(all.Min, new(min.X, Far)));
@@ -36,4 +37,7 @@ public sealed class Ground : Renderer
         if (area.Overlaps(list.View))
             list.Add(Atlas.White, Matrix3x2.Identity, area.Intersection(list.View), Shade);
     }
+
+    /// <summary>A flat picture on the floor. A negative scale mirrors it.</summary>
+    public readonly record struct Decal(Sprite Sprite, Vector2 At, Vector2 Scale);
 }

@@ -12,14 +12,15 @@ public sealed class Scatter(Bounds area, int seed)
     public Rng Rng { get; } = new((ulong)seed);
 
     /// <summary>One point in each cell of a grid of about this spacing.</summary>
-    public IEnumerable<Vector2> Points(float spacing)
+    /// <param name="jitter">How far a point may stray from the middle of its cell, as a share of the cell.</param>
+    public IEnumerable<Vector2> Points(float spacing, float jitter = 0.42f)
     {
         var inside = area.Grown(-1);
         var cells = Vector2.Max(Vector2.One, Vector2.Round(inside.Size / spacing));
         var cell = inside.Size / cells;
         for (var row = 0; row < cells.Y; row++)
         for (var column = 0; column < cells.X; column++)
-            yield return inside.Min + cell * (new Vector2(column + 0.5f, row + 0.5f) + Rng.InsideSquare(0.42f));
+            yield return inside.Min + cell * (new Vector2(column + 0.5f, row + 0.5f) + Rng.InsideSquare(jitter));
     }
 
     /// <summary>Those of <see cref="Points"/> that are still free, which it takes.</summary>

@@ -6,11 +6,17 @@ public sealed class ZoneLook
     /// <summary>A seamless tile.</summary>
     public required Sprite ground;
 
-    /// <summary>Flat marks on the ground.</summary>
+    /// <summary>Flat features several units across: ponds, paving, flower beds. They are walked over like the rest.</summary>
+    public required Sprite[] terrain;
+
+    /// <summary>Small flat marks on the ground.</summary>
     public required Sprite[] decals;
 
     /// <summary>Things that stand about. Nobody bumps into them.</summary>
     public required Sprite[] props;
+
+    /// <summary>Small things at the feet of the props.</summary>
+    public required Sprite[] undergrowth;
 
     /// <summary>Things that line the map's edge.</summary>
     public required Sprite[] border;
