@@ -14,14 +14,24 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
     private double nextStep;
 
     /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
+    /// <exception cref="StartupException">A content file that the game has come to need is missing or malformed.</exception>
     public void Run()
     {
         var device = Device.Current;
         void Quit(PosixSignalContext signal) => signal.Cancel = device.WantsToQuit = true;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        while (!device.WantsToQuit)
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
+
+        // Content loads on first use, inside hooks that swallow exceptions; playing on would show a half-built scene.
+        StartupException? fatal = null;
+        void Inspect(Exception exception) => fatal ??= exception.GetBaseException() as StartupException;
+        Log.Caught += Inspect;
+        while (!device.WantsToQuit && fatal is null)
             RunFrame();
+        Log.Caught -= Inspect;
+        if (fatal is not null)
+            throw fatal;
     }
 
     /// <summary>Waits for the next step, takes all that are due and draws once.</summary>

@@ -20,10 +20,11 @@ internal static class Program
 
     private static int Play(string dataFolder)
     {
+        LogFile? log = null;
         try
         {
             Preferences.Open(dataFolder);
-            using var log = new LogFile(dataFolder);
+            log = new LogFile(dataFolder);
             Device.Current = new DesktopDevice { DataFolder = dataFolder, Culture = CultureInfo.CurrentCulture };
             CodeWarmUp.Start();
             GameApp.Launch();
@@ -41,8 +42,10 @@ internal static class Program
         }
         finally
         {
+            // The log closes last, so that it can still tell of a final save that failed.
             Preferences.Close();
             GameApp.Exit();
+            log?.Dispose();
         }
     }
 

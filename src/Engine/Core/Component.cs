@@ -9,7 +9,9 @@ namespace Swarmwake.Engine;
 public abstract class Component : INode
 {
     private Hook hooks;
+    private bool isCreating;
     private bool isStartPending;
+    private bool owesDisable;
 
     public Entity Entity { get; private set; } = null!;
 
@@ -53,6 +55,8 @@ public abstract class Component : INode
 
     internal HookSlots Slots;
 
+    private bool ShouldBeLive => Enabled && Entity.IsActive && !IsDestroyed;
+
     public T? Get<T>()
         where T : class => Entity.Get<T>();
 
@@ -60,7 +64,7 @@ public abstract class Component : INode
         where T : class => Entity.Require<T>();
 
     /// <summary>Runs the routine up to its first wait. Does nothing while the entity is switched off.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Entity.IsActive ? Scheduler.Start(this, steps) : default;
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Entity.IsActive && !IsDestroyed ? Scheduler.Start(this, steps) : default;
 
     public void StopAllRoutines() => RoutineEpoch++;
 
@@ -116,22 +120,29 @@ public abstract class Component : INode
     {
         if (!IsCreated && Entity.IsActive && !IsDestroyed)
         {
-            IsCreated = true;
+            IsCreated = isCreating = true;
             Register();
             Call(Hook.Create);
+            isCreating = false;
         }
 
-        var live = Enabled && Entity.IsActive && !IsDestroyed;
-        if (live == IsLive)
+        // OnCreate may flip a switch, and must still finish before OnEnable begins.
+        if (isCreating)
             return;
-        IsLive = live;
-        World.SetVisited(this, hooks, live);
-        if (live && !IsStarted && !isStartPending)
-        {
-            isStartPending = true;
-            World.QueueStart(this);
-        }
-        Call(live ? Hook.Enable : Hook.Disable);
+        if (IsLive && (owesDisable || !ShouldBeLive))
+            SetLive(false);
+        if (!IsLive && ShouldBeLive)
+            SetLive(true);
+    }
+
+    /// <summary>
+    /// Its entity is being switched off. Should another's hook switch it straight back on, this one still gets both
+    /// hooks, or it would never restart the routines that end here.
+    /// </summary>
+    internal void NoteSwitchOff()
+    {
+        StopAllRoutines();
+        owesDisable = IsLive;
     }
 
     internal void Start()
@@ -179,5 +190,17 @@ public abstract class Component : INode
         {
             Log.Error($"On{hook} of {this}", exception);
         }
+    }
+
+    private void SetLive(bool live)
+    {
+        (IsLive, owesDisable) = (live, false);
+        World.SetVisited(this, hooks, live);
+        if (live && !IsStarted && !isStartPending)
+        {
+            isStartPending = true;
+            World.QueueStart(this);
+        }
+        Call(live ? Hook.Enable : Hook.Disable);
     }
 }

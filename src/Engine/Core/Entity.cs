@@ -152,12 +152,16 @@ public sealed partial class Entity : INode
     {
         if (IsDestroyed)
             return;
-        SetActive(false);
-        IsDestroyed = true;
+
+        // Marked first, so that no hook can revive it or destroy it a second time.
+        (IsDestroyed, ActiveSelf) = (true, false);
+        RefreshActivity();
         foreach (var component in components.ToArray())
             component.Destroy();
-        while (children.Count > 0)
-            children[^1].Destroy();
+
+        // A child whose own destruction led here is still in the list, and leaves it when that is over.
+        while (children.FindLast(static child => !child.IsDestroyed) is { } child)
+            child.Destroy();
         Detach();
         Parent = null;
     }
@@ -217,7 +221,7 @@ public sealed partial class Entity : INode
         foreach (var component in components)
         {
             if (!active)
-                component.StopAllRoutines();
+                component.NoteSwitchOff();
             affected.Add(component);
         }
         foreach (var child in children)

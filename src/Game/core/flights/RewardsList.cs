@@ -13,11 +13,7 @@ public sealed class RewardsList(Entity row, float iconSize) : Component
     /// <summary>Replaces whatever is shown.</summary>
     public void Setup(IEnumerable<Gift> gifts)
     {
-        foreach (var icon in pools)
-        {
-            icon.SetActive(false);
-            icon.Require<ObjectPooled>().PoolObject();
-        }
+        pools.ForEach(ObjectPooled.GiveBack);
         pools.Clear();
         pools.AddRange(gifts.Select(gift => gift.GetObject(row)));
 

@@ -24,11 +24,7 @@ public sealed class ElementStruct(Template source, Entity parent)
 
     public void Clear()
     {
-        foreach (var row in objs)
-        {
-            row.SetActive(false);
-            row.Require<ObjectPooled>().PoolObject();
-        }
+        objs.ForEach(ObjectPooled.GiveBack);
         objs.Clear();
     }
 }

@@ -22,6 +22,13 @@ public sealed class ObjectPooled : Component
             Entity.SetParent(null, keepWorldPlacement: false);
     }
 
+    /// <summary>For the holder of an instance that is not freed by being hidden: hides and frees it.</summary>
+    public static void GiveBack(Entity instance)
+    {
+        instance.SetActive(false);
+        instance.Require<ObjectPooled>().PoolObject();
+    }
+
     internal void Lend(Queue<ObjectPooled> freeList)
     {
         SetPool(freeList);
@@ -30,7 +37,8 @@ public sealed class ObjectPooled : Component
 
     protected override void OnDisable()
     {
-        if (poolOnDisabled)
+        // An earlier hook of the same switch-off may have switched it on again, and then it is still in use.
+        if (poolOnDisabled && !Entity.IsActive)
             PoolObject();
     }
 }
