@@ -64,7 +64,8 @@ public abstract class Component : INode
         where T : class => Entity.Require<T>();
 
     /// <summary>Runs the routine up to its first wait. Does nothing while the entity is switched off.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Entity.IsActive && !IsDestroyed ? Scheduler.Start(this, steps) : default;
+    public Routine StartRoutine(IEnumerator<Wait> steps) =>
+        Entity.IsActive && !IsDestroyed ? Scheduler.Start(this, steps) : default;
 
     public void StopAllRoutines() => RoutineEpoch++;
 

@@ -51,6 +51,10 @@ public sealed class ContentTests : IDisposable
         Assert.Contains("<color=#ff1805>110</color>%", mines.GetTalentDescribe(1));
         Assert.Contains(">30<", mines.GetTalentDescribe(3));
         Assert.Matches(">6<.*>60<", mines.GetTalentDescribe(6));
+
+        Assert.Contains(">1</color> mine blows", mines.GetTalentDescribe(1));
+        mines.countMines[0] = 11;
+        Assert.Contains(">11</color> mines blow", mines.GetTalentDescribe(1));
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public static class StatText
     public static string Fill(string key, params string[] values)
     {
         var text = LanguageManager.GetText(key);
-        return values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+        return values.Length == 0 ? text : string.Format(Plurals.Instance, text, values);
     }
 
     private static string InColor(float value, string colorCode) => GameExtension.ToColor(Number(value), colorCode);

@@ -87,7 +87,13 @@ public class EquipmentData
         // These two don't stack: the first motor and the best wheel count.
         if (x.timeCountEffectShield <= 0)
             x.timeCountEffectShield += y.timeCountEffectShield;
-        x.speedEffectWheel = Math.Max(x.speedEffectWheel, y.speedEffectWheel);
+        if (x.speedEffectWheel <= 0 || y.speedEffectWheel > x.speedEffectWheel)
+        {
+            var note = x.speedEffectWheel > 0 ? " reset" : "";
+            x.speedEffectWheel = y.speedEffectWheel;
+            Log.Info($"{x.speedEffectWheel} x.speedEffectWheel{note}");
+            Log.Info($"{y.speedEffectWheel}  y.speedEffectWheel{note}");
+        }
         return x;
     }
 

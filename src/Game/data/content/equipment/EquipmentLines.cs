@@ -47,7 +47,10 @@ internal sealed class EquipmentLines(EquipmentDatabase kind, EquipmentProperty p
         if (now.speedEffectWheel > 0)
             AddEffect("describe_equipment_damage_wheel_effect", Effect);
         if (now.isRocketEffect > 0)
+        {
+            Log.Info($"{piece.rank - 1} number index");
             AddEffects("describe_equipment_damage_rocket_effect", "describe_equipment_damage_rocket_effect1");
+        }
         AddHealth(
             "describe_equipment_hp_crimson",
             piece.rank >= EquipmentRankConverter.MaxRank ? "effect_reborn_full" : "effect_reborn"
