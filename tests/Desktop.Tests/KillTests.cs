@@ -44,8 +44,8 @@ public sealed class KillTests : IDisposable
     private (Vector2 Start, Vector2 Settings, Vector2 Slider) PrepareSave()
     {
         using var game = TestMenu.Open(stage: 2, () => GameDatas.Gold = Gold);
-        var settings = UiProbe.PointOn(UiProbe.FindClickable("BoardSettings")!)!.Value;
-        game.Click("BoardSettings").Advance(1);
+        var settings = UiProbe.PointOn(UiProbe.FindClickable("OpenBoardSettings")!)!.Value;
+        game.Click("OpenBoardSettings").Advance(1);
         var slider = Scene.Find<Slider>()!.Rect.ScreenBounds.Center;
         game.Load("GameStart").Advance(2);
         var start = UiProbe.PointOn(UiProbe.FindClickable("Start")!)!.Value;
