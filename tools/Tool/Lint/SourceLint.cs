@@ -17,7 +17,7 @@ internal static class SourceLint
             ),
             (
                 "sound",
-                """(?:Play(?:Sound|Music)Static|new Sounder)\(\s*"([^"]+)"[,)]""",
+                """(?:Play(?:Sound|Music)Static|new Sounder|AnimationSounder\.EventFor)\(\s*"([^"]+)"[,)]""",
                 name => AudioClip.All.Any(clip => clip.Name == name)
             ),
             (

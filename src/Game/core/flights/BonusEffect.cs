@@ -40,8 +40,7 @@ public sealed class BonusEffect : Component
             var seed = FreeSeed();
             seed.onEnd = onEnd;
             seed.Require<Image>().Sprite = icon;
-            seed.Position =
-                origin + new Vector2(Rng.Decor.Range(-Scatter, Scatter), Rng.Decor.Range(-Scatter, Scatter));
+            seed.Position = origin + Rng.Decor.InsideSquare(Scatter);
             seed.Scaled(size.Draw()).Entity.SetActive(true);
             seed.Move(seed.Position + Rng.Decor.Direction * radius, target, speedSeed.Draw());
             yield return Wait.NextFrame;

@@ -1,6 +1,7 @@
 namespace Swarmwake.Game.Core;
 
 /// <summary>Switches its entity off after a delay of game time.</summary>
+[NotPlaced("SetOff adds it.")]
 public sealed class ObjectActivate : Component
 {
     // Effects call this by the hundred, so it is a deadline and not a routine, which would allocate.

@@ -15,10 +15,11 @@ public sealed class StageStar : Component
         {
             var socket = row.AddIcon("ui/icons/star_empty", size).Turned(side * -12);
             socket.At(side * size * 0.92f, side == 0 ? size * 0.16f : 0);
-            var arrival = new Clip(Arrival, 0.4f).Key(Clip.Root, Channel.Scale, 2.2f, 0.85f, 1);
-            row.stars.Add(
-                socket.AddIcon("ui/icons/star", size).With(new Animator(arrival) { StartState = null }).Entity
-            );
+            var arrival = new Clip(Arrival, 0.4f)
+                .Key(Clip.Root, Channel.Scale, 2.2f, 0.85f, 1)
+                .Event(0, AnimationSounder.EventFor("star"));
+            var star = socket.AddIcon("ui/icons/star", size).With(new Animator(arrival) { StartState = null });
+            row.stars.Add(star.With(new AnimationSounder()).Entity);
         }
         return row;
     }
@@ -38,6 +39,5 @@ public sealed class StageStar : Component
         yield return Wait.RealSeconds(Suspense);
         Setup(star);
         stars[star - 1].Require<Animator>().Play(Arrival);
-        AudioManager.PlaySoundStatic("star");
     }
 }

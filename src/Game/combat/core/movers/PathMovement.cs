@@ -34,26 +34,11 @@ public sealed class PathMovement : Component
 
     public void Stop() => StopAllRoutines();
 
-    public Vector2 GetPositionAtDistance(float distance)
-    {
-        if (distance <= 0)
-            return points[0];
-        for (var i = 1; i < points.Count; i++)
-        {
-            var length = points[i - 1].DistanceTo(points[i]);
-            if (distance <= length)
-                return Planar.MoveTowards(points[i - 1], points[i], distance);
-            distance -= length;
-        }
-        return points[^1];
-    }
+    public Vector2 GetPositionAtDistance(float distance) => points.GetPositionAtDistance(distance);
 
     private IEnumerator<Wait> IEMove(Action? callBack)
     {
-        maxDistance = 0;
-        for (var i = 1; i < points.Count; i++)
-            maxDistance += points[i - 1].DistanceTo(points[i]);
-
+        maxDistance = points.GetLengthPath();
         var end = points[^1];
         while (!Position.IsNear(end + Offset))
         {
