@@ -26,14 +26,6 @@ public static class GameNotice
 
     public static void OpenGemShop() => OpenShop()?.GotoGem();
 
-    private static IShopBoard? OpenShop() =>
-        Board_UIs.InstanceOrNull?.OpenAndReturnBoard("BoardShop")?.Require<IShopBoard>();
-}
-
-/// <summary>What the prompts need of the menu's shop.</summary>
-public interface IShopBoard : IBoard
-{
-    void GotoGold();
-
-    void GotoGem();
+    private static BoardShop? OpenShop() =>
+        Board_UIs.InstanceOrNull?.OpenAndReturnBoard(nameof(BoardShop))?.Require<BoardShop>();
 }

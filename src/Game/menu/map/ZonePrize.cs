@@ -32,14 +32,8 @@ public abstract class ZonePrize : Component
         var gifts = reward.GetGifts(zone);
         gifts.ForEach(gift => gift.Use());
         GameDatas.ClaimZoneGift(zone);
-        Popup_UIs.OpenPopup<IGiftPopup>("PopupChestReward")?.Setup(gifts);
+        Popup_UIs.OpenPopup<PopupChestReward>(nameof(PopupChestReward))?.Setup(gifts);
     }
 
     protected override void OnStart() => EventDispatcher.AddEvent(EventID.ZoneRewardClaimed, _ => Setup(zone));
-}
-
-/// <summary>A popup that shows gifts which have already been granted.</summary>
-public interface IGiftPopup
-{
-    void Setup(List<Gift> gifts);
 }

@@ -17,6 +17,7 @@ public static class GameMenuScene
         BoardSelectLevel.AddTo(menu);
         SideModes.AddTo(menu);
         var settings = BoardSettings.AddTo(menu);
+        RewardScreens.AddTo(menu);
         OnlineBoards.AddTo(menu, settings);
         PopupRemindUpgrade.AddTo(menu);
         TabHeroMenu.AddTo(menu);
