@@ -11,6 +11,7 @@ return new RootCommand("Developer commands. Each ends with its report as one lin
     SoakCommand.Create(),
     MonkeyCommand.Create(),
     PlayCommand.Create(),
+    CampaignCommand.Create(),
     DemoCommand.Create(),
     BenchCommand.Create(),
     ShotsCommand.Create(),

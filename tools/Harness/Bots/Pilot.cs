@@ -1,12 +1,12 @@
 namespace Swarmwake.Harness;
 
 /// <summary>Plays the run in the current scene with nothing but the pointer. It watches no video and spends no gems.</summary>
-public sealed class Pilot(TestGame game)
+public sealed class Pilot
 {
     /// <summary>Fifteen decisions a second, about what a thumb manages.</summary>
     private const int FramesPerDecision = 4;
     private const float StickReach = 150;
-    private const float SkillRange = 4;
+    private const float SkillRange = 3.5f;
 
     private static readonly Vector2 Grip = new(-100, -400);
 
@@ -32,7 +32,11 @@ public sealed class Pilot(TestGame game)
         nameof(BoardSummaryEndless),
     ];
 
-    private readonly Steering steering = new();
+    private readonly Eyes eyes = new();
+    private readonly Steering steering;
+    private readonly TestGame game;
+
+    public Pilot(TestGame game) => (this.game, steering) = (game, new Steering(eyes));
 
     /// <summary>Only touches the stick when the tutorial insists, and casts no skill.</summary>
     public bool StandsStill { get; init; }
@@ -77,18 +81,19 @@ public sealed class Pilot(TestGame game)
             LetGo();
             return;
         }
+        eyes.Look(Hero.Position);
         var characters = GamePlay_LoadCharacter.Instance;
         UseIfWorthIt(characters.heroSkillLoader);
         UseIfWorthIt(characters.droneSkillLoader);
-        Push(steering.Choose(Hero.Position));
+        Push(steering.Choose(Hero.Position, Hero.Require<Hero_Motor>().Speed));
     }
 
     private void UseIfWorthIt(SkillLoader skill)
     {
         if (!skill.IsLive || skill.Quantity == 0 || !skill.condition())
             return;
-        using var near = Physics.OverlapCircle(Hero.Position, SkillRange, Masks.Enemies);
-        var isWorthIt = near.Count >= 3 || near.Exists(foe => foe.Entity.Layer == Layers.Boss);
+        var near = eyes.Threats.FindAll(foe => foe.Position.DistanceTo(Hero.Position) - foe.Radius < SkillRange);
+        var isWorthIt = near.Count(foe => foe.Kind == Harm.Enemy) >= 3 || near.Exists(foe => foe.Kind == Harm.Boss);
         if (isWorthIt && UiProbe.PointOn(skill.Entity.RequireInChildren<Button>()) is { } point)
             Tap(point);
     }

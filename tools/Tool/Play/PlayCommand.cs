@@ -9,11 +9,15 @@ internal static class PlayCommand
     private static readonly Option<GameMode> Mode = new("--mode") { DefaultValueFactory = _ => GameMode.normal };
     private static readonly Option<int> Stage = new("--stage") { DefaultValueFactory = _ => 1 };
     private static readonly Option<GameLevel> Level = new("--level");
-    private static readonly Option<HeroID> Hero = new("--hero") { DefaultValueFactory = _ => HeroID.hero1 };
-    private static readonly Option<DroneID> Drone = new("--drone") { DefaultValueFactory = _ => DroneID.none };
+    private static readonly Option<HeroID?> Hero = new("--hero") { Description = "By default, the save's." };
+    private static readonly Option<DroneID?> Drone = new("--drone") { Description = "By default, the save's." };
     private static readonly Option<string> Talents = new("--talents")
     {
         Description = "Given at the start, as id:level,…",
+    };
+    private static readonly Option<bool> NoCards = new("--no-cards")
+    {
+        Description = "Level-ups offer nothing, so that the given talents can be compared.",
     };
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<bool> Undying = new("--undying");
@@ -38,6 +42,7 @@ internal static class PlayCommand
             Hero,
             Drone,
             Talents,
+            NoCards,
             Seed,
             Undying,
             Still,
@@ -54,11 +59,13 @@ internal static class PlayCommand
         var wall = Stopwatch.StartNew();
         using var game = new TestGame(options.GetValue(Seed), options.GetValue(DataDir)) { FailsOnError = false };
         GameSetup.PrepareSideMode(options.GetValue(Mode), options.GetValue(Stage), options.GetValue(Level));
-        GameDatas.heroSelected = GameSetup.heroTry = options.GetValue(Hero);
-        GameDatas.droneSelected = options.GetValue(Drone);
+        Choose(options.GetValue(Hero) ?? GameDatas.heroSelected);
+        GameDatas.droneSelected = options.GetValue(Drone) ?? GameDatas.droneSelected;
         GameSettings.Instance.fastSpawnBoss = options.GetValue(ShortWaves);
         game.Load(GamePlayScene.Name);
         Give(options.GetValue(Talents) ?? "");
+        if (options.GetValue(NoCards))
+            GamePlay_Data.Instance.onLevelChanged -= Scene.Find<ExpCatcher>()!.OnLevelChanged;
         GamePlay_LoadCharacter.Instance.hero.Require<Hero_TakeDamage>().isUnDead = options.GetValue(Undying);
 
         var diary = new RunDiary();
@@ -78,11 +85,22 @@ internal static class PlayCommand
             levelUpSeconds = diary.LevelUps,
             bossSeconds = diary.BossFights,
             lowestHealth = diary.LowestHealthPercent,
+            lostInWaves = (int)diary.LostInWaves,
+            lostToBosses = (int)diary.LostToBosses,
+            revives = GamePlay_Data.CountReborn,
             talents = string.Join(',', GamePlay_Data.GetTalents().Select(talent => $"{talent.Key}:{talent.Value}")),
             errors = errors.Count,
             stateHash = diary.Hash,
         };
         return Report.Finish(report, errors);
+    }
+
+    /// <summary>It takes over the skills of the save's own hero, so that heroes are compared on equal terms.</summary>
+    private static void Choose(HeroID hero)
+    {
+        for (var skill = HeroDatabase.DamageSkill; skill <= HeroDatabase.MainSkill; skill++)
+            GameDatas.SetLevelSkillHero(hero, skill, GameDatas.GetLevelSkillHero(GameDatas.heroSelected, skill));
+        GameDatas.heroSelected = GameSetup.heroTry = hero;
     }
 
     private static void Give(string talents)
