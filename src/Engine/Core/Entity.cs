@@ -166,6 +166,15 @@ public sealed partial class Entity : INode
         Parent = null;
     }
 
+    /// <summary>For a creation hook that needs the rest of its tree: creates whatever is still waiting for its turn.</summary>
+    public void FinishCreation()
+    {
+        using var waiting = Scratch<Component>.Rent();
+        CollectInChildren(waiting);
+        foreach (var component in waiting)
+            component.Refresh();
+    }
+
     /// <summary>Called by a canvas: hands this entity and all below it to the interface for drawing.</summary>
     public void MarkAsUiRoot()
     {

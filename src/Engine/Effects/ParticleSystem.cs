@@ -65,6 +65,9 @@ public sealed class ParticleSystem : Renderer
     public float FadeIn { get; set; }
     public float FadeOut { get; set; } = 0.5f;
 
+    /// <summary>The last share of its life, over which it dwindles to nothing. Unlike fading, this keeps colours clean.</summary>
+    public float ShrinkOut { get; set; }
+
     public float Glow
     {
         get => Paint.Glow;
@@ -226,7 +229,7 @@ public sealed class ParticleSystem : Renderer
     private float SizeOf(in Particle particle)
     {
         var left = 1 - (clock - particle.Born) / particle.Life;
-        return particle.Size * (Growth + (1 - Growth) * left * left);
+        return particle.Size * (Growth + (1 - Growth) * left * left) * (left < ShrinkOut ? left / ShrinkOut : 1);
     }
 
     private readonly record struct Particle(

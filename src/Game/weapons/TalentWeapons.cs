@@ -29,18 +29,4 @@ public static class TalentWeapons
         hero.AddChild("DrillShot", DrillTemplates.Weapon);
         hero.AddChild("Sandal", SandalTemplates.Weapon);
     }
-
-    /// <summary>Adds a child that shows a sprite of a weapon or a shot.</summary>
-    public static Entity AddLook(
-        this Entity parent,
-        string name,
-        Sprite sprite,
-        DrawLayer layer = DrawLayer.Shots,
-        int order = 0
-    )
-    {
-        var look = parent.AddChild(name);
-        look.Add(new SpriteRenderer(sprite, layer, order));
-        return look;
-    }
 }

@@ -51,6 +51,42 @@ public sealed class FighterTests : BareField
     }
 
     [Fact]
+    public void Every_marked_hit_shows_its_word_which_replaces_only_its_like_nearby()
+    {
+        var fighter = Fighter(0);
+        foreach (var info in (DamagerInfo[])[DamagerInfo.crit, DamagerInfo.miss, DamagerInfo.crit])
+        {
+            Game.Advance(0.25f);
+            fighter.Hit(new Damager { info = info });
+        }
+        string[] Words() =>
+            [.. Scene.FindAll<FloatingMarker>().Where(m => m.IsLive).Select(m => m.Entity.Name).Order()];
+
+        Assert.Equal(["CritHit", "MissHit"], Words());
+        Game.Advance(0.5f);
+        Assert.Equal(["CritHit"], Words());
+    }
+
+    [Fact]
+    public void A_fighter_that_starts_by_itself_is_alive_as_soon_as_it_is_made()
+    {
+        Blood bar = null!;
+        var fighter = new Template(
+            "Statue",
+            e =>
+            {
+                e.AddFighter(health: 100, radius: 0.4f).Require<ObjectInit>().initAwake = true;
+                (bar = e.AddHealthBar(y: 1)).hpBar.Fill = 0;
+            }
+        ).Spawn();
+
+        Assert.Equal(1, bar.hpBar.Fill);
+        fighter.Hit(new Damager { damage = 30 });
+        Game.Step();
+        Assert.Equal(30, Lost(fighter));
+    }
+
+    [Fact]
     public void A_finder_takes_only_the_living_and_visible_whose_pivot_is_inside()
     {
         var far = Fighter(2.5f);

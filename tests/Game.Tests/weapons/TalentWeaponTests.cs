@@ -104,6 +104,16 @@ public sealed class TalentWeaponTests
     }
 
     [Fact]
+    public void Axes_are_five_units_out_half_a_second_after_the_throw()
+    {
+        using var run = Quiet().WithTalent(TalentID.axe, 2).Advance(0.5f);
+
+        var axes = Scene.FindAll<Axe>().Where(axe => axe.IsLive).ToList();
+        Assert.NotEmpty(axes);
+        Assert.All(axes, axe => Assert.Equal(5, axe.Position.DistanceTo(run.Hero.Position), 0.4f));
+    }
+
+    [Fact]
     public void A_black_hole_drags_an_enemy_in_but_only_hurts_a_boss()
     {
         using var run = Quiet().Undying();

@@ -9,13 +9,13 @@ internal static class WeaponShots
         (TalentID.magnetic, 0.65f),
         (TalentID.sawBlade, 1),
         (TalentID.oilBottle, 2.2f),
-        (TalentID.lightning, 0.3f),
+        (TalentID.lightning, 0.27f),
         (TalentID.slashVortex, 0.75f),
-        (TalentID.axe, 0.9f),
+        (TalentID.axe, 0.36f),
         (TalentID.blackHole, 1.2f),
         (TalentID.drillShot, 0.45f),
-        (TalentID.mines, 1.98f),
-        (TalentID.rocket, 2.15f),
+        (TalentID.mines, 1.92f),
+        (TalentID.rocket, 2.12f),
         (TalentID.laserVortex, 0.7f),
         (TalentID.earthquake, 0.22f),
         (TalentID.sandal, 0.4f),
@@ -26,9 +26,9 @@ internal static class WeaponShots
         (TalentID.holoGram, 1),
         (TalentID.surfBoard, 0.6f),
         (TalentID.magnet, 0.25f),
-        (TalentID.missile, 1.15f),
+        (TalentID.missile, 1.22f),
         (TalentID.laser, 0.22f),
-        (TalentID.penetrating, 0.08f),
+        (TalentID.penetrating, 0.2f),
     ];
 
     public static IEnumerable<Shot> Each() =>
@@ -40,7 +40,9 @@ internal static class WeaponShots
         [
             new("weapons/six-plain", () => ShowSix(3)),
             new("weapons/six-super", () => ShowSix(TalentDatabase.MaxLevel)),
-            new("weapons/effects", ShowEffects),
+            new("weapons/effects-early", () => ShowEffects(0.1f)),
+            new("weapons/effects-late", () => ShowEffects(0.25f)),
+            new("weapons/deaths", ShowDeaths),
         ];
 
     private static void Show(TalentID talent, int level, float seconds)
@@ -50,40 +52,62 @@ internal static class WeaponShots
         run.WithRingOfDummies(5, 2.8f).WithRingOfDummies(9, 4.6f).Advance(0.95f).WithTalent(talent, level);
         if (talent == TalentID.surfBoard)
             run.Steer(new Vector2(1, -0.6f));
+        else
+            run.WithoutHud();
         run.WithoutShockWave().Advance(seconds);
     }
 
     private static void ShowSix(int level)
     {
         var run = TestRun.Start().Undying();
-        string[] kinds = ["Slime", "Shroom", "Bat"];
-        for (var i = 0; i < 110; i++)
-        {
-            var enemy = run.Spawn(
-                Templates.Require(kinds[i % kinds.Length]),
-                Rng.Game.Direction * Rng.Game.Range(4f, 11f)
-            );
-            var health = enemy.Require<Base_Data>();
+        foreach (var health in run.AddCrowd(110, nearest: 4, farthest: 11))
             health.hp = health.maxHp *= 500;
-        }
         run.WithTalent(TalentID.magnetic, level)
             .WithTalent(TalentID.sawBlade, level)
             .WithTalent(TalentID.oilBottle, level);
-        run.WithTalent(TalentID.drillShot, level).Advance(1.2f).WithTalent(TalentID.axe, level).Advance(0.9f);
+        run.WithTalent(TalentID.drillShot, level).Advance(2).WithTalent(TalentID.axe, level).Advance(0.1f);
         run.WithTalent(TalentID.lightning, level).WithoutShockWave().Advance(0.3f);
     }
 
-    /// <summary>The wave that greets every super form would cover the weapon.</summary>
+    /// <summary>A crowd of which a part has just fallen, one after another.</summary>
+    private static void ShowDeaths()
+    {
+        var run = TestRun.Start().WithoutBasicAttack().WithoutHud().Undying().Advance(1);
+        foreach (var health in run.AddCrowd(70, nearest: 2.5f, farthest: 7).Take(24).Chunk(2))
+        {
+            Array.ForEach(health, victim => victim.Entity.Kill());
+            run.Advance(1.5f * Time.RealDelta);
+        }
+    }
+
+    private static List<Base_Data> AddCrowd(this TestRun run, int count, float nearest, float farthest)
+    {
+        string[] kinds = ["Slime", "Shroom", "Bat"];
+        return
+        [
+            .. from i in Enumerable.Range(0, count)
+            let place = Rng.Game.Direction * Rng.Game.Range(nearest, farthest)
+            select run.Spawn(kinds[i % kinds.Length], place.X, place.Y).Require<Base_Data>(),
+        ];
+    }
+
+    /// <summary>The wave and the flash that greet every super form would cover the weapon.</summary>
     private static TestRun WithoutShockWave(this TestRun run)
     {
-        foreach (
-            var effect in Scene.FindAll<ObjectPooled>().Where(effect => effect.Entity.Template == HeroEffects.ShockWave)
-        )
+        foreach (var effect in Scene.FindAll<ObjectPooled>().Where(e => e.Entity.Template == HeroEffects.ShockWave))
             effect.Entity.SetActive(false);
+        Scene.Find<LightScreen>()?.Entity.SetScale(0);
         return run;
     }
 
-    private static void ShowEffects()
+    /// <summary>Shots fly in random directions, and would often be behind a button.</summary>
+    private static TestRun WithoutHud(this TestRun run)
+    {
+        Scene.Find<LightScreen>()!.Entity.Parent!.SetScale(0);
+        return run;
+    }
+
+    private static void ShowEffects(float seconds)
     {
         var run = TestRun.Start().WithoutBasicAttack().Advance(1);
         Template[] effects =
@@ -94,6 +118,7 @@ internal static class WeaponShots
             Effects.BlastPoison,
             Effects.BlastVoid,
             Effects.BlastDust,
+            Effects.BlastRoyal,
             Effects.Hit,
             Effects.HitFire,
             Effects.Smoke,
@@ -105,6 +130,6 @@ internal static class WeaponShots
         ];
         for (var i = 0; i < effects.Length; i++)
             run.Spawn(effects[i], new Vector2(i % 3 * 3.2f - 3.2f, 6.5f - i / 3 * 2.8f));
-        run.Advance(0.15f);
+        run.WithoutHud().Advance(seconds);
     }
 }

@@ -12,12 +12,9 @@ public sealed class ObjectInit : Component
     /// <summary>Starts the first life at creation, for fighters that no spawner takes from the pool.</summary>
     public bool initAwake;
 
-    private bool isFirstLifeDue;
-
     /// <summary>Reaches the entity's components and those of the children that are switched on.</summary>
     public void InitObject()
     {
-        isFirstLifeDue = false;
         using var hooks = Scratch<IObjectInit>.Rent();
         Entity.CollectInChildren(hooks);
         foreach (var hook in hooks)
@@ -37,12 +34,12 @@ public sealed class ObjectInit : Component
         onDestroyed?.Invoke(Entity);
     }
 
-    protected override void OnCreate() => isFirstLifeDue = initAwake;
-
-    // The start hooks rely on what their components found at creation, and some of those are created after this one.
-    protected override void OnStart()
+    protected override void OnCreate()
     {
-        if (isFirstLifeDue)
-            InitObject();
+        if (!initAwake)
+            return;
+        // The hooks rely on what their components find at creation, and some of those come after this one.
+        Entity.FinishCreation();
+        InitObject();
     }
 }

@@ -7,6 +7,7 @@ public static class Effects
     public static readonly Template Hit = Impact("Hit", Hue.Blue, 1);
     public static readonly Template HitFire = Impact("HitFire", Hue.Fire, 1);
     public static readonly Template HitVoid = Impact("HitVoid", Hue.Void, 1);
+    public static readonly Template HitRoyal = Impact("HitRoyal", Hue.Royal, 1);
 
     /// <summary>The same, drawn small for those that scale it to the victim: see <see cref="Hits.FitTo"/>.</summary>
     public static readonly Template Spark = Impact("Spark", Hue.Gold, 0.36f);
@@ -17,6 +18,7 @@ public static class Effects
     public static readonly Template BlastBlue = Blast("BlastBlue", Hue.Blue);
     public static readonly Template BlastPoison = Blast("BlastPoison", Hue.Poison, "effects/bubble");
     public static readonly Template BlastVoid = Blast("BlastVoid", Hue.Void, "effects/star");
+    public static readonly Template BlastRoyal = Blast("BlastRoyal", Hue.Royal);
     public static readonly Template BlastDust = Blast("BlastDust", Hue.Dust, "effects/chunk");
 
     public static readonly Template Smoke = Timed(
@@ -72,24 +74,28 @@ public static class Effects
             0.26f,
             effect =>
             {
-                effect.AddFlash("effects/burst", hue.Light, 0.85f * size, 0.15f, swell: 2).FadeOut = 0.3f;
-                effect.AddSpray("effects/spark", hue, 4, 0.36f * size, 0.7f * size, 0.24f);
+                effect.AddFlash("effects/hit", hue.Light, 0.8f * size, 0.17f, swell: 1.6f).Dwindling().EndColor =
+                    hue.Main;
+                effect.AddSpray("effects/spark", hue, 3, 0.42f * size, 0.8f * size, 0.24f).Dwindling(0.3f);
             }
         );
 
-    /// <summary>An explosion with a radius of one unit.</summary>
-    public static Template Blast(string name, Hue hue, string debris = "effects/spark") =>
-        Timed(name, 0.9f, effect => effect.AddBlast(hue, debris));
+    public static Template Blast(string name, Hue hue, string debris = "effects/spark", float radius = 1) =>
+        Timed(name, 0.9f, effect => effect.AddChild("Blast", blast => blast.AddBlast(hue, debris)).SetScale(radius));
 
-    /// <summary>The particles of such an explosion, as part of a larger effect.</summary>
+    /// <summary>
+    /// The particles of an explosion with a radius of one unit, as part of a larger effect. Its heart is gone in a few frames and the smoke
+    /// keeps to the rim, so that the player sees what was hit.
+    /// </summary>
     public static void AddBlast(this Entity effect, Hue hue, string debris = "effects/spark")
     {
-        effect.AddStain("effects/scorch", Color.Lerp(hue.Dark, Color.Black, 0.6f).WithAlpha(0.35f), 1.5f, 0.85f);
-        effect.AddCloud(hue, 9, 0.62f, 0.68f, 0.42f);
-        effect.AddCloud(hue with { Main = hue.Light, Dark = hue.Main }, 4, 0.55f, 0.25f, 0.3f).Order = 1;
-        effect.AddFlash("effects/wave", hue.Light.WithAlpha(0.8f), 2.1f, 0.24f).FadeOut = 0.7f;
-        effect.AddFlash("effects/burst", hue.Light, 1.5f, 0.14f, swell: 2).FadeOut = 0.25f;
-        effect.AddSpray(debris, hue, 8, debris == "effects/spark" ? 0.34f : 0.18f, 1.2f, 0.45f);
+        effect.AddStain("effects/scorch", Color.Lerp(hue.Dark, Color.Black, 0.7f).WithAlpha(0.22f), 1.2f, 0.85f);
+        effect.AddFlash("effects/bang", hue.Dark, 2, 0.2f, swell: 2).Dwindling(0.35f);
+        effect.AddFlash("effects/bang", hue.Main, 1.65f, 0.19f, swell: 2).Dwindling(0.35f).Order = 2;
+        effect.AddFlash("effects/bang", hue.Light, 1.15f, 0.18f, swell: 1.5f).Dwindling(0.35f).Order = 3;
+        effect.AddFlash("effects/shock", hue.Light, 2.1f, 0.36f).EndColor = hue.Main;
+        effect.AddCloud(hue, 11, 0.42f, 0.42f, 0.52f).Radius = 0.5f;
+        effect.AddSpray(debris, hue, 9, debris == "effects/spark" ? 0.38f : 0.2f, 1.35f, 0.45f).Dwindling(0.3f);
     }
 
     /// <summary>A <see cref="Burn"/> with flames of a hue on a puddle sprite one unit wide.</summary>

@@ -66,18 +66,22 @@ public static class Emitters
         );
     }
 
-    /// <summary>A cloud that billows out and cools.</summary>
+    /// <summary>A cloud that billows out, cools and dwindles.</summary>
     public static ParticleSystem AddCloud(this Entity effect, Hue hue, int count, float size, float reach, float life)
     {
-        var cloud = effect.AddSpray("effects/puff", hue, count, size * 0.6f, reach, life);
-        (cloud.Growth, cloud.Aligned, cloud.Spin, cloud.Gravity) = (1.7f, false, (-70, 70), -1);
-        (cloud.Color, cloud.EndColor, cloud.FadeOut, cloud.Order) = (
-            Color.Lerp(hue.Light, hue.Main, 0.5f),
-            hue.Dark,
-            0.55f,
-            0
-        );
+        var cloud = effect.AddSpray("effects/puff", hue, count, size * 0.6f, reach, life).Dwindling(0.6f);
+        (cloud.Growth, cloud.Aligned, cloud.Spin, cloud.Gravity, cloud.Order) = (1.7f, false, (-70, 70), -1, 0);
         return cloud;
+    }
+
+    /// <summary>
+    /// Makes the particles end by shrinking, over that last share of their life, instead of fading: a half-faded
+    /// colour turns to mud over the grass.
+    /// </summary>
+    public static ParticleSystem Dwindling(this ParticleSystem particles, float share = 0.5f)
+    {
+        (particles.FadeIn, particles.FadeOut, particles.ShrinkOut) = (0, 0, share);
+        return particles;
     }
 
     /// <summary>A steady stream that rises from a disc: flames, bubbles, motes.</summary>
@@ -111,8 +115,8 @@ public static class Emitters
     public static ParticleSystem AddExhaust(this Entity shot, string sprite, Hue hue, float rate, float size)
     {
         var exhaust = shot.AddRising(sprite, hue, rate, size, radius: size / 4, life: 0.4f);
-        (exhaust.Gravity, exhaust.EndColor, exhaust.FadeOut, exhaust.Order) = (0, hue.Main, 0.7f, -1);
-        return exhaust;
+        (exhaust.Gravity, exhaust.EndColor, exhaust.Order) = (0, hue.Main, -1);
+        return exhaust.Dwindling();
     }
 
     /// <summary>A ribbon left behind something that flies.</summary>
@@ -122,8 +126,8 @@ public static class Emitters
             {
                 Width = width,
                 Duration = seconds,
-                Color = hue.Light.WithAlpha(0.8f),
-                EndColor = hue.Main.WithAlpha(0.1f),
+                Color = hue.Light.WithAlpha(0.9f),
+                EndColor = hue.Main.WithAlpha(0.45f),
             }
         );
 }

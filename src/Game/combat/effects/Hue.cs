@@ -11,6 +11,9 @@ public readonly record struct Hue(Color Light, Color Main, Color Dark)
     public static readonly Hue Gold = Of("#ffffff", "#ffe27a", "#ffc83d");
     public static readonly Hue Dust = Of("#fff6e3", "#dcc39a", "#9a7b5c");
 
+    /// <summary>Gold edged with violet, the colours of the super forms.</summary>
+    public static readonly Hue Royal = Of("#ffffff", "#ffd84d", "#9a4fe0");
+
     private static Hue Of(string light, string main, string dark) =>
         new(Color.Hex(light), Color.Hex(main), Color.Hex(dark));
 }

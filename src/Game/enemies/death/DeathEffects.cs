@@ -3,37 +3,29 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>The burst that every enemy dies in, and the add-ons that make a death dangerous or rewarding.</summary>
 public static class DeathEffects
 {
-    /// <summary>The root's droplets take the colour of whoever died.</summary>
+    /// <summary>
+    /// The first particles, the droplets, take the colour of whoever died. Dozens die at once, so the burst is open in
+    /// the middle and soon over.
+    /// </summary>
     public static readonly Template Burst = new(
         "EnemyBurst",
         burst =>
         {
             burst.Add(
-                new ParticleSystem("effects/dot")
+                new ParticleSystem("effects/blob")
                 {
-                    Burst = 8,
-                    Life = (0.35f, 0.5f),
-                    Speed = (2.5f, 5.5f),
-                    Size = (0.16f, 0.32f),
-                    Growth = 0.3f,
-                    Drag = 5,
-                    Gravity = 5,
+                    Burst = 6,
+                    Life = (0.3f, 0.42f),
+                    Speed = (4, 7.5f),
+                    Size = (0.3f, 0.48f),
+                    Radius = 0.15f,
+                    Drag = 6,
+                    Gravity = 4,
+                    Aligned = true,
                     SwitchOffWhenDone = true,
-                }
+                }.Dwindling(0.55f)
             );
-            burst.Add(
-                new ParticleSystem("effects/puff")
-                {
-                    Burst = 3,
-                    Life = 0.3f,
-                    Speed = (1, 1.8f),
-                    Size = 0.42f,
-                    Growth = 1.6f,
-                    Drag = 4,
-                    StartRotation = (0, 360),
-                    Order = -1,
-                }
-            );
+            burst.AddFlash("effects/pop", Color.White, width: 1.5f, life: 0.22f, swell: 2.6f).FadeOut = 0.35f;
         }
     );
 

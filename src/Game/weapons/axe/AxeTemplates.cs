@@ -10,14 +10,7 @@ public static class AxeTemplates
     {
         var ring = weapon.AddChild("Ring", active: false);
         var axes = Enumerable.Range(0, MostAxes).Select(i => Blade(ring.AddChild("Axe"), tilt: i * 100)).ToArray();
-        weapon.Add(
-            new Axe_Attack
-            {
-                axeParent = ring,
-                axes = axes,
-                speedRotate = 3.6f,
-            }
-        );
+        weapon.Add(new Axe_Attack { axeParent = ring, axes = axes });
     }
 
     private static Axe Blade(Entity axe, float tilt)
@@ -56,7 +49,7 @@ public static class AxeTemplates
 
     private static TrailRenderer Trail(Entity axe, Hue hue, float width)
     {
-        var trail = axe.AddChild("Trail").AddTrail(hue, width);
+        var trail = axe.AddChild("Trail").AddTrail(hue, width, seconds: 0.09f);
         trail.Entity.Add<TrailReset>();
         return trail;
     }

@@ -1,10 +1,23 @@
 namespace Swarmwake.Game.Weapons;
 
-/// <summary>Cracked ground, a shock wave and flying stones, with a radius of one unit.</summary>
+/// <summary>Cracked ground, a shock wave and a ring of rocks that heave up, with a radius of one unit.</summary>
 public static class EarthquakeTemplates
 {
-    public static readonly Template Normal = Quake("Earthquake", Color.Hex("#3b2a22d0"), Hue.Dust);
-    public static readonly Template Super = Quake("EarthquakeSuper", Color.Hex("#fff0a8"), Hue.Gold);
+    private const float Seconds = 0.6f;
+    private const int Rocks = 16;
+
+    public static readonly Template Normal = Quake(
+        "Earthquake",
+        Color.Hex("#5a3d2b"),
+        "weapons/earthquake/rock",
+        Hue.Dust
+    );
+    public static readonly Template Super = Quake(
+        "EarthquakeSuper",
+        Color.Hex("#ffe27a"),
+        "weapons/earthquake/crystal",
+        Hue.Gold
+    );
 
     public static void Weapon(Entity weapon) =>
         weapon.Add(
@@ -16,21 +29,44 @@ public static class EarthquakeTemplates
             }
         );
 
-    private static Template Quake(string name, Color cracks, Hue hue) =>
+    private static Template Quake(string name, Color cracks, string rock, Hue hue) =>
         Effects.Timed(
             name,
-            0.8f,
+            Seconds,
             quake =>
             {
-                quake.AddStain("effects/scorch", Color.Hex("#3b2a2260"), 1.7f, 0.7f).Order = 0;
-                quake.AddStain("effects/crack", cracks, 1.9f, 0.75f);
-                quake.AddFlash("effects/wave", hue.Light, 2.1f, 0.4f, swell: 5).DrawLayer = DrawLayer.Floor;
+                var crack = quake.AddStain("effects/crack", cracks, 1.2f, Seconds);
+                (crack.Growth, crack.FadeOut) = (1.7f, 0.3f);
+                quake.AddFlash("effects/shock", hue.Light, 2.1f, 0.45f, swell: 4).DrawLayer = DrawLayer.Floor;
+                quake.AddCloud(Hue.Dust, 14, 0.11f, 0.2f, 0.5f).Radius = 0.8f;
 
-                var dust = quake.AddCloud(Hue.Dust, 22, 0.17f, 0.35f, 0.55f);
-                (dust.Radius, dust.Gravity) = (0.65f, -0.2f);
-                var stones = quake.AddSpray("effects/chunk", Hue.Dust, 14, 0.08f, 0.25f, 0.55f);
-                (stones.Radius, stones.Gravity, stones.Spin) = ((0.3f, 0.8f), -0.8f, (-400, 400));
-                (stones.Color, stones.EndColor, stones.Growth) = (hue.Main, hue.Dark, 0.9f);
+                var ring = quake.AddChild("Rocks");
+                for (var i = 0; i < Rocks; i++)
+                    AddRock(ring, rock, i);
             }
         );
+
+    /// <summary>Every other rock is smaller, stands further in and rises first, as the wave passes.</summary>
+    private static void AddRock(Entity ring, string sprite, int index)
+    {
+        var (radius, size, due) = index % 2 == 0 ? (0.88f, 0.26f, 0.08f) : (0.62f, 0.18f, 0.01f);
+        var place = ring.AddChild("Place");
+        place.LocalPosition = radius * Spread.Around(index, Rocks, radians: 0.2f);
+        place.SetScale(size);
+        place.AddLook("Rock", sprite, DrawLayer.Figures);
+        place.Add(
+            new Animator(
+                new Clip("heave", Seconds).Key(
+                    "Rock",
+                    Channel.Scale,
+                    (0, 0),
+                    (due, 0),
+                    (due + 0.08f, 1.25f),
+                    (due + 0.16f, 1),
+                    (0.42f, 1),
+                    (Seconds, 0)
+                )
+            )
+        );
+    }
 }

@@ -5,13 +5,18 @@ public static class HologramTemplates
 {
     private const float LureRadius = 4.5f;
 
-    public static readonly Template Normal = Decoy("Hologram", "weapons/hologram/figure", Hue.Blue);
-    public static readonly Template Super = Decoy("HologramSuper", "weapons/hologram/figureSuper", Hue.Gold);
+    public static readonly Template Normal = Decoy("Hologram", "weapons/hologram/figure", Hue.Blue, size: 1.15f);
+    public static readonly Template Super = Decoy(
+        "HologramSuper",
+        "weapons/hologram/figureSuper",
+        Hue.Gold,
+        size: 1.6f
+    );
 
     public static void Weapon(Entity weapon) =>
         weapon.Add(new HologramAttack { hologramNormal = Normal, hologramSuper = Super });
 
-    private static Template Decoy(string name, string sprite, Hue hue) =>
+    private static Template Decoy(string name, string sprite, Hue hue, float size) =>
         new(
             name,
             decoy =>
@@ -23,7 +28,10 @@ public static class HologramTemplates
                 projection.AddLook("Projector", "weapons/hologram/projector", DrawLayer.Figures);
                 var figure = projection.AddLook("Figure", sprite, DrawLayer.Shots).At(0, 0.25f);
                 figure.Require<SpriteRenderer>().Alpha = 0.9f;
-                figure.SetScale(1.15f);
+                figure.SetScale(size);
+                projection
+                    .AddRising("effects/star", hue, rate: 12, size: 0.3f * size, radius: 0.8f * size, life: 0.9f)
+                    .Dwindling();
                 figure.Add(new Sway(0.6f) { Turn = 9, Grow = 0.04f });
 
                 var pulse = decoy.AddStain("effects/ring", hue.Main.WithAlpha(0.55f), 1, 1.1f);

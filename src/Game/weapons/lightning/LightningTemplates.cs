@@ -7,8 +7,8 @@ public static class LightningTemplates
     public static readonly Template Super = Strike(
         "LightningSuper",
         "weapons/lightning/super",
-        Hue.Gold,
-        boltScale: 1.3f
+        Hue.Royal,
+        boltScale: 1.15f
     );
 
     public static void Weapon(Entity weapon) =>
@@ -30,14 +30,23 @@ public static class LightningTemplates
                 strike.Add(
                     new Animator(
                         new Clip("flash", 0.38f)
-                            .Key("Bolt", Channel.Alpha, 1, 1, 0.6f, 1, 0.8f, 0)
-                            .Key("Bolt", Channel.ScaleX, (0, 1.2f), (0.12f, 1), (0.121f, -1), (0.38f, -0.6f))
+                            .Key("Bolt", Channel.Alpha, 1, 1, 1, 1, 1, 0)
+                            .Key(
+                                "Bolt",
+                                Channel.ScaleX,
+                                (0, 1.2f),
+                                (0.12f, 1),
+                                (0.121f, -1),
+                                (0.26f, -0.9f),
+                                (0.38f, -0.2f)
+                            )
                     )
                 );
-                strike.AddStain("effects/scorch", Color.Hex("#1b163370"), 2.6f, 1.5f);
-                strike.AddFlash("effects/wave", hue.Main, 4, 0.35f);
-                strike.AddFlash("effects/burst", hue.Light, 2.4f, 0.25f, swell: 1.6f);
-                strike.AddSpray("effects/zap", hue, 7, 1, 2.2f, 0.35f);
+                strike.AddStain("effects/scorch", Color.Hex("#1b163340"), 2.2f, 1.2f);
+                strike.AddFlash("effects/shock", hue.Main, 4, 0.35f);
+                strike.AddFlash("effects/bang", hue.Main, 2.6f, 0.3f, swell: 1.6f).Dwindling();
+                strike.AddFlash("effects/bang", hue.Light, 1.8f, 0.28f, swell: 1.4f).Dwindling().Order = 2;
+                strike.AddSpray("effects/zap", hue, 7, 1, 2.2f, 0.35f).Dwindling(0.3f);
                 strike.AddShot<PointerLightning>(Layers.Bullet, sprite: null, radius: 0);
             }
         );

@@ -6,7 +6,7 @@ public static class MagneticTemplates
     public static void Weapon(Entity weapon)
     {
         var field = weapon.AddChild("Field", active: false);
-        var pulse = field.AddFlash("effects/wave", Color.White.WithAlpha(0.4f), 2, 0.4f, swell: 2.2f);
+        var pulse = field.AddFlash("effects/shock", Color.White.WithAlpha(0.7f), 2, 0.4f, swell: 2.2f);
         (pulse.DrawLayer, pulse.Local, pulse.PlayOnEnable) = (DrawLayer.Floor, true, false);
         weapon.Add(
             new Magnetic_Attack

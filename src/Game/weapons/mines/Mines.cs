@@ -5,6 +5,9 @@ public sealed class Mines : Projectile
 {
     /// <summary>The armed mine's look.</summary>
     public Entity body = null!;
+
+    /// <summary>Ripples out to the edge of the coming blast. Drawn with a radius of one unit.</summary>
+    public Entity ping = null!;
     public float timeLife;
     public PointerMovement pointerMovement = null!;
 
@@ -17,7 +20,7 @@ public sealed class Mines : Projectile
     public void Explosive()
     {
         HitAllInRange();
-        ShowExplosion(Range);
+        ShowExplosion();
         AudioManager.PlaySoundStatic("mine_blast");
         SwitchOff();
     }
@@ -28,6 +31,7 @@ public sealed class Mines : Projectile
 
     private void Arm()
     {
+        ping.SetScale(Range);
         body.SetActive(true);
         AudioManager.PlaySoundStatic("mine_armed");
         Delay(timeLife, Explosive);

@@ -3,8 +3,10 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Spiked balls that roll out small and swell when armed.</summary>
 public static class MinesTemplates
 {
-    public static readonly Template Normal = Mine("Mine", "weapons/mines/normal", Hue.Blue, Effects.BlastBlue);
-    public static readonly Template Super = Mine("MineSuper", "weapons/mines/super", Hue.Void, Effects.BlastVoid);
+    public static readonly Template Blast = Effects.Blast("MineBlast", Hue.Blue, radius: 1.8f);
+    public static readonly Template BlastSuper = Effects.Blast("MineBlastSuper", Hue.Royal, radius: 2.6f);
+    public static readonly Template Normal = Mine("Mine", "weapons/mines/normal", Hue.Blue, Blast);
+    public static readonly Template Super = Mine("MineSuper", "weapons/mines/super", Hue.Gold, BlastSuper);
 
     public static void Weapon(Entity weapon) =>
         weapon.Add(new Mines_Attack { minesSource = Normal, minesSourceSuper = Super });
@@ -19,10 +21,10 @@ public static class MinesTemplates
 
                 var body = mine.AddLook("Armed", sprite);
                 body.Add(new Sway(0.35f) { Grow = 0.08f });
-                var ping = body.AddStain("effects/ring", hue.Light, 0.6f, 0.45f);
-                (ping.Rate, ping.Growth) = (2.5f, 3);
-
-                mine.AddShot<Mines>(Layers.Bullet, sprite: null, radius: 0, blast).body = body;
+                var ping = body.AddChild("Ping").AddFlash("effects/ring", hue.Main.WithAlpha(0.7f), 2, 0.6f, swell: 6);
+                (ping.Rate, ping.DrawLayer) = (1.4f, DrawLayer.Floor);
+                var shot = mine.AddShot<Mines>(Layers.Bullet, sprite: null, radius: 0, blast);
+                (shot.body, shot.ping) = (body, ping.Entity);
             }
         );
 }

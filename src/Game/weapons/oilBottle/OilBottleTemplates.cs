@@ -3,22 +3,12 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Bottles of blue fire, which has a golden heart in the super form.</summary>
 public static class OilBottleTemplates
 {
-    public static readonly Template Fire = Effects.BurningGround(
-        "OilFire",
-        Layers.Bullet,
-        Hue.Blue,
-        "weapons/oilBottle/pool"
-    );
-
-    public static readonly Template FireSuper = Effects.BurningGround(
+    public static readonly Template Fire = Pool("OilFire", "weapons/oilBottle/pool", "weapons/oilBottle/flame", 0.7f);
+    public static readonly Template FireSuper = Pool(
         "OilFireSuper",
-        Layers.Bullet,
-        Hue.Blue with
-        {
-            Light = Hue.Gold.Main,
-            Main = Hue.Ice.Main,
-        },
-        "weapons/oilBottle/poolSuper"
+        "weapons/oilBottle/poolSuper",
+        "weapons/oilBottle/flameSuper",
+        0.48f
     );
 
     public static readonly Template Bottle = new(
@@ -38,4 +28,37 @@ public static class OilBottleTemplates
     );
 
     public static void Weapon(Entity weapon) => weapon.Add(new OilBottle_Attack { oilBottleSource = Bottle });
+
+    /// <summary>Drawn one unit wide. The flames stand behind the figures, so that those who burn can be seen.</summary>
+    private static Template Pool(string name, string puddle, string flame, float flameSize) =>
+        new(
+            name,
+            pool =>
+            {
+                pool.AddShot<Burn>(Layers.Bullet, sprite: null, radius: 0);
+                pool.AddLook("Puddle", puddle, DrawLayer.Floor, order: 1).SetScale(1.15f);
+                pool.Add(
+                    new ParticleSystem(flame)
+                    {
+                        Burst = 4,
+                        Rate = 6 / flameSize,
+                        Life = (0.5f, 0.7f),
+                        Size = (flameSize * 0.5f, flameSize * 0.75f),
+                        Growth = 1.6f,
+                        Radius = (0.08f, 0.34f),
+                        Gravity = -1.6f,
+                        StartRotation = (-8, 8),
+                        DrawLayer = DrawLayer.Pickups,
+                        Order = -2,
+                    }.Dwindling()
+                );
+                pool.AddRising("effects/star", Hue.Ice, rate: 5, flameSize * 0.4f, radius: 0.4f).Dwindling();
+                pool.Add(
+                    new Animator(
+                        new Clip("spread", 0.15f).Key("Puddle", Channel.Scale, 0.3f, 1),
+                        new Clip(Burn.FadeState, 0.5f).Key("Puddle", Channel.Scale, 1, 0.9f, 0)
+                    )
+                );
+            }
+        );
 }

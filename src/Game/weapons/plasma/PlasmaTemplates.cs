@@ -40,7 +40,8 @@ public static class PlasmaTemplates
                     orb.shadow.Add<Upright>();
                     orb.orb = entity.AddExhaust("effects/zap", hue, 18, 0.45f);
                     orb.orb.StartRotation = (0, 360);
-                    entity.AddTrail(hue, 0.4f, 0.25f);
+                    entity.Find("Look")!.SetScale(1.3f);
+                    entity.AddTrail(hue, 0.45f, 0.5f);
                 }
             );
 
@@ -49,7 +50,7 @@ public static class PlasmaTemplates
             name,
             flare =>
             {
-                flare.AddFlash("effects/wave", hue.Main, 1.9f, 0.3f);
+                flare.AddFlash("effects/shock", hue.Main, 1.9f, 0.3f);
                 flare.AddSpray("effects/zap", hue, 6, 0.5f, 1, 0.3f);
                 flare.Add<PlasmaExlopsion>();
             }

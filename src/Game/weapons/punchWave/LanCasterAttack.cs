@@ -5,7 +5,8 @@ public sealed class LanCasterAttack : ContactHitter, IIgnoresHits
 {
     public const float FallSeconds = 0.78f;
 
-    private const float LingerSeconds = 2;
+    /// <summary>For so long after the strike its crater hurts whatever walks in.</summary>
+    public const float LingerSeconds = 2;
     private const float ShardDistance = 2;
     private const float FirstShardRadians = 2;
 

@@ -21,8 +21,8 @@ public static class PunchWaveTemplates
     public static readonly Template FistSuper = Gauntlet(
         "PunchMeteorSuper",
         "weapons/punchWave/fistSuper",
-        Hue.Void,
-        Effects.BlastVoid
+        Hue.Gold,
+        Effects.BlastRoyal
     );
 
     public static void Weapon(Entity weapon) =>
@@ -37,7 +37,8 @@ public static class PunchWaveTemplates
                 entity.AddLook("Fist", sprite, DrawLayer.Effects, order: 3).SetScale(1.25f);
                 var strike = entity.AddChild("Strike", active: false);
                 strike.SetScale(StrikeRadius);
-                strike.AddStain("effects/crack", Color.Hex("#1b1633c0"), 2.2f, 1.6f);
+                strike.AddStain("effects/crack", hue.Main, 2.1f, LanCasterAttack.LingerSeconds).FadeOut = 0.25f;
+                strike.AddRising("effects/star", hue, rate: 10, size: 0.2f, radius: 0.8f).Dwindling();
                 entity.Add(
                     new Animator(Drop()).On(
                         "strike",
@@ -61,7 +62,7 @@ public static class PunchWaveTemplates
             .Key("Mark", Channel.Scale, (0, 0.2f), (Strike, StrikeRadius))
             .Key("Mark", Channel.Alpha, (Strike, 0.55f), (Strike + 0.1f, 0))
             .Key("Strike", Channel.Active, (0, 0), (Strike, 1))
-            .Key(Clip.Root, Channel.Collider, (0, 0), (Strike + 0.03f, 1), (Strike + 0.5f, 0))
+            .Key(Clip.Root, Channel.Collider, (0, 0), (Strike + 0.03f, 1))
             .Event(Strike, "strike");
     }
 

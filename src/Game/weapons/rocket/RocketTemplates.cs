@@ -4,9 +4,9 @@ namespace Swarmwake.Game.Weapons;
 public static class RocketTemplates
 {
     public static readonly Template Blast = Detonation("RocketBlast", Hue.Blue);
-    public static readonly Template BlastSuper = Detonation("RocketBlastSuper", Hue.Void);
+    public static readonly Template BlastSuper = Detonation("RocketBlastSuper", Hue.Royal);
     public static readonly Template Normal = Shell("Rocket", "weapons/rocket/normal", Hue.Ice, Blast);
-    public static readonly Template Super = Shell("RocketSuper", "weapons/rocket/super", Hue.Void, BlastSuper);
+    public static readonly Template Super = Shell("RocketSuper", "weapons/rocket/super", Hue.Gold, BlastSuper);
 
     public static void Weapon(Entity weapon) =>
         weapon.Add(new Rocket_Attack { rocketSourceNormal = Normal, rocketSourceSuper = Super });
@@ -24,6 +24,7 @@ public static class RocketTemplates
                 rocket.shadow.Require<SpriteRenderer>().Color = Color.Black.WithAlpha(0.2f);
                 var smoke = entity.AddChild("Nozzle").At(-0.8f, 0).AddExhaust("effects/puff", hue, 26, 0.28f);
                 (smoke.Direction, smoke.Speed, smoke.Growth) = ((160, 200), 2, 2);
+                smoke.DrawLayer = DrawLayer.Pickups;
             }
         );
 
@@ -33,9 +34,9 @@ public static class RocketTemplates
             0.9f,
             blast =>
             {
-                blast.AddChild("Core", core => core.AddBlast(hue)).SetScale(2.4f);
-                blast.AddFlash("effects/wave", hue.Light.WithAlpha(0.55f), 2 * Rocket.BlastRadius, 0.5f, swell: 6);
-                blast.AddSpray("effects/streak", hue, 16, 2.2f, Rocket.BlastRadius, 0.5f);
+                blast.AddChild("Core", core => core.AddBlast(hue)).SetScale(2.8f);
+                blast.AddFlash("effects/shock", hue.Light.WithAlpha(0.7f), 2 * Rocket.BlastRadius, 0.5f, swell: 6);
+                blast.AddSpray("effects/streak", hue, 16, 2.2f, Rocket.BlastRadius, 0.5f).Dwindling();
             }
         );
 }

@@ -8,7 +8,7 @@ public static class SlashVortexTemplates
         var storm = weapon.AddChild("Storm", active: false);
         storm.Add(new Spinner(330));
         storm.Add(
-            new ParticleSystem("effects/slash")
+            new ParticleSystem("weapons/slashVortex/normal")
             {
                 Burst = 6,
                 Rate = 26,
@@ -23,13 +23,22 @@ public static class SlashVortexTemplates
                 StartRotation = -35,
                 Local = true,
                 Pierces = true,
-                FadeIn = 0.1f,
-                FadeOut = 0.25f,
+                FadeIn = 0.06f,
+                FadeOut = 0.12f,
                 DrawLayer = DrawLayer.Shots,
                 SwitchOffWhenDone = true,
             }
         );
         var vortex = storm.AddShot<SlashVortex>(Layers.Bullet, sprite: null, radius: 0, Effects.Hit);
+        (vortex.normalBlade, vortex.superBlade) = ("weapons/slashVortex/normal", "weapons/slashVortex/super");
+        var wind = vortex.wind = storm.AddFlash(
+            "weapons/slashVortex/wind",
+            Color.White,
+            width: 1,
+            life: 1.5f,
+            swell: 2.5f
+        );
+        (wind.Local, wind.DrawLayer, wind.Spin, wind.FadeOut) = (true, DrawLayer.Floor, 120, 0.8f);
         weapon.Add(new SlashVortex_Attack { slashObj = storm, slashVortex = vortex });
     }
 }

@@ -15,28 +15,19 @@ public static class Turrets
     public static readonly Template MissileSuper = Rocket(
         "TurretMissileSuper",
         "weapons/turrets/missileSuper",
-        Hue.Void,
-        Effects.BlastVoid
+        Hue.Gold,
+        Effects.BlastRoyal
     );
     public static readonly Template Beam = Ray("TurretLaser", "weapons/turrets/beam", Effects.Hit);
     public static readonly Template BeamSuper = Ray("TurretLaserSuper", "weapons/turrets/beamSuper", Effects.HitVoid);
 
-    public static readonly Template Slug = Shots.Straight<Bullet>(
-        "TurretSlug",
-        Layers.Bullet,
-        "weapons/turrets/slug",
-        20,
-        0.35f,
-        Effects.Hit
-    );
-
-    public static readonly Template SlugSuper = Shots.Straight<Bullet>(
+    public static readonly Template Slug = Rail("TurretSlug", "weapons/turrets/slug", 0.35f, Hue.Blue, Effects.Hit);
+    public static readonly Template SlugSuper = Rail(
         "TurretSlugSuper",
-        Layers.Bullet,
         "weapons/turrets/slugSuper",
-        speed: 20,
-        radius: 0.5f,
-        Effects.HitVoid
+        0.5f,
+        Hue.Royal,
+        Effects.HitRoyal
     );
 
     public static void MountMissiles(Entity hero)
@@ -90,6 +81,7 @@ public static class Turrets
     {
         var turret = hero.AddChild("Turret").At(0.95f, 0.9f);
         var body = turret.AddChild("Body");
+        body.SetScale(1.2f);
         SuperSkin.Add(body, sprite, superSprite).Order = 2;
         body.Add(new Sway(1.6f) { Move = new Vector2(0, 0.07f) });
         return (turret, body);
@@ -98,7 +90,30 @@ public static class Turrets
     private static Template Rocket(string name, string sprite, Hue hue, Template blast) =>
         Shots
             .Straight<Missile>(name, Layers.Bullet, sprite, speed: 6, radius: 0.12f, blast)
-            .Variant(name, missile => missile.AddExhaust("effects/puff", hue, 30, 0.24f));
+            .Variant(
+                name,
+                missile =>
+                {
+                    missile.Find("Look")!.SetScale(1.3f);
+                    missile.AddExhaust("effects/puff", hue, 30, 0.3f);
+                }
+            );
+
+    /// <summary>A slug that draws a streak through a row of smoke rings.</summary>
+    private static Template Rail(string name, string sprite, float radius, Hue hue, Template hit) =>
+        Shots
+            .Straight<Bullet>(name, Layers.Bullet, sprite, speed: 20, radius, hit)
+            .Variant(
+                name,
+                slug =>
+                {
+                    slug.Find("Look")!.SetScale(radius * 3.6f);
+                    slug.AddTrail(hue with { Light = hue.Main }, radius * 1.5f, 0.35f).Order = -2;
+                    slug.AddTrail(Hue.Ice, radius * 0.7f, 0.3f);
+                    var rings = slug.AddFlash("effects/shock", hue.Light, radius * 3.4f, 0.35f);
+                    (rings.Rate, rings.EndColor) = (15, hue.Main);
+                }
+            );
 
     /// <summary>The art is half as long as the beam, which saves room in the atlas.</summary>
     private static Template Ray(string name, string sprite, Template hit) =>

@@ -19,8 +19,7 @@ public sealed class Blood : Component
         data = Entity.RequireInParent<Base_Data>();
         data.onHpChanged += OnHpChanged;
         child = Entity.Children[0];
-        if (powerTxt is not null)
-            EventDispatcher.AddEvent(EventID.PowerupAds, SetTextPower);
+        EventDispatcher.AddEvent(EventID.PowerupAds, SetTextPower);
     }
 
     private void OnHpChanged(float hpCurrent, float hpMax)
@@ -33,7 +32,9 @@ public sealed class Blood : Component
     {
         var percent = ((float)obj!).ToString(CultureInfo.InvariantCulture);
         Log.Info("Booster balance breaker 1 " + percent);
-        powerTxt!.Text = $"+ {percent}% Atk";
+        if (powerTxt is null)
+            return;
+        powerTxt.Text = $"+ {percent}% Atk";
         powerTxt.Entity.SetActive(true);
         Delay(PowerTextSeconds, SetTxtFalse);
     }

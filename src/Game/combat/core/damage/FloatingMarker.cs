@@ -11,8 +11,8 @@ public sealed class FloatingMarker(Renderer look) : Component
     private const float RiseSpeed = 1.4f;
     private const float Scatter = 0.2f;
 
-    /// <summary>A blade that keeps a critical roll would bury a crowd in markers, so none appears this near another.</summary>
-    private const float Elbowroom = 1.6f;
+    /// <summary>A blade that keeps a critical roll would bury a crowd in words, so each replaces its like this near.</summary>
+    private const float Elbowroom = 1.3f;
 
     private static readonly List<FloatingMarker> Showing = [];
 
@@ -23,12 +23,11 @@ public sealed class FloatingMarker(Renderer look) : Component
         Entity.SetParent(null);
         Entity.Rotation = 0;
         Position += Planar.Up * HeadHeight + Rng.Decor.InsideUnitCircle * Scatter;
-        foreach (var other in Showing)
+        for (var i = Showing.Count - 1; i >= 0; i--)
         {
-            if (other.Position.DistanceTo(Position) >= Elbowroom)
-                continue;
-            Entity.SetActive(false);
-            return;
+            var other = Showing[i].Entity;
+            if (other.Template == Entity.Template && other.Position.DistanceTo(Position) < Elbowroom)
+                other.SetActive(false);
         }
         Showing.Add(this);
         age = 0;
