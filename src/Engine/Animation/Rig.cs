@@ -64,6 +64,9 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
     /// <summary>The clip on a track, or null.</summary>
     public string? Current(int track = 0) => track < tracks.Length ? tracks[track].Clip?.Name : null;
 
+    /// <summary>How far, in seconds at speed 1, the clip on a track has played.</summary>
+    public float Elapsed(int track = 0) => track < tracks.Length ? tracks[track].Time : 0;
+
     /// <summary>
     /// Replaces a track's entry and queue, dropping events not yet raised. The base clip that is already playing only
     /// takes the new speed, and an empty name plays nothing.

@@ -50,6 +50,7 @@ public static class EnemyParts
                 body = enemy.AddChild("Heading"),
                 speed = tuning.speed,
                 speedRotate = tuning.turn,
+                slowWithStage = tuning.slowWithStage,
             }
         );
         enemy.Add(new Enemy_FollowUpPlayer_Controller { illusion = charm });

@@ -13,6 +13,9 @@ public sealed class EnemyTuning
     /// <summary>Of a touch, before the stage scales it. Touches land about twenty times a second.</summary>
     public required float damage;
     public required float speed;
+
+    /// <summary>Holds it back to four fifths of its speed.</summary>
+    public bool slowWithStage;
     public float turn = 2;
     public float radius = 0.36f;
 

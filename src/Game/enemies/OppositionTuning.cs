@@ -11,6 +11,9 @@ public sealed class OppositionTuning
 
     /// <summary>What a volatile enemy's death deals on very hard. No stage scales it.</summary>
     public required float deathBlastDamage;
+
+    /// <summary>Units per second, by template name.</summary>
+    public required Dictionary<string, float> shotSpeeds;
     public required Dictionary<string, EnemyTuning> enemies;
 
     public static OppositionTuning Current => Content.Load<OppositionTuning>("data/enemies.json");

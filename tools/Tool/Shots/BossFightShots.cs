@@ -8,9 +8,9 @@ internal static class BossFightShots
     [
         (1, nameof(Boss1_AttackArea), [1.2f, 2, 2.32f]),
         (1, nameof(Boss1_SpawnerLightning), [1.6f, 2.62f]),
-        (2, nameof(Boss2_Attack), [1.15f, 2.2f]),
-        (2, nameof(Boss2_StraightBullet), [1.4f]),
-        (2, nameof(Boss_FollowPlayer), [3]),
+        (2, nameof(Boss2_Attack), [1.15f]),
+        (2, nameof(Boss2_StraightBullet), [1.15f]),
+        (2, nameof(Boss_FollowPlayer), [2.2f]),
         (3, nameof(Boss3_Lick), [2.2f, 2.68f]),
         (3, nameof(Boss3_JumpAttack), [1.4f, 2.32f]),
         (3, nameof(Boss3_StraightBulletSpawn), [1.45f]),
@@ -35,13 +35,13 @@ internal static class BossFightShots
         (7, nameof(Boss_Bumerang), [1.4f]),
         (7, nameof(Boss_Gore), [2.65f]),
         (8, nameof(Boss8_AttackArea), [1.9f]),
-        (8, nameof(Boss8_SnowBullet), [2.6f]),
+        (8, nameof(Boss8_SnowBullet), [2.1f]),
         (8, nameof(Boss8_IceSpike), [1.2f, 2.05f]),
         (8, nameof(Boss_Jump), [1.2f, 2.12f]),
         (9, nameof(Boss9_StaightBullet), [1.35f]),
         (9, nameof(Boss9_SnowBullet), [1.55f]),
         (9, nameof(Boss9_SnowBall), [1.6f]),
-        (10, nameof(Boss10_BulletCurve), [1.5f]),
+        (10, nameof(Boss10_BulletCurve), [1.15f]),
         (10, nameof(Boss10_RadianBulletAttack), [1.7f]),
         (10, nameof(Boss10_CallRoket), [3.3f]),
         (10, nameof(Boss_LaserReflection), [2, 3.8f]),
@@ -63,12 +63,21 @@ internal static class BossFightShots
         foreach (var (number, attack, moments) in Attacks)
             for (var i = 0; i < moments.Length; i++)
                 yield return Picture(number, $"{attack}-{i + 1}", boss => boss.Attack(attack), moments[i]);
+        yield return new Shot("boss/02/pool", ShowPool);
         yield return Picture(1, "death-1", BossFights.Kill, seconds: 0.25f);
         yield return Picture(1, "death-2", BossFights.Kill, seconds: 2);
         yield return Picture(1, "death-3", BossFights.Kill, seconds: 2.7f);
         yield return Picture(2, "split", BossFights.Kill, seconds: 1.7f);
         yield return new Shot("boss/01/entrance", () => Fight(1, run => run.AddBoss("Boss1", -2, 3)).Advance(1.1f));
     }
+
+    // The hero walks off the mark, or it would stand on the pool.
+    private static void ShowPool() =>
+        Fight(2, run => run.AddTameBoss("Boss2", -2.8f, -4.4f).Attack(nameof(Boss2_Attack)))
+            .Steer(Planar.Up)
+            .Advance(0.6f)
+            .Steer(Vector2.Zero)
+            .Advance(1.6f);
 
     private static Shot Picture(int number, string name, Action<Entity> start, float seconds) =>
         new(

@@ -16,14 +16,17 @@ internal static class OppositionShots
             .. new[] { 3, 8, 13, 18, 23, 28 }.Select(stage => new Shot($"zone/lane{stage}", () => ShowWaves(stage))),
             new("zone/corner", ShowCorner),
             new("zone/dark", () => Field(17, GameMode.darkDungeon).Advance(30)),
-            Skill("Scorpion", stage: 6, seconds: 5.8f),
-            Skill("Cactus", stage: 7, seconds: 7.1f),
-            Skill("Scarab", stage: 9, seconds: 5),
-            Skill("Snail", stage: 11, seconds: 4),
-            Skill("Yeti", stage: 16, seconds: 3.1f),
-            Skill("Skeleton", stage: 21, seconds: 3.4f),
-            Skill("Bombling", stage: 27, seconds: 3.4f),
-            Skill("Serpent", stage: 5, seconds: 2.2f),
+            Skill("Scorpion", stage: 6, afterBlow: 0.4f),
+            Skill("Cactus", stage: 7, afterBlow: 0.45f),
+            Skill("Scarab", stage: 9, afterBlow: 0.3f),
+            Skill("Snowman", stage: 17, afterBlow: 0.35f),
+            Skill("Yeti", stage: 16, afterBlow: -0.15f),
+            Skill("Skeleton", stage: 21, afterBlow: 0.5f, distance: 3.9f),
+            Skill("Imp", stage: 26, afterBlow: 0.35f),
+            Skill("Bombling", stage: 27, afterBlow: -0.3f, distance: 2.9f),
+            Approach("Snail", stage: 11, seconds: 3.2f),
+            Approach("LavaSnail", stage: 29, seconds: 3.2f),
+            Approach("Serpent", stage: 5, seconds: 1.8f),
             new("enemy/deaths", ShowDeaths),
             new("enemy/warning", () => ShowLine(seconds: 2)),
             new("enemy/line", () => ShowLine(seconds: 7)),
@@ -45,7 +48,30 @@ internal static class OppositionShots
             }
         );
 
-    private static Shot Skill(string enemy, int stage, float seconds) =>
+    /// <summary>Two of a kind, held at a distance, so that the hero hides neither them nor what they throw.</summary>
+    private static Shot Skill(string enemy, int stage, float afterBlow, float distance = 5) =>
+        new(
+            $"enemy/{enemy}",
+            () =>
+            {
+                var run = Field(stage);
+                var rig = Hold(run, enemy, Planar.Direction(115) * distance);
+                Hold(run, enemy, Planar.Direction(225) * distance);
+                run.AdvanceUntil(() => Enumerable.Range(1, 2).Any(track => rig.Current(track) == SkillClips.Skill));
+                run.Advance(rig.Figure.Clips[SkillClips.Skill].Events[0].Time + afterBlow);
+            }
+        );
+
+    private static Rig Hold(TestRun run, string enemy, Vector2 position)
+    {
+        var held = run.Spawn(enemy, position.X, position.Y);
+        var motor = held.Require<Enemy_Motor>();
+        motor.SetTarget(null);
+        motor.body.Rotation = (-position).Angle();
+        return held.Require<Rig>();
+    }
+
+    private static Shot Approach(string enemy, int stage, float seconds) =>
         new(
             $"enemy/{enemy}",
             () =>

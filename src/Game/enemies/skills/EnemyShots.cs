@@ -5,20 +5,30 @@ public static class EnemyShots
 {
     private const float ShotRadius = 0.16f;
 
-    public static readonly Template Sting = Shot("EnemySting", "sting", speed: 5);
-    public static readonly Template Needle = Shot("EnemyNeedle", "needle", speed: 3.5f);
-    public static readonly Template Snowball = Shot("EnemySnowball", "snowball", speed: 5.5f);
-    public static readonly Template Fireball = Shot("EnemyFireball", "fireball", speed: 6);
+    public static readonly Template Sting = Shot("EnemySting", "sting");
+    public static readonly Template Needle = Shot("EnemyNeedle", "needle");
+    public static readonly Template Snowball = Shot("EnemySnowball", "snowball");
+    public static readonly Template Fireball = Shot("EnemyFireball", "fireball");
 
     public static readonly Template SwordWave = new(
         "EnemySwordWave",
         wave =>
         {
-            wave.Add(new PointerMovement { speed = 6 });
+            wave.Add(new PointerMovement { speed = SpeedOf(wave.Name) });
             wave.AddShot<Slash>(Layers.BulletEnemy, "enemies/attacks/slash", radius: 0.45f);
         }
     );
 
-    private static Template Shot(string name, string sprite, float speed) =>
-        Shots.Straight<Bullet>(name, Layers.BulletEnemy, $"enemies/attacks/{sprite}", speed, ShotRadius);
+    private static float SpeedOf(string name) => OppositionTuning.Current.shotSpeeds[name];
+
+    private static Template Shot(string name, string sprite) =>
+        new(
+            name,
+            shot =>
+            {
+                shot.Add(new PointerMovement { speed = SpeedOf(name) });
+                shot.AddShot<Bullet>(Layers.BulletEnemy, $"enemies/attacks/{sprite}", ShotRadius);
+                shot.AddExhaust("effects/dot", Hue.Fire, rate: 20, size: 0.2f);
+            }
+        );
 }

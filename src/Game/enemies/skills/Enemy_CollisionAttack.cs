@@ -55,7 +55,8 @@ public class Enemy_CollisionAttack : Component, IObjectInit
         if (cols.Count == 0)
             return;
 
-        skeleton?.PlayAttack(stateAttack, SkillClips.Track, SkillClips.Fade);
+        if (stateAttack.Length > 0)
+            skeleton?.PlayThrough(stateAttack, SkillClips.Track, SkillClips.Fade);
         foreach (var victim in cols)
             victim.Entity.Hit(damager);
 

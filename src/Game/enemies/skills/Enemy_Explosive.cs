@@ -29,7 +29,7 @@ public sealed class Enemy_Explosive : Enemy_Skill
         if (explosive || Position.DistanceTo(Enemy.HeroPosition) > TriggerDistance)
             return;
         explosive = true;
-        skeleton.PlayAttack(stateAttack, SkillClips.Track, fade: 0);
+        skeleton.PlayThrough(stateAttack, SkillClips.Track);
     }
 
     private void Explode()

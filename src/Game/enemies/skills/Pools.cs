@@ -19,6 +19,8 @@ public static class Pools
             pool =>
             {
                 var burn = pool.Add(new Burn { layerTarget = Masks.Heroes });
+                // All rims lie under all middles, so that a trail runs together into one spill.
+                pool.Add(new PuddleLook(burn, $"{sprite}Rim") { Order = -1 });
                 pool.Add(new PuddleLook(burn, sprite));
             }
         );

@@ -7,6 +7,9 @@ public sealed class PuddleLook : Renderer
     private const float DryTime = 0.5f;
     private const float Ripple = 0.04f;
 
+    // Turned by its place rather than by chance, so that the layers of one pool agree.
+    private const float TurnPerUnit = 1000;
+
     // The art is two units wide, and a pool is scaled to its width.
     private const float ArtScale = 0.5f;
 
@@ -32,6 +35,6 @@ public sealed class PuddleLook : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        (spilledAt, turn) = (Time.Now, Rng.Decor.Range(0, 360));
+        (spilledAt, turn) = (Time.Now, (Position.X + Position.Y) * TurnPerUnit);
     }
 }

@@ -1,9 +1,10 @@
 namespace Swarmwake.Game.Enemies;
 
-/// <summary>Marks the ground that an area attack will hit, for as long as the attack's clip plays.</summary>
+/// <summary>Marks the ground that an area attack will hit, and fills it up as the attack's clip nears its blow.</summary>
 public sealed class ReachWarning : Renderer
 {
-    private readonly Sprite ring = "enemies/attacks/reach";
+    private readonly Sprite ring = "bosses/marks/ring";
+    private readonly Sprite fill = "bosses/marks/fill";
     private readonly Rig skeleton;
     private readonly int track;
     private readonly float radius;
@@ -15,7 +16,13 @@ public sealed class ReachWarning : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (skeleton.Current(track) == SkillClips.Skill)
-            list.Add(ring, Matrix3x2.CreateScale(radius) * ArtMatrix, Paint);
+        if (skeleton.Current(track) != SkillClips.Skill)
+            return;
+        var filled = skeleton.Elapsed(track) / skeleton.Figure.Clips[SkillClips.Skill].Events[0].Time;
+        if (filled > 1)
+            return;
+        var whole = Matrix3x2.CreateScale(radius / BossWarnings.ArtRadius) * ArtMatrix;
+        list.Add(ring, whole, Paint);
+        list.Add(fill, Matrix3x2.CreateScale(filled) * whole, Paint);
     }
 }

@@ -9,7 +9,7 @@ public abstract class BossJump(float seconds) : BossAttack(seconds), IObjectDest
 
     public string stateUp = "jumpUp";
     public string stateDown = "jumpDown";
-    public Template warningSource = null!;
+    public required Template warningSource;
     public Template? landBreakObject;
     protected Vector2 posJump;
     protected Entity shadowObject = null!;
@@ -33,7 +33,7 @@ public abstract class BossJump(float seconds) : BossAttack(seconds), IObjectDest
         col = Require<Collider>();
         bloodObj = Entity.RequireInChildren<Blood>().Entity;
         shadowObject = Require<BossFigure>().shadow;
-        skeleton.On(stateDown, Land);
+        skeleton.OnEventOf(stateDown, Land);
     }
 
     protected void MarkHero()

@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Fires outwards through every muzzle at once.</summary>
 public abstract class BossMuzzleBurst(float seconds) : BossAttack(seconds)
 {
-    public Template bulletSource = null!;
+    public required Template bulletSource;
     public Entity[] posAttacks = [];
 
     protected override float Fade => SoftFade;

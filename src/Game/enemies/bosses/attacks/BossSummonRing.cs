@@ -5,8 +5,8 @@ public abstract class BossSummonRing(float radius) : BossAttack(seconds: 3.5f)
 {
     private const float WallClearance = 1;
 
-    public Template spawnerObj = null!;
-    public Template enemySpawn = null!;
+    public required Template spawnerObj;
+    public required Template enemySpawn;
     public int countSpawn = 10;
 
     protected override float Fade => SoftFade;

@@ -6,7 +6,7 @@ public sealed class Boss2_Spilit : Component
     /// <summary>Bosses do not push each other apart, so the pieces are set down side by side.</summary>
     private const float PieceOffset = 0.9f;
 
-    public Template enemySource = null!;
+    public required Template enemySource;
     public string stateDie = "split";
     private Rig skeleton = null!;
     private ObjectInit init = null!;
@@ -20,7 +20,7 @@ public sealed class Boss2_Spilit : Component
         init = Require<ObjectInit>();
         controller = Require<Boss_Controller>();
         skeleton = Entity.RequireInChildren<Rig>();
-        skeleton.On(stateDie, Spilit);
+        skeleton.OnEventOf(stateDie, Spilit);
         Require<Base_TakeDamage>().onKnockedDown += OnKnockedDown;
     }
 

@@ -6,7 +6,7 @@ public sealed class Boss11_JumpAttack() : BossJump(seconds: 6.5f)
     protected override void OnCreate()
     {
         base.OnCreate();
-        skeleton.On(stateUp, TakeOff);
+        skeleton.OnEventOf(stateUp, TakeOff);
     }
 
     protected override IEnumerator<Wait> IEAction()

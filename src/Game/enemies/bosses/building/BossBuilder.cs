@@ -35,6 +35,7 @@ public sealed class BossBuilder
                 shadow = shadow,
             }
         );
+        boss.Add(new HeroShowThrough(Rig));
         boss.Add<Boss_Appear>();
         boss.Add<Boss_Controller>();
     }
@@ -54,7 +55,7 @@ public sealed class BossBuilder
             name,
             boss =>
             {
-                var builder = new BossBuilder(boss, BossesTuning.Current.bosses[name]);
+                var builder = new BossBuilder(boss, BossTuning.Of(name));
                 addAttacks(builder);
                 if (boss.Get<Boss2_Spilit>() is null)
                     builder.AddDeath();

@@ -16,5 +16,13 @@ public sealed class BossTuning
 
     /// <summary>By the name that the template gives each attack.</summary>
     public required Dictionary<string, float> damage;
+
+    /// <summary>How many shots or runes an attack has, by the name that the template gives it.</summary>
+    public Dictionary<string, int> counts = [];
+
+    /// <summary>Seconds for which a homing shot or a rain goes on, likewise by name.</summary>
+    public Dictionary<string, float> lasts = [];
     public TemplateRef[] minions = [];
+
+    public static BossTuning Of(string name) => BossesTuning.Current.bosses[name];
 }

@@ -59,7 +59,19 @@ public static class BossWarnings
         return disc;
     }
 
-    /// <summary>An outline that stays for the moment a shot takes to fall after its warning has called it.</summary>
+    /// <summary>A warning that calls a shot from the sky when it is full, and leaves <paramref name="sights"/> in its place.</summary>
+    public static void AddSkyWarning(this Entity mark, float radius, float seconds, Template sights, Action callShot) =>
+        mark.AddWarning(
+            radius,
+            seconds,
+            () =>
+            {
+                PoolingManager.Spawn(sights, mark.Position);
+                callShot();
+            }
+        );
+
+    /// <summary>Cross-hairs that stay for the moment a shot takes to fall after its warning has called it.</summary>
     public static Template Incoming(string name, float radius, float seconds) =>
         Effects.Timed(
             name,
@@ -67,7 +79,7 @@ public static class BossWarnings
             mark =>
             {
                 mark.AddDisc("bosses/marks/ring", radius);
-                mark.AddDisc("bosses/marks/fill", radius).Add(new Sway(period: 0.2f) { Grow = 0.05f });
+                mark.AddDisc("bosses/marks/sights", radius).Add(new Sway(period: 0.2f) { Grow = 0.05f });
             }
         );
 }

@@ -28,7 +28,7 @@ public abstract class BossAttack(float seconds) : BossAction(seconds)
     {
         skeleton = Entity.RequireInChildren<Rig>();
         body = Require<BossFigure>().body;
-        skeleton.On(stateAttack, Strike);
+        skeleton.OnEventOf(stateAttack, Strike);
     }
 
     protected override void OnUpdate()

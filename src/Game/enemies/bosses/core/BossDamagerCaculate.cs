@@ -7,7 +7,7 @@ public static class BossDamagerCaculate
 
     public static float GetValue(float damage)
     {
-        damage *= 1 - ResourcesData.GetUpgradeValue(GeneralUpgradeID.decreaseDamageBoss) / 100;
+        damage *= Difficulty.ShareLeftBy(GeneralUpgradeID.decreaseDamageBoss);
         return GameSetup.gameMode == GameMode.fightboss
             ? damage * (Growth(GameSetup.stageSelected) * Growth(GameSetup.levelBossFightboss))
             : damage;

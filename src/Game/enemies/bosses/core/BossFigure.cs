@@ -8,13 +8,13 @@ public sealed class BossFigure : Component
     private const float EntranceRadius = 3;
     private const float EntranceShake = 0.5f;
 
-    public Entity body = null!;
-    public Rig skeleton = null!;
+    public required Entity body;
+    public required Rig skeleton;
 
     /// <summary>The ring on the ground that shows how far the boss's touch reaches.</summary>
-    public Entity shadow = null!;
+    public required Entity shadow;
 
-    protected override void OnCreate() => skeleton.On("appear", Land, "land");
+    protected override void OnCreate() => skeleton.OnEventOf("appear", Land, "land");
 
     protected override void OnLateUpdate()
     {

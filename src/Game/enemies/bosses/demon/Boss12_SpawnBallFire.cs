@@ -5,7 +5,7 @@ public sealed class Boss12_SpawnBallFire() : BossAttack(seconds: 3), IObjectDest
 {
     private const float Interval = 0.3f;
 
-    public Entity parentBallFire = null!;
+    public required Entity parentBallFire;
 
     public void OnObjectDestroyed()
     {

@@ -8,8 +8,8 @@ public sealed class Boss_Action12() : BossAction(seconds: 5), IObjectDestroyed
     private const float WallClearance = 1;
     private const float ReturnInterval = 0.4f;
 
-    public Rig anim = null!;
-    public Template debrisSource = null!;
+    public required Rig anim;
+    public required Template debrisSource;
 
     /// <summary>Each throws along its up axis.</summary>
     public Entity[] posThrows = [];
@@ -51,8 +51,8 @@ public sealed class Boss_Action12() : BossAction(seconds: 5), IObjectDestroyed
 
     protected override void OnCreate()
     {
-        anim.On("attack", Fire, "attack");
-        anim.On("attack2", Return, "return");
+        anim.OnEventOf("attack", Fire, "attack");
+        anim.OnEventOf("attack2", Return, "return");
     }
 
     protected override IEnumerator<Wait> IEAction()

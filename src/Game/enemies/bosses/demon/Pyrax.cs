@@ -3,9 +3,7 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>The cinder king: circling fire, imps, living rocks and a burning trail.</summary>
 public static class Pyrax
 {
-    private const int FireBalls = 6;
     private const float OrbitRadius = 3;
-    private const int Rocks = 4;
 
     public static readonly Template Flames = BossShots.Pool("Boss12Flames", "bosses/marks/scorch", "effects/flame");
     public static readonly Template Rune = BossWarnings.Rune<WarningSpawner_Boss12>("Boss12Rune", Effects.BlastFire);
@@ -41,14 +39,14 @@ public static class Pyrax
         "Boss12",
         boss =>
         {
-            boss.Add("ball", new Boss12_SpawnBallFire { stateAttack = "cast", parentBallFire = AddOrbit(boss.Entity) });
+            boss.Add("ball", new Boss12_SpawnBallFire { stateAttack = "cast", parentBallFire = AddOrbit(boss) });
             boss.Entity.Add(
                 new Boss12_Spawner
                 {
                     stateAttack = "conjure",
                     spawnerObj = Rune,
                     enemySpawn = boss.Minions[0],
-                    countSpawn = 6,
+                    countSpawn = boss.Tuning.counts["rune"],
                 }
             );
             boss.Entity.Add(
@@ -56,7 +54,7 @@ public static class Pyrax
                 {
                     anim = boss.Rig,
                     debrisSource = Debris,
-                    posThrows = BossBuilder.AddRing(boss.Entity, Rocks, startDegrees: 45),
+                    posThrows = BossBuilder.AddRing(boss.Entity, boss.Tuning.counts["debris"], startDegrees: 45),
                     layerWall = Masks.Wall,
                     damageFire = boss.Tuning.damage["debris"],
                 }
@@ -66,11 +64,11 @@ public static class Pyrax
         }
     );
 
-    private static Entity AddOrbit(Entity boss)
+    private static Entity AddOrbit(BossBuilder boss)
     {
-        var orbit = boss.AddChild("Orbit");
+        var orbit = boss.Entity.AddChild("Orbit");
         orbit.Add<Circle_BallFire_Boss12>();
-        foreach (var ball in BossBuilder.AddRing(orbit, FireBalls, OrbitRadius))
+        foreach (var ball in BossBuilder.AddRing(orbit, boss.Tuning.counts["ball"], OrbitRadius))
         {
             ball.SetActive(false);
             ball.AddShot<Bullet_Boss12>(Layers.BulletEnemy, "bosses/shots/fireball", radius: 0.35f, Effects.BlastFire);

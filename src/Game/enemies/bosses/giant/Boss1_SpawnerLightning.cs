@@ -9,7 +9,7 @@ public sealed class Boss1_SpawnerLightning() : BossAttack(seconds: 8)
     private const float Scatter = 4;
     private const float BlockedReach = 1;
 
-    public Template lightningWarningObject = null!;
+    public required Template lightningWarningObject;
     public Template[] listEnemySpawns = [];
 
     protected override float Fade => SoftFade;

@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Enemies;
 public sealed class LightningSpawn_Boss1 : Projectile
 {
     public Template[] listEnemySpawns = [];
-    public Template lightningObject = null!;
+    public required Template lightningObject;
     public required AnimatorEventCatcher eventCatcher;
 
     protected override void OnCreate() => eventCatcher.Event += _ => CallBolt();

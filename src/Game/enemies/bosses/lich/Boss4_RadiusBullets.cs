@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Three rings of shots, at whole-degree angles.</summary>
 public sealed class Boss4_RadiusBullets() : BossAttack(seconds: 10)
 {
-    public Template bulletSource = null!;
+    public required Template bulletSource;
     public int countFire = 10;
 
     protected override int Plays => 3;

@@ -48,7 +48,7 @@ public static class Morwick
                 {
                     stateAttack = "pulse",
                     bulletSource = BossShots.Ember,
-                    countFire = 14,
+                    countFire = boss.Tuning.counts["ring"],
                 }
             );
             boss.Entity.Add(
@@ -59,7 +59,7 @@ public static class Morwick
                     enemySpawn = boss.Minions[0],
                 }
             );
-            boss.Add("hex", new Boss_MatrixBullet { bulletSource = Hex, countBullet = 2 });
+            boss.Add("hex", new Boss_MatrixBullet { bulletSource = Hex, countBullet = boss.Tuning.counts["hex"] });
             boss.AddChase();
         }
     );

@@ -16,7 +16,7 @@ public static class BaronKaboom
         Effects.BlastFire,
         missile =>
         {
-            missile.timeLife = 4.5f;
+            missile.timeLife = BossTuning.Of("Boss6").lasts["missile"];
             missile.Entity.AddExhaust("effects/puff", Hue.Dust, rate: 25, size: 0.4f);
         }
     );
@@ -28,7 +28,7 @@ public static class BaronKaboom
         Effects.BlastFire,
         rocket =>
         {
-            rocket.damage = BossesTuning.Current.bosses["Boss6"].damage["rocket"];
+            rocket.damage = BossTuning.Of("Boss6").damage["rocket"];
             rocket.Entity.Find("Look")!.SetScale(1.6f);
             rocket.Entity.AddExhaust("effects/puff", Hue.Fire, rate: 50, size: 0.6f);
         }
@@ -45,15 +45,7 @@ public static class BaronKaboom
         mark =>
         {
             var caller = mark.Add(new Boss6_RocketSpawn { rocketSource = Rocket });
-            mark.AddWarning(
-                RoketBoss6.BlastRadius,
-                RocketWarningTime,
-                () =>
-                {
-                    PoolingManager.Spawn(RocketShadow, mark.Position);
-                    caller.OffWarning();
-                }
-            );
+            mark.AddSkyWarning(RoketBoss6.BlastRadius, RocketWarningTime, RocketShadow, caller.OffWarning);
         }
     );
 
@@ -71,6 +63,7 @@ public static class BaronKaboom
         line =>
         {
             AddBeam(line, length: 1, width: 0.15f);
+            line.Find("Look")!.Add<Crackle>();
             line.Add<PointerConnect>();
         }
     );

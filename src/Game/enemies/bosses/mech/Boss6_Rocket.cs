@@ -3,10 +3,10 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Launches rockets into the sky and marks the hero's spot for each.</summary>
 public sealed class Boss6_Rocket() : BossAttack(seconds: 5)
 {
-    public Template warningSource = null!;
+    public required Template warningSource;
 
     /// <summary>The look of a launch, which switches itself off.</summary>
-    public Entity effSource = null!;
+    public required Entity effSource;
     private Vector2 posJump;
 
     protected override IEnumerator<Wait> IEAction()

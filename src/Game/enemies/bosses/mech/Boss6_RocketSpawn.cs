@@ -5,7 +5,7 @@ public sealed class Boss6_RocketSpawn : Component
 {
     private static readonly Vector2 Overhead = new(0, 10);
 
-    public Template rocketSource = null!;
+    public required Template rocketSource;
 
     public void OffWarning()
     {

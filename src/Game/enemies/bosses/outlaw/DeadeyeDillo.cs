@@ -22,7 +22,7 @@ public static class DeadeyeDillo
                 {
                     stateAttack = "burst",
                     bulletSource = Spike,
-                    posAttacks = BossBuilder.AddRing(boss.Body, 8),
+                    posAttacks = BossBuilder.AddRing(boss.Body, boss.Tuning.counts["burst"]),
                 }
             );
             boss.AddRoll<Boss5_RollAttack>();

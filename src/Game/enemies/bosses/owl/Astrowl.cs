@@ -5,8 +5,6 @@ public static class Astrowl
 {
     private const float MeteorWarningTime = 0.7f;
     private const float MeteorFallTime = 0.58f;
-    private const float RainTime = 7;
-    private const int Beams = 3;
 
     public static readonly Template Comet = BossShots.Lobbed<BulletCurve_Boss10>(
         "Boss10Comet",
@@ -39,15 +37,7 @@ public static class Astrowl
         mark =>
         {
             var caller = mark.Add(new Boss10_SpawnMetoer { rocketSource = Meteor });
-            mark.AddWarning(
-                Boss10_Metoer.BlastRadius,
-                MeteorWarningTime,
-                () =>
-                {
-                    PoolingManager.Spawn(MeteorShadow, mark.Position);
-                    caller.OffWarning();
-                }
-            );
+            mark.AddSkyWarning(Boss10_Metoer.BlastRadius, MeteorWarningTime, MeteorShadow, caller.OffWarning);
         }
     );
 
@@ -81,12 +71,12 @@ public static class Astrowl
                 {
                     stateAttack = "cast",
                     warningSource = MeteorMark,
-                    timeAction = RainTime,
+                    timeAction = boss.Tuning.lasts["rain"],
                 }
             );
             LaserReflection[] beams =
             [
-                .. Enumerable.Range(0, Beams).Select(_ => AddBeam(boss.Entity.AddChild("Beam"))),
+                .. Enumerable.Range(0, boss.Tuning.counts["beam"]).Select(_ => AddBeam(boss.Entity.AddChild("Beam"))),
             ];
             boss.Add(
                 "beam",

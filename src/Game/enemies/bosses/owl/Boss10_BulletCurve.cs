@@ -7,7 +7,7 @@ public sealed class Boss10_BulletCurve() : BossAttack(seconds: 5)
     private const float BlastRadius = 2;
     private const float Bend = 4;
 
-    public Template bulletSource = null!;
+    public required Template bulletSource;
     public Entity[] posAttacks = [];
     private int count;
 

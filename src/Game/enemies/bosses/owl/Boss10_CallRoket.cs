@@ -6,7 +6,7 @@ public sealed class Boss10_CallRoket() : BossAttack(seconds: 6)
     private const float RainRadius = 8;
     private const float Interval = 0.3f;
 
-    public Template warningSource = null!;
+    public required Template warningSource;
     public float timeAction;
 
     public void CallRocket(Vector2 point, Vector2 offset = default) =>

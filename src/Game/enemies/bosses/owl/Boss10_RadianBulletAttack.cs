@@ -6,7 +6,7 @@ public sealed class Boss10_RadianBulletAttack() : BossAttack(seconds: 6)
     public const int MuzzleCount = 6;
     private const float AimDistance = 15;
 
-    public Template bulletSource = null!;
+    public required Template bulletSource;
     public Entity[] posAttacks = [];
 
     public void Fire(Vector2 direction, int index) =>

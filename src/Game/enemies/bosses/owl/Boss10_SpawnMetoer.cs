@@ -6,7 +6,7 @@ public sealed class Boss10_SpawnMetoer : Projectile
     private const float FallSpeed = 20;
     private static readonly Vector2 Overhead = new(5, 10);
 
-    public Template rocketSource = null!;
+    public required Template rocketSource;
     public Vector2 pos;
 
     public void OffWarning()

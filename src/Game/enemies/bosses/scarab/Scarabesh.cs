@@ -29,7 +29,7 @@ public static class Scarabesh
                 {
                     stateAttack = "burst",
                     bulletSource = Sting,
-                    posAttacks = BossBuilder.AddRing(boss.Body, 12),
+                    posAttacks = BossBuilder.AddRing(boss.Body, boss.Tuning.counts["burst"]),
                 }
             );
             boss.AddRoll<Boss7_RollAttack>();

@@ -1,21 +1,13 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>Throws a fan of five blades, which leans to the right of the aim.</summary>
-public sealed class Boss_Bumerang() : BossAction(seconds: 3.5f)
+public sealed class Boss_Bumerang() : BossGunAction(seconds: 3.5f)
 {
     private const float AimTime = 1;
     private static readonly float[] Fan = [-90, -54, -18, 18, 54];
 
-    public Template bumerangSource = null!;
-    public Entity posAttack = null!;
-    public Entity gun = null!;
-    public bool action;
-
-    protected override void OnUpdate()
-    {
-        if (action)
-            Turn(gun, TowardHero, AimRate);
-    }
+    public required Template bumerangSource;
+    public required Entity posAttack;
 
     protected override IEnumerator<Wait> IEAction()
     {

@@ -1,17 +1,15 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>Closes in, shows the zone in front of its gun, and then riddles it.</summary>
-public sealed class Boss_ClusterBullets() : BossAction(seconds: 5), IObjectDestroyed
+public sealed class Boss_ClusterBullets() : BossGunAction(seconds: 5), IObjectDestroyed
 {
     private const float ApproachDistance = 3;
     private const float WarningTime = 2;
 
-    public Entity gun = null!;
-    public PolygonCollider clusterArea = null!;
+    public required PolygonCollider clusterArea;
 
     /// <summary>The look of the volley, which switches itself off.</summary>
-    public Entity clusterBullets = null!;
-    public bool action;
+    public required Entity clusterBullets;
     private CharacterPointerMovement movement = null!;
 
     public void OnObjectDestroyed()
@@ -21,12 +19,6 @@ public sealed class Boss_ClusterBullets() : BossAction(seconds: 5), IObjectDestr
     }
 
     protected override void OnCreate() => movement = Require<CharacterPointerMovement>();
-
-    protected override void OnUpdate()
-    {
-        if (action)
-            Turn(gun, TowardHero, AimRate);
-    }
 
     protected override IEnumerator<Wait> IEAction()
     {

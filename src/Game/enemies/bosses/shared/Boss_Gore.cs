@@ -8,8 +8,8 @@ public sealed class Boss_Gore() : BossAction(seconds: 10), IObjectDestroyed
     private const float WarningTime = 0.5f;
     private const float Speed = 10;
 
-    public Entity gun = null!;
-    public Template hintSource = null!;
+    public required Entity gun;
+    public required Template hintSource;
     public bool lookAtPlayer;
 
     public void OnObjectDestroyed() => lookAtPlayer = false;

@@ -14,11 +14,11 @@ public sealed class Boss_GoreReflection() : BossAction(seconds: 15), IObjectDest
     private const float PushOffTime = 0.3f;
 
     public LayerMask layerWall;
-    public Entity body = null!;
-    public Rig anim = null!;
+    public required Entity body;
+    public required Rig anim;
 
     /// <summary>Shows the course while the boss stands still before a run.</summary>
-    public Entity arrowWarning = null!;
+    public required Entity arrowWarning;
     public bool lookAtPlayer;
     private CircleCollider col = null!;
 

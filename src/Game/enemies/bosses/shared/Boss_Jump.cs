@@ -8,9 +8,9 @@ public sealed class Boss_Jump : BossAction
     private const float ShakeTime = 0.5f;
     private static readonly Vector2 FarAway = new(1000, 0);
 
-    public Template hintSource = null!;
+    public required Template hintSource;
     public Template? smokeSource;
-    public Rig anim = null!;
+    public required Rig anim;
 
     public Boss_Jump()
         : base(seconds: 5) => (damage, Range) = (10000, 4);

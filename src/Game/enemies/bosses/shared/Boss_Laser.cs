@@ -6,12 +6,12 @@ public sealed class Boss_Laser() : BossAction(seconds: 4), IObjectDestroyed
     private const float AimTime = 1;
     private const float BeamTime = 3;
 
-    public Entity gun = null!;
+    public required Entity gun;
     public Laser[] lasers = [];
-    public Entity laserObj = null!;
+    public required Entity laserObj;
 
     /// <summary>The sighting lines, shown while it takes aim.</summary>
-    public Entity hintObj = null!;
+    public required Entity hintObj;
     public bool loolAtPlayer;
 
     protected override bool Overlaps => true;

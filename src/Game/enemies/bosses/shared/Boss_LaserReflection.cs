@@ -7,8 +7,8 @@ public sealed class Boss_LaserReflection() : BossAction(seconds: 9), IObjectDest
     private const float AimTime = 1;
     private const float WarningTime = 2;
 
-    public Rig anim = null!;
-    public Entity posAttack = null!;
+    public required Rig anim;
+    public required Entity posAttack;
     public LaserReflection[] lasers = [];
     public bool loolAtPlayer;
 
@@ -21,7 +21,7 @@ public sealed class Boss_LaserReflection() : BossAction(seconds: 9), IObjectDest
             laser.TurnOff();
     }
 
-    protected override void OnCreate() => anim.On("attack", Fire, "fire");
+    protected override void OnCreate() => anim.OnEventOf("attack", Fire, "fire");
 
     protected override void OnUpdate()
     {

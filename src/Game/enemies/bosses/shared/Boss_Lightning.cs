@@ -7,9 +7,9 @@ public sealed class Boss_Lightning : BossBehaviour, IBossAction, IObjectDestroye
     private const float LiveTime = 10;
     private const int Lines = 5;
 
-    public Rig anim = null!;
-    public Template lightningSource = null!;
-    public Template hintSource = null!;
+    public required Rig anim;
+    public required Template lightningSource;
+    public required Template hintSource;
     private readonly List<Entity> hintObjs = [];
     private readonly List<Entity> lightningObjs = [];
     private readonly List<(Vector2 From, Vector2 To)> points = [];
@@ -30,7 +30,7 @@ public sealed class Boss_Lightning : BossBehaviour, IBossAction, IObjectDestroye
         Remove(lightningObjs);
     }
 
-    protected override void OnCreate() => anim.On("attack", Strike, "attack");
+    protected override void OnCreate() => anim.OnEventOf("attack", Strike, "attack");
 
     private static void Remove(List<Entity> lines)
     {

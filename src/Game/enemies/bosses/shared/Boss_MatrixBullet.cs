@@ -5,7 +5,7 @@ public sealed class Boss_MatrixBullet() : BossAction(seconds: 10)
 {
     private const float Interval = 5;
 
-    public Template bulletSource = null!;
+    public required Template bulletSource;
     public int countBullet = 3;
 
     protected override IEnumerator<Wait> IEAction()

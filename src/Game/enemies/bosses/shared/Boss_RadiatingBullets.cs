@@ -8,8 +8,8 @@ public sealed class Boss_RadiatingBullets() : BossAction(seconds: 11)
     private const float PairInterval = 5;
     private static readonly float[] Fan = [20, 10, 0, -10, -20];
 
-    public Template bulletSource = null!;
-    public Entity posAttack = null!;
+    public required Template bulletSource;
+    public required Entity posAttack;
     public bool action;
 
     protected override IEnumerator<Wait> IEAction()

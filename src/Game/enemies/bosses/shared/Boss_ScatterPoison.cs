@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>A trail of poison pools.</summary>
 public sealed class Boss_ScatterPoison : BossTrail
 {
-    public Template poisonSource = null!;
+    public required Template poisonSource;
 
     protected override Template Patch => poisonSource;
 }

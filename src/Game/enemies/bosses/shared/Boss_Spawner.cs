@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Brings minions at a steady beat, whatever else the boss is doing. They leave the field with it.</summary>
 public sealed class Boss_Spawner : Component, IObjectInit, IObjectDestroyed
 {
-    public Template source = null!;
+    public required Template source;
     public int countSpawn = 3;
     public float timeSpawn = 10;
     private readonly List<Entity> childs = [];

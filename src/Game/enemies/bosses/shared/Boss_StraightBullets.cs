@@ -1,22 +1,14 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>Takes aim and fires five shots, each at where the hero is then.</summary>
-public sealed class Boss_StraightBullets() : BossAction(seconds: 3.5f)
+public sealed class Boss_StraightBullets() : BossGunAction(seconds: 3.5f)
 {
     private const float AimTime = 1;
     private const int ShotCount = 5;
     private const float Interval = 0.5f;
 
-    public Template bulletSource = null!;
-    public Entity posAttack = null!;
-    public Entity gun = null!;
-    public bool action;
-
-    protected override void OnUpdate()
-    {
-        if (action)
-            Turn(gun, TowardHero, AimRate);
-    }
+    public required Template bulletSource;
+    public required Entity posAttack;
 
     protected override IEnumerator<Wait> IEAction()
     {

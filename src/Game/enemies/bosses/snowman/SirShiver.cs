@@ -16,7 +16,7 @@ public static class SirShiver
             Effects.BlastIce,
             ball =>
             {
-                ball.timeLife = 7;
+                ball.timeLife = BossTuning.Of("Boss9").lasts["boulder"];
                 ball.Entity.AddExhaust("effects/puff", Hue.Ice, rate: 14, size: 0.7f);
                 ball.Entity.Add<SnowBall_Boss9>();
             }

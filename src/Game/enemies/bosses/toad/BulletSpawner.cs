@@ -11,7 +11,7 @@ public sealed class BulletSpawner : StraightShot
     {
         base.OnCreate();
         skeleton = Entity.RequireInChildren<Rig>();
-        skeleton.On(stateAttack, Hatch);
+        skeleton.OnEventOf(stateAttack, Hatch);
     }
 
     protected override void Strike(Collider victim)

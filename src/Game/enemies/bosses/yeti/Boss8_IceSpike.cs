@@ -3,8 +3,8 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Marks the ground around itself, then raises ice there.</summary>
 public sealed class Boss8_IceSpike() : BossAttack(seconds: 3), IObjectDestroyed
 {
-    public Template bulletSource = null!;
-    public Template warningObj = null!;
+    public required Template bulletSource;
+    public required Template warningObj;
     private readonly HeldWarning warning = new();
 
     protected override int Track => BossTracks.WholeBody;
