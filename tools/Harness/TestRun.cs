@@ -21,7 +21,7 @@ public sealed class TestRun : IDisposable
     public float DamageDealt => ledger.Total(_ => true);
 
     /// <summary>
-    /// A quiet field: no waves, side spawners, tutorial or talent choices, and the hero already at the centre under the camera.
+    /// A quiet field: no waves, side spawners, vehicles, tutorial or talent choices, and the hero already at the centre under the camera.
     /// </summary>
     /// <param name="save">Changes the new save, or the run set-up, before the scene loads.</param>
     public static TestRun Start(
@@ -36,6 +36,8 @@ public sealed class TestRun : IDisposable
     {
         var run = Play(hero, mode, stage, level, drone, seed, save).WithoutWaves();
         run.WithoutTutorial();
+        VehicleSpawner.Instance.StopAllRoutines();
+        VehicleSpawner.Instance.Init();
         GamePlay_Controller.Instance.CloseBoard(nameof(BoardDescribeLevel));
         GamePlay_Data.Instance.onLevelChanged -= Scene.Find<ExpCatcher>()!.OnLevelChanged;
         run.Hero.Require<Hero_Motor>().moveToCenter = false;

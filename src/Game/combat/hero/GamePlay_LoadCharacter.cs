@@ -24,6 +24,9 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
     /// <summary>The hero in play, alive or fallen. A revive replaces it, so do not keep it.</summary>
     public Entity hero { get; private set; } = null!;
 
+    /// <summary>The run's drone, if it has one. It outlasts every revive.</summary>
+    public Entity? drone { get; private set; }
+
     /// <summary>Replaces the hero by a new one on the same spot, even by one of the same kind.</summary>
     public void ChangeHero(HeroID heroID) => StartRoutine(IEChangeHero(heroID));
 
@@ -45,6 +48,8 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
     private IEnumerator<Wait> IEChangeHero(HeroID heroID)
     {
         LoadHero(heroID);
+        drone?.Require<Drone_FollowHero>().SetFollow(hero);
+        VehicleSpawner.Instance.Init();
         // The new weapons subscribe when they start, which is before the frame ends.
         yield return Wait.EndOfFrame;
         GamePlay_Data.ReloadTalents();
@@ -76,7 +81,20 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
 
     private void LoadDrone()
     {
-        droneSkillLoader.Entity.SetActive(false);
-        droneSkillHint.SetActive(GameSetup.droneSelected == DroneID.none && GameSetup.stageSelected > 1);
+        var database = ResourcesData.GetDroneDatabase(GameSetup.droneSelected);
+        droneSkillLoader.Entity.SetActive(database is not null);
+        droneSkillHint.SetActive(database is null && GameSetup.stageSelected > 1);
+        if (database is null)
+            return;
+
+        drone = database.source.Value.Spawn(hero.Position);
+        drone.Require<Drone_FollowHero>().SetFollow(hero);
+        var stats = drone.Require<Drone_Data>();
+        stats.database = database;
+        drone.Require<ObjectInit>().InitObject();
+
+        droneSkillLoader.onAction = drone.Require<Drone_Skill>().Action;
+        droneSkillLoader.condition = () => hero.Require<Base_Data>().isLife && stats.isLife;
+        droneSkillLoader.Setup(database.iconSkill, stats.currentData.maxSkill, stats.currentData.timeLoadSkill);
     }
 }

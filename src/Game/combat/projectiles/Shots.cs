@@ -84,6 +84,15 @@ public static class Shots
         return shot.Add(new T { layerTarget = hostile ? Masks.Heroes : Masks.Foes, explosiveSource = burst });
     }
 
+    /// <summary>Takes a projectile from the pool and gives it its record and its victims, ready to be fired.</summary>
+    public static T Arm<T>(Template source, Vector2 position, Damager damager, LayerMask layerTarget)
+        where T : Projectile
+    {
+        var projectile = PoolingManager.Spawn<T>(source, position);
+        (projectile.damager, projectile.layerTarget) = (damager, layerTarget);
+        return projectile;
+    }
+
     /// <summary>The same shot with its picture spinning, in degrees per second.</summary>
     public static Template Spinning(this Template shot, float degreesPerSecond) =>
         shot.Variant(shot.Name, entity => entity.Find("Look")!.Add(new Spinner(degreesPerSecond)));

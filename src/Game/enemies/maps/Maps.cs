@@ -6,9 +6,6 @@ namespace Swarmwake.Game.Enemies;
 /// </summary>
 public static class Maps
 {
-    /// <summary>The child whose children are the places where vehicles can be parked.</summary>
-    public const string Parking = "Parking";
-
     private const float BoxSpacing = 17;
     private const float ParkingSpacing = 11;
     private const float LanternSpacing = 15;
@@ -35,7 +32,8 @@ public static class Maps
                 var scatter = new Scatter(shape.Walkable, seed: GameSetup.stageSelected);
                 foreach (var spot in scatter.Claim(BoxSpacing))
                     map.AddChild(Pickups.ItemBox).LocalPosition = spot;
-                var parking = map.AddChild(Parking);
+                var parking = map.AddChild("Parking");
+                parking.Add<VehicleSpawner>();
                 foreach (var spot in scatter.Claim(ParkingSpacing))
                     parking.AddChild("Point").LocalPosition = spot;
                 furnish?.Invoke(map, scatter);

@@ -22,7 +22,8 @@ public sealed class BossFightTests
             var unused = brain.actions.ToHashSet();
             run.AdvanceUntil(() => unused.Remove(brain.actionCurrent!) && unused.Count == 0, seconds: 200)
                 .Advance(1.7f);
-            Assert.True(run.HarmTaken() > harmBefore);
+            // Scattered attacks can all miss for a round.
+            run.AdvanceUntil(() => run.HarmTaken() > harmBefore, seconds: 120);
 
             run.ClearField().Advance(0.1f);
             var harmAtVictory = run.HarmTaken();

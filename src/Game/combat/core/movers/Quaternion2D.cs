@@ -20,6 +20,10 @@ public static class Quaternion2D
         return MathF.Abs(turn) <= delta ? to : from + MathF.CopySign(delta, turn);
     }
 
+    /// <summary>Eases the entity's up axis towards a direction, by this frame's share of a rate per second.</summary>
+    public static void TurnUp(this Entity entity, Vector2 direction, float rate) =>
+        entity.Rotation = Planar.LerpAngle(entity.Rotation, FromToRotation(Planar.Up, direction), rate * Time.Delta);
+
     /// <summary>Turns the entity so that its up axis points along a direction.</summary>
     public static void PointUp(this Entity entity, Vector2 direction) =>
         entity.Rotation = FromToRotation(Planar.Up, direction);

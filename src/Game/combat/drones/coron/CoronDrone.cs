@@ -1,0 +1,20 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>The winged medic: chain lightning, and first aid for the hero.</summary>
+public static class CoronDrone
+{
+    public static readonly Template Arc = new(
+        "CoronArc",
+        arc =>
+        {
+            arc.AddBolt<LightningStrike>("allies/shots/arc");
+            arc.Add(new Sounder("coron_arc"));
+        }
+    );
+
+    public static readonly Template Drone = DroneFrame.Of(
+        "DroneCoron",
+        DroneID.coron,
+        drone => drone.Arm(new Coron_Attack { lightningSource = Arc, posAttack = drone.Muzzle }, new Coron_Skill())
+    );
+}

@@ -1,0 +1,29 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>The sleigh with a frost cannon. At its top level its shots are three times as wide.</summary>
+public static class FrostWagon
+{
+    private const float BallRadius = 0.24f;
+
+    public static readonly Template Ball = FrostBall<BulletFreeze>("WagonFrostBall", size: 1);
+    public static readonly Template Blizzard = FrostBall<BulletFreeze_Spread>("WagonBlizzard", size: 3);
+
+    public static readonly Template[] Models = WagonFrame.Of(
+        "VehicleFreezeGun",
+        VehicleID.freezeGun,
+        wagon => wagon.Mount(new Vehicle_FreezeGun_Attack { bulletSource = Ball }),
+        wagon => wagon.Mount(new Vehicle_FreezeGun_AttackSpecial { bulletSource = Blizzard })
+    );
+
+    private static Template FrostBall<T>(string name, float size)
+        where T : BulletFreeze, new() =>
+        Shots
+            .Straight<T>(name, Layers.Bullet, "allies/shots/frostBall", speed: 10, BallRadius * size, Effects.Frost)
+            .Spinning(360)
+            .Plus(ball =>
+            {
+                ball.Find("Look")!.SetScale(0.8f * size);
+                ball.AddExhaust("effects/snowflake", Hue.Ice, rate: 22, size: 0.22f * size);
+                ball.Add(new Sounder("wagon_frost"));
+            });
+}
