@@ -24,5 +24,6 @@ public static class GameMenuScene
         UpgradeScreen.AddTo(menu);
 
         menu.Ui.Main.Add(new GameMenu_Controller { StartOrder = ChainStartOrder });
+        MenuTutorials.AddTo(menu);
     }
 }

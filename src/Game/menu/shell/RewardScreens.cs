@@ -10,5 +10,16 @@ public static class RewardScreens
         PopupChestEquipment.AddTo(menu);
         PopupChestCrimsonEquipment.AddTo(menu);
         PopupChestReward.AddTo(menu);
+
+        BoardDailyGift.AddTo(menu);
+        BoardQuest.AddTo(menu);
+        BoardAdsReward.AddTo(menu);
+
+        BoardSaleDrone.AddTo(menu);
+        BoardSaleHero.AddTo(menu, new BoardSaleHeroMegan(), new ButtonBeginer(), Tone.Green);
+        BoardSaleHero.AddTo(menu, new BoardSaleHeroCelen(), new ButtonSaleHeroCelen(), Tone.Orange);
+        BoardSaleHero.AddTo(menu, new BoardSaleHeroKanika(), new ButtonSaleHeroKanika(), Tone.Purple);
+        BoardSaleEquipment.AddTo(menu);
+        BoardRate.AddTo(menu);
     }
 }

@@ -44,7 +44,7 @@ public partial class ChestShopItem
         face.AddIcon("ui/icons/video", 68).Pin(Anchor.Left, 14, 5);
         face.AddLabel("free", 36, 128).At(36, 26);
         note = face.AddText("", 28, 128).At(36, -18);
-        face.AddDot();
+        face.AddDot().Pin(Anchor.TopLeft, -14, -16);
         return face.AsButton("Video", onClick).Entity;
     }
 

@@ -8,6 +8,9 @@ public sealed class Hand : Component
 
     private const float Speed = 2;
 
+    /// <summary>Lower than this, on the menu's tab bar, the hand comes from above.</summary>
+    private const float FlipBelow = -8.9f;
+
     /// <summary>Beyond these, in world units, the hand turns so that it stays on the screen.</summary>
     private static readonly Vector2 TurnLimit = new(3, 8);
 
@@ -35,7 +38,7 @@ public sealed class Hand : Component
     /// <summary>Shows it tapping a point, over and over.</summary>
     public void Hint(Vector2 point)
     {
-        Entity.LocalScale = new Vector2(point.X > TurnLimit.X ? -1 : 1, 1);
+        Entity.LocalScale = new Vector2(point.X > TurnLimit.X ? -1 : 1, point.Y < FlipBelow ? -1 : 1);
         anim.Entity.LocalRotation = point.Y > TurnLimit.Y ? -90 : 0;
         Hint(point, point);
     }

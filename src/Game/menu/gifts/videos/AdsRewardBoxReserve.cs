@@ -1,0 +1,109 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The gold and gems that the video chain has put by. A full box that is not claimed in two days empties itself.</summary>
+public sealed class AdsRewardBoxReserve : Component
+{
+    private const int DaysKept = 2;
+
+    public Entity buttonClaim = null!;
+    public Entity resetObj = null!;
+    public AdsRewardReserveProcess gold = null!;
+    public AdsRewardReserveProcess gem = null!;
+    public Label timeResetText = null!;
+    public int maxGold;
+    public int maxGem;
+
+    /// <summary>What the last claim took.</summary>
+    public int goldBonus;
+    public int gemBonus;
+
+    public int goldStore
+    {
+        get => GameDatas.adsRewardGoldStore;
+        set => GameDatas.adsRewardGoldStore = value;
+    }
+
+    public int gemStore
+    {
+        get => GameDatas.adsRewardGemStore;
+        set => GameDatas.adsRewardGemStore = value;
+    }
+
+    public DateTime timeTarget
+    {
+        get => GameDatas.timeLifeBoxReserve;
+        set => GameDatas.timeLifeBoxReserve = value;
+    }
+
+    public bool full => gemStore >= maxGem && goldStore >= maxGold;
+
+    public static AdsRewardBoxReserve AddTo(Entity frame, GiftTuning tuning)
+    {
+        var card = frame.AddCard(900, 520, dark: true).Named("Reserve").Clipping().Entity;
+        var box = card.Add(new AdsRewardBoxReserve { maxGold = tuning.reserveGold, maxGem = tuning.reserveGems });
+        card.AddRays(Palette.Yellow, 520).At(-260, 0);
+        card.AddFigure(ChestLooks.Gift, 1.1f).At(-260, -140);
+        card.AddLabel("reserve_title", 46, 500).Pin(Anchor.TopRight, 30, 20);
+        card.AddLabel("reserve_about", 28, 500, 76).Light().Pin(Anchor.TopRight, 30, 82);
+        box.gold = AdsRewardReserveProcess.AddTo(card, "ui/icons/gold", Tone.Orange).At(196, 46);
+        box.gem = AdsRewardReserveProcess.AddTo(card, "ui/icons/gem", Tone.Purple).At(196, -40);
+        card.AddLabel("reserve_empty", 32, 380).Light().At(196, -166);
+        box.buttonClaim = card.AddButton("Claim", "claim", Tone.Green, box.Claim, 400, 120).At(196, -166).With(new Shiny()).Entity;
+        box.resetObj = card.AddPill(400, 60).Pin(Anchor.BottomLeft, 22, 34).Entity;
+        box.timeResetText = box.resetObj.AddText("", 26, 380);
+        return box;
+    }
+
+    public void AddGold(int value) => Deposit(() => goldStore = Math.Min(goldStore + value, maxGold));
+
+    public void AddGem(int value) => Deposit(() => gemStore = Math.Min(gemStore + value, maxGem));
+
+    public void UpdateTimeTarget() => timeTarget = Clock.Now.AddDays(DaysKept);
+
+    public void Setup()
+    {
+        if (full && Clock.Now > timeTarget)
+            (goldStore, gemStore) = (0, 0);
+        buttonClaim.SetActive(goldStore > 0 || gemStore > 0);
+        gold.SetValue(goldStore, maxGold);
+        gem.SetValue(gemStore, maxGem);
+        resetObj.SetActive(full);
+        StopAllRoutines();
+        if (full)
+            StartRoutine(SteppedCountdown.To(timeTarget, left => timeResetText.Text = $"Reset after: {left:dd\\.\\ hh\\:mm\\:ss}", Setup));
+    }
+
+    public void Claim()
+    {
+        (goldBonus, gemBonus) = (goldStore, gemStore);
+        GetReward();
+    }
+
+    public void GetReward()
+    {
+        GameDatas.Gold += goldBonus;
+        GameDatas.Gem += gemBonus;
+        EffectManager.GoldPop(gold.Entity);
+        EffectManager.GemPop(gem.Entity);
+        AudioManager.PlaySoundStatic("reward_claim");
+        (goldStore, gemStore) = (0, 0);
+        Setup();
+    }
+
+    protected override void OnEnable()
+    {
+        Setup();
+        // Only what is added in sight of the player climbs.
+        gold.DisplayValue(goldStore, maxGold);
+        gem.DisplayValue(gemStore, maxGem);
+    }
+
+    private void Deposit(Action store)
+    {
+        var wasFull = full;
+        store();
+        if (full && !wasFull)
+            UpdateTimeTarget();
+        Setup();
+    }
+}

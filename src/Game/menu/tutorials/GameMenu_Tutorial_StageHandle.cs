@@ -1,0 +1,27 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>Leads over the map into a stage.</summary>
+public sealed class GameMenu_Tutorial_StageHandle : GameMenu_Tutorial_Base
+{
+    public required Button buttonMap;
+    public required Button buttonPlay;
+
+    public Routine PlayStage(int stage) => StartRoutine(IEPlayStage(stage));
+
+    public Routine EnterStage(int stage) => StartRoutine(IEEnterStage(stage));
+
+    private IEnumerator<Wait> IEPlayStage(int stage)
+    {
+        yield return Hint(buttonMap, () => IsOn(MenuTab.Home));
+        yield return Wait.For(IEEnterStage(stage));
+
+        // This one ends with the scene.
+        yield return Hint(buttonPlay, () => false);
+    }
+
+    private IEnumerator<Wait> IEEnterStage(int stage)
+    {
+        var stone = SelectStage.Instance.GetStageItem(stage)?.Entity.RequireInChildren<Button>();
+        yield return Hint(stone, () => IsOpen(nameof(BoardSelectLevel)));
+    }
+}

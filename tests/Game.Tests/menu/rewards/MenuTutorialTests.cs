@@ -1,0 +1,89 @@
+namespace Swarmwake.Game.Tests;
+
+public sealed class MenuTutorialTests
+{
+    private static bool IsMenuFree => !TestTutorial.IsPointing && !Scene.FindAll<Button>(includeInactive: true).Exists(button => button.IsSuspended);
+    private static bool IsInRun => GamePlay_Data.InstanceOrNull is not null;
+
+    [Fact]
+    public void After_the_daily_gift_the_hand_leads_through_a_skill_point_into_stage_2()
+    {
+        using var game = TestTutorial.Open(2, () => GameDatas.timeTargetDailyGift = default);
+        Assert.True(IsMenuFree);
+
+        game.Click("Day1", "Close").Advance(1);
+        Assert.Equal("TabHeroes", UiProbe.ClickableButtons().Single().Entity.Name);
+        game.Follow(3);
+        Assert.Equal(1, GameDatas.GetLevelSkillHero(HeroID.hero1, HeroDatabase.DamageSkill));
+
+        game.Click("Close").Advance(1).Follow(3);
+        Assert.True(IsInRun && GameDatas.IsClearTutorial(TutorialID.menu_stage_2));
+        Assert.Equal(2, GameSetup.stageSelected);
+    }
+
+    [Theory]
+    [InlineData(2, HeroDatabase.DamageSkill)]
+    [InlineData(2, HeroDatabase.HealthSkill)]
+    [InlineData(3, HeroDatabase.DamageSkill)]
+    public void With_no_point_to_spend_the_hand_leads_straight_into_the_stage(int stage, int skillRaised)
+    {
+        using var game = TestTutorial.Open(stage, () => GameDatas.SetLevelSkillHero(HeroID.hero1, skillRaised, 1)).Follow(2);
+
+        Assert.True(IsInRun);
+        Assert.Equal(stage, GameSetup.stageSelected);
+    }
+
+    [Fact]
+    public void The_backup_tutorial_ends_at_a_question_that_can_be_declined()
+    {
+        using var game = TestTutorial.Open(4).Follow(2).Click("ConfirmPopup/Cancel", "Close");
+
+        Assert.True(IsMenuFree && GameDatas.IsClearTutorial(TutorialID.backup));
+    }
+
+    [Fact]
+    public void A_drone_is_chosen_at_one_start_and_the_best_piece_is_worn_at_the_next()
+    {
+        using var game = TestTutorial.Open(5, () =>
+        {
+            GameDatas.UnlockDrone(DroneID.shark);
+            foreach (var (kind, rank) in new[] { (EquipmentID.gun, 3), (EquipmentID.armor, 4), (EquipmentID.rocket, 4) })
+                ResourcesData.GetEquipmentDatabase(kind)!.Grant(rank);
+        });
+
+        game.Follow(4);
+        Assert.Equal((DroneID.shark, true), (GameDatas.droneSelected, IsMenuFree));
+
+        game.Restart().Load("GameMenu").Advance(1);
+        while (Board_UIs.Instance.IsBoardOpening())
+            game.Click("Close");
+        game.Advance(1).Follow(4);
+        var worn = OwnedPiece.All().Single(piece => piece.Property.slotEquipped != EquipmentProperty.NotWorn);
+        Assert.Equal(EquipmentID.rocket, worn.Kind.equipmentID);
+        Assert.True(IsMenuFree && GameDatas.IsClearTutorial(TutorialID.select_equipment));
+    }
+
+    [Fact]
+    public void A_hint_whose_button_goes_away_frees_the_menu()
+    {
+        using var game = TestTutorial.Open(3).Follow();
+        Assert.False(IsMenuFree);
+
+        Board_UIs.Instance.CloseBoard();
+        game.Advance(3);
+
+        Assert.True(IsMenuFree);
+    }
+
+    [Fact]
+    public void The_hand_waits_for_a_board_that_the_upgrade_reminder_opens()
+    {
+        using var game = TestTutorial.Open(3, () => (GameDatas.remindUpgradeHero, GameDatas.Gold) = (true, 9000));
+
+        game.Click("PopupRemindUpgrade/Continue").Advance(1);
+        Assert.True(IsMenuFree);
+
+        game.Click("Close").Advance(1).Follow(3);
+        Assert.True(IsInRun);
+    }
+}

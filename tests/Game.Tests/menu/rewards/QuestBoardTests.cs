@@ -1,0 +1,68 @@
+using static Swarmwake.Game.Tests.RewardSteps;
+
+namespace Swarmwake.Game.Tests;
+
+public sealed class QuestBoardTests
+{
+    private static List<QuestData> Dailies => ResourcesData.GetQuestDatas().FindAll(quest => quest.questType == QuestType.daily);
+
+    [Fact]
+    public void A_quest_lights_the_dot_pays_pays_again_for_a_video_and_is_back_after_midnight()
+    {
+        using var game = TestMenu.Open(1, () => Finish(Dailies.OfType<QuestLoginData>()));
+        var quest = Dailies.OfType<QuestKillEnemiesData>().Single();
+        var gold = quest.giftPacks.Single().count;
+        Assert.False(HasDotOn("OpenBoardQuest"));
+
+        QuestValue.countKillEnemies = quest.max;
+        game.ReturnAfter(TimeSpan.Zero);
+        Assert.True(HasDotOn("OpenBoardQuest"));
+
+        game.Click("OpenBoardQuest").ClickTwice("QuestKill/Claim").Advance(7);
+        Assert.Equal(gold, GameDatas.Gold);
+        game.Watch("QuestKill/Video");
+        Assert.Equal(gold * 2, GameDatas.Gold);
+        Assert.False(game.Shows(quest.describe));
+        game.Click("Close");
+        Assert.False(HasDotOn("OpenBoardQuest"));
+
+        game.ReturnAfter(TimeSpan.FromHours(12)).Click("OpenBoardQuest");
+        Assert.True(game.Shows($"0/{quest.max}") && UiProbe.CanClick("QuestLogin/Claim"));
+    }
+
+    [Fact]
+    public void The_board_opens_on_the_tab_with_a_claim_and_tabs_keep_their_own_rows()
+    {
+        using var game = TestMenu.Open(1, () =>
+        {
+            Finish(Dailies);
+            QuestValue.countWinContinuousStage = 3;
+        });
+
+        game.Click("OpenBoardQuest");
+        Assert.Equal("Streak3", Scene.FindAll<QuestItem>()[0].questData.name);
+
+        game.Click("ButtonTabheroes", "ButtonTabgeneral", "Close", "OpenBoardQuest", "ButtonTabheroes");
+        Assert.Equal(ResourcesData.GetQuestDatas().Where(quest => quest.questType == QuestType.heroes), Scene.FindAll<QuestItem>().Select(row => row.questData));
+    }
+
+    [Theory]
+    [InlineData("Milestone0", "Milestone1")]
+    [InlineData("Milestone1", "Milestone0")]
+    public void Both_milestones_pay_once_whichever_is_tapped_first(string first, string second)
+    {
+        using var game = TestMenu.Open(1).Click("OpenBoardQuest", first, first);
+        Assert.Equal((0, 0), Purse);
+
+        Finish(Dailies);
+        game.Click("Close", "OpenBoardQuest", "ButtonTabdaily").ClickTwice(first).ClickTwice(second);
+
+        Assert.Equal(((3000, 210), 1), (Purse, Pieces));
+    }
+
+    private static void Finish(IEnumerable<QuestData> quests)
+    {
+        foreach (var quest in quests)
+            quest.claimed = quest.claimedByAds = true;
+    }
+}

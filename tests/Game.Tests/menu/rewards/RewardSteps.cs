@@ -1,0 +1,27 @@
+namespace Swarmwake.Game.Tests;
+
+/// <summary>What a player does again and again on the screens that give things.</summary>
+internal static class RewardSteps
+{
+    public static (int Gold, int Gems) Purse => (GameDatas.Gold, GameDatas.Gem);
+
+    public static int Pieces => OwnedPiece.All().Count();
+
+    public static bool HasDotOn(string button) => UiProbe.FindClickable(button)!.Entity.Find("Dot")!.ActiveSelf;
+
+    /// <summary>Double-clicks a video button, and sits through the video and any chest that it opens.</summary>
+    public static TestGame Watch(this TestGame game, string button) => game.ClickTwice(button).Advance(7);
+
+    public static TestGame ClickTwice(this TestGame game, string button)
+    {
+        UiProbe.Click(button);
+        return game.Step(4).Tap(Input.PointerPosition).Advance(0.4f);
+    }
+
+    /// <summary>Comes back to the menu so much later, and closes what greets the player.</summary>
+    public static TestGame ReturnAfter(this TestGame game, TimeSpan absence)
+    {
+        Clock.Set(Clock.Now + absence);
+        return game.Restart().OpenQuietMenu();
+    }
+}
