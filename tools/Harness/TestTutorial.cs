@@ -10,12 +10,17 @@ public static class TestTutorial
 
     /// <summary>Opens the menu with no tutorial cleared, and no gift or offer due.</summary>
     public static TestGame Open(int stage, Action? save = null) =>
-        TestMenu.Open(stage, () =>
-        {
-            foreach (var tutorial in Enum.GetValues<TutorialID>())
-                SavePrefs.SetFlag($"ClearTutorial{tutorial}", false);
-            save?.Invoke();
-        }).Advance(StepSeconds);
+        TestMenu
+            .Open(
+                stage,
+                () =>
+                {
+                    foreach (var tutorial in Enum.GetValues<TutorialID>())
+                        SavePrefs.SetFlag($"ClearTutorial{tutorial}", false);
+                    save?.Invoke();
+                }
+            )
+            .Advance(StepSeconds);
 
     /// <summary>Taps where the hand points, so many times.</summary>
     public static TestGame Follow(this TestGame game, int taps = 1)

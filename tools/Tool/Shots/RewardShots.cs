@@ -23,11 +23,30 @@ internal static class RewardShots
 
     public static IEnumerable<Shot> Gifts()
     {
-        yield return new("rewards-daily", () => TestMenu.Open(4, () => (GameDatas.dayClaimDailyGift, GameDatas.timeTargetDailyGift) = (3, default)).Advance(0.5f));
-        yield return new("rewards-daily-later", () => TestMenu.Open(4, () => (GameDatas.dayClaimDailyGift, GameDatas.timeTargetDailyGift) = (19, default)).Click("Day5").Advance(3));
+        yield return new(
+            "rewards-daily",
+            () =>
+                TestMenu
+                    .Open(4, () => (GameDatas.dayClaimDailyGift, GameDatas.timeTargetDailyGift) = (3, default))
+                    .Advance(0.5f)
+        );
+        yield return new(
+            "rewards-daily-later",
+            () =>
+                TestMenu
+                    .Open(4, () => (GameDatas.dayClaimDailyGift, GameDatas.timeTargetDailyGift) = (19, default))
+                    .Click("Day5")
+                    .Advance(3)
+        );
         yield return new("rewards-videos", () => Open("OpenBoardAdsReward", "Watch").Advance(9));
-        yield return new("rewards-videos-full", () => Open("OpenBoardAdsReward", "Watch").Advance(6).Click("Watch").Advance(6).Click("Watch").Advance(9));
-        yield return new("rewards-quests", () => Open("OpenBoardQuest", "QuestLogin/Claim").Advance(3).Click("Milestone1"));
+        yield return new(
+            "rewards-videos-full",
+            () => Open("OpenBoardAdsReward", "Watch").Advance(6).Click("Watch").Advance(6).Click("Watch").Advance(9)
+        );
+        yield return new(
+            "rewards-quests",
+            () => Open("OpenBoardQuest", "QuestLogin/Claim").Advance(3).Click("Milestone1")
+        );
         foreach (var tab in new[] { "battle", "general" })
             yield return new($"rewards-quests-{tab}", () => Open("OpenBoardQuest", $"ButtonTab{tab}"));
         yield return new("rewards-quests-help", () => Open("OpenBoardQuest", "ButtonTabheroes", "Help"));
@@ -35,9 +54,31 @@ internal static class RewardShots
 
     public static IEnumerable<Shot> Offers()
     {
-        foreach (var offer in new[] { "SaleDrone", "SaleHeroMegan", "SaleHeroCelen", "SaleHeroKanika", "SaleEquipment", "Rate" })
-            yield return new($"rewards-offer-{offer}", () => OpenBoard(() => Board_UIs.Instance.OpenBoard("Board" + offer)));
-        yield return new("rewards-offer-buttons", () => TestMenu.Open(8, () => Array.ForEach(Enum.GetValues<BoardID>(), offer => GameDatas.SetCountPopBoard(offer, 1))).Advance(2));
+        foreach (
+            var offer in new[]
+            {
+                "SaleDrone",
+                "SaleHeroMegan",
+                "SaleHeroCelen",
+                "SaleHeroKanika",
+                "SaleEquipment",
+                "Rate",
+            }
+        )
+            yield return new(
+                $"rewards-offer-{offer}",
+                () => OpenBoard(() => Board_UIs.Instance.OpenBoard("Board" + offer))
+            );
+        yield return new(
+            "rewards-offer-buttons",
+            () =>
+                TestMenu
+                    .Open(
+                        8,
+                        () => Array.ForEach(Enum.GetValues<BoardID>(), offer => GameDatas.SetCountPopBoard(offer, 1))
+                    )
+                    .Advance(2)
+        );
     }
 
     public static IEnumerable<Shot> Tutorials()
@@ -46,7 +87,10 @@ internal static class RewardShots
         yield return new("rewards-tutorial-skill", () => TestTutorial.Open(2).Follow(2));
         yield return new("rewards-tutorial-stage", () => TestTutorial.Open(3));
         yield return new("rewards-tutorial-backup", () => TestTutorial.Open(4));
-        yield return new("rewards-tutorial-drone", () => TestTutorial.Open(5, () => GameDatas.UnlockDrone(DroneID.ufo)).Follow(2));
+        yield return new(
+            "rewards-tutorial-drone",
+            () => TestTutorial.Open(5, () => GameDatas.UnlockDrone(DroneID.ufo)).Follow(2)
+        );
     }
 
     private static TestGame Open(params string[] buttons) => TestMenu.Open(13, Furnish).Click(buttons);

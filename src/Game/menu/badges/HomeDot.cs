@@ -5,7 +5,8 @@ public sealed class HomeDot(NoticeNode dot) : Component
 {
     private bool hasStarted;
 
-    public static void AddTo(Button button, INotice target, params EventID[] events) => button.With(new HomeDot(NoticeNode.AddTo(button, target, events)));
+    public static void AddTo(Button button, INotice target, params EventID[] events) =>
+        button.With(new HomeDot(NoticeNode.AddTo(button, target, events)));
 
     // A dot that was hidden before its own start would never subscribe.
     protected override void OnStart() => hasStarted = true;

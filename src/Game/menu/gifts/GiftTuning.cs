@@ -6,7 +6,13 @@ namespace Swarmwake.Game.Menu;
 /// <param name="reserveGold">The most gold that the reserve box holds.</param>
 /// <param name="reserveGems">The most gems that it holds.</param>
 /// <param name="questMilestones">The shares of the daily quests at which the bar's chests open.</param>
-public sealed record GiftTuning(GiftPack[][][] dailyWeeks, GiftPack[][] videoSteps, int reserveGold, int reserveGems, float[] questMilestones)
+public sealed record GiftTuning(
+    GiftPack[][][] dailyWeeks,
+    GiftPack[][] videoSteps,
+    int reserveGold,
+    int reserveGems,
+    float[] questMilestones
+)
 {
     public static GiftTuning Current => Content.Load<GiftTuning>("data/menu/gifts.json");
 }

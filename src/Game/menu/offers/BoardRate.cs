@@ -16,7 +16,11 @@ public sealed class BoardRate : Component, IBoard
         for (var star = 0; star < Stars; star++)
         {
             var fromMiddle = star - Stars / 2;
-            stage.AddIcon("ui/icons/star", 150 - 14 * Math.Abs(fromMiddle)).At(fromMiddle * 150, 180 - 22 * fromMiddle * fromMiddle).Turned(-12 * fromMiddle).With(new PopIn(0.2f + star * 0.08f, fromScale: 2));
+            stage
+                .AddIcon("ui/icons/star", 150 - 14 * Math.Abs(fromMiddle))
+                .At(fromMiddle * 150, 180 - 22 * fromMiddle * fromMiddle)
+                .Turned(-12 * fromMiddle)
+                .With(new PopIn(0.2f + star * 0.08f, fromScale: 2));
         }
 
         frame.AddLabel("rate_text", 40, 800, 170).Light().Pin(Anchor.Top, 0, 704);

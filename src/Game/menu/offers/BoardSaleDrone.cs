@@ -5,7 +5,10 @@ public sealed class BoardSaleDrone() : CompanionOffer(BoardID.saleDrone)
 {
     private const int HoursPerDrone = 12;
 
-    public readonly List<DroneDatabase> databases = [.. OfferTuning.Current.drones.Select(id => ResourcesData.GetDroneDatabase(id)!)];
+    public readonly List<DroneDatabase> databases =
+    [
+        .. OfferTuning.Current.drones.Select(id => ResourcesData.GetDroneDatabase(id)!),
+    ];
 
     private Rig preview = null!;
     private Label nameText = null!;
@@ -22,8 +25,11 @@ public sealed class BoardSaleDrone() : CompanionOffer(BoardID.saleDrone)
     {
         var board = menu.Boards.AddPage(nameof(BoardSaleDrone)).Add<BoardSaleDrone>();
         var hall = board.Build("offer_drone_title", Tone.Blue, out board.nameText);
- board.preview = hall.AddStand(2, lift: 190).AddFigure(FigureOf(board.database));
-        MenuLayout.AddHomeButton(menu.RightRail, nameof(BoardSaleDrone), "ui/icons/drone", "offer_button", Tone.Blue).With(new ButtonSaleDrone()).With(new Shiny());
+        board.preview = hall.AddStand(2, lift: 190).AddFigure(FigureOf(board.database));
+        MenuLayout
+            .AddHomeButton(menu.RightRail, nameof(BoardSaleDrone), "ui/icons/drone", "offer_button", Tone.Blue)
+            .With(new ButtonSaleDrone())
+            .With(new Shiny());
     }
 
     public override void OnBegin()

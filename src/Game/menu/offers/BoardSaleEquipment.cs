@@ -20,7 +20,11 @@ public sealed class BoardSaleEquipment : EquipmentPack, IBoard
         frame.AddLabel("offer_equipment_hint", 32, 860).Light().Pin(Anchor.Top, 0, 1176);
 
         var watch = page.Add<DoubleClickGuard>().Around(() => WatchAds.WatchRewardedVideo(board.Claim));
-        board.buttonClaim = frame.AddVideoButton("Claim", "offer_claim", watch, 640, 150).Pin(Anchor.Bottom, 0, 70).With(new Shiny()).Entity;
+        board.buttonClaim = frame
+            .AddVideoButton("Claim", "offer_claim", watch, 640, 150)
+            .Pin(Anchor.Bottom, 0, 70)
+            .With(new Shiny())
+            .Entity;
         board.takenObj = frame.AddMark("ui/icons/check", "offer_taken", 520, 130).Pin(Anchor.Bottom, 0, 88);
     }
 
@@ -32,7 +36,8 @@ public sealed class BoardSaleEquipment : EquipmentPack, IBoard
         Popup_UIs.OpenPopup<PopupChestEquipment>(nameof(PopupChestEquipment))?.Setup(Grant(), vip: true);
     }
 
-    protected override EquipmentID KindAt(int place) => Rng.Game.Pick(ResourcesData.GetEquipmentDatabases()).equipmentID;
+    protected override EquipmentID KindAt(int place) =>
+        Rng.Game.Pick(ResourcesData.GetEquipmentDatabases()).equipmentID;
 
     private void ShowTaken(bool isTaken)
     {

@@ -12,8 +12,14 @@ public abstract class BoardSaleHero(BoardID offer) : CompanionOffer(offer)
     {
         var page = menu.Boards.AddPage(board.GetType().Name).With(board);
         var hall = board.Build("offer_hero_title", tone, out board.heroNametext);
-        hall.AddStand(1.9f).AddFigure($"heroes/{board.database.heroName.ToLowerInvariant()}").With(new HeroPreview()).StartClip = null;
-        MenuLayout.AddHomeButton(menu.RightRail, page.Name, board.database.icon, "offer_button", tone).With(buttonRule).With(new Shiny());
+        hall.AddStand(1.9f)
+            .AddFigure($"heroes/{board.database.heroName.ToLowerInvariant()}")
+            .With(new HeroPreview())
+            .StartClip = null;
+        MenuLayout
+            .AddHomeButton(menu.RightRail, page.Name, board.database.icon, "offer_button", tone)
+            .With(buttonRule)
+            .With(new Shiny());
     }
 
     public override void OnBegin()

@@ -40,7 +40,13 @@ public abstract class CompanionOffer(BoardID offer) : Component, IBoard
         var window = frame.AddWell(InnerWidth, 656).Pin(Anchor.Top, 0, 108);
         var hall = window.AddHall(InnerWidth - 16, 640);
         name = window.AddPill(520, 88).Pin(Anchor.Bottom, 0, 22).AddText("", 56, 470);
-        window.AddImage(Tone.Red.Face(), 240, 88).Pin(Anchor.TopLeft, 10, 34).Turned(10).With(new Sway(1.3f) { Grow = 0.05f }).AddLabel("free", 46, 200).At(0, 5);
+        window
+            .AddImage(Tone.Red.Face(), 240, 88)
+            .Pin(Anchor.TopLeft, 10, 34)
+            .Turned(10)
+            .With(new Sway(1.3f) { Grow = 0.05f })
+            .AddLabel("free", 46, 200)
+            .At(0, 5);
 
         var skill = frame.AddCard(InnerWidth, 250).Pin(Anchor.Top, 0, 784);
         skillImage = skill.AddTile(tone, 186).Pin(Anchor.Left, 26, 4).AddIcon(null, 144).At(0, 6);

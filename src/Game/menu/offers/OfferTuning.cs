@@ -4,7 +4,11 @@ namespace Swarmwake.Game.Menu;
 /// <param name="drones">The drones that take turns on offer. Saves hold a place in this list.</param>
 /// <param name="heroes">The hero of each hero offer.</param>
 /// <param name="bonuses">What comes with each offer's drone or hero.</param>
-public sealed record OfferTuning(DroneID[] drones, Dictionary<BoardID, HeroID> heroes, Dictionary<BoardID, OfferBonus> bonuses)
+public sealed record OfferTuning(
+    DroneID[] drones,
+    Dictionary<BoardID, HeroID> heroes,
+    Dictionary<BoardID, OfferBonus> bonuses
+)
 {
     public static OfferTuning Current => Content.Load<OfferTuning>("data/menu/offers.json");
 }

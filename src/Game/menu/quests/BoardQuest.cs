@@ -7,7 +7,13 @@ public sealed class BoardQuest : Component, IBoard, INotice
 
     private const string ButtonPrefix = "ButtonTab";
 
-    private static readonly QuestType[] Groups = [QuestType.daily, QuestType.battle, QuestType.general, QuestType.heroes];
+    private static readonly QuestType[] Groups =
+    [
+        QuestType.daily,
+        QuestType.battle,
+        QuestType.general,
+        QuestType.heroes,
+    ];
 
     public readonly List<QuestGenerator> tabs = [];
     public readonly List<ButtonTab> buttonTabs = [];
@@ -22,7 +28,12 @@ public sealed class BoardQuest : Component, IBoard, INotice
         foreach (var group in Groups)
         {
             var tab = QuestGenerator.AddTo(frame.AddBox($"{group}").Fill(30, 226, 30, 40), group);
-            var button = ButtonTab.AddTo(bar, ButtonPrefix + group, $"quest_tab_{group}", () => board.SelectTab($"{group}"));
+            var button = ButtonTab.AddTo(
+                bar,
+                ButtonPrefix + group,
+                $"quest_tab_{group}",
+                () => board.SelectTab($"{group}")
+            );
             NoticeNode.AddTo(button, tab, EventID.QuestItemChanged);
             board.tabs.Add(tab);
             board.buttonTabs.Add(button);

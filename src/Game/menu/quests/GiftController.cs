@@ -42,7 +42,9 @@ public sealed class GiftController : Component
     public void SetValue()
     {
         isAlreadyClaimed = GameDatas.giftClaimIndex >= indexValue;
-        Log.Info($"Milestones are claimed up to {GameDatas.giftClaimIndex}; {indexValue} is claimed: {isAlreadyClaimed}");
+        Log.Info(
+            $"Milestones are claimed up to {GameDatas.giftClaimIndex}; {indexValue} is claimed: {isAlreadyClaimed}"
+        );
         statusGift.Color = isAlreadyClaimed || isReadyToClaim ? Color.White : Color.Hex("#999999");
         numberProcessing.SetActive(!isAlreadyClaimed);
         numberProcessingTxt.Text = processingValue.ToString(Device.Current.Culture);

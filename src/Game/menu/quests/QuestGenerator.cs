@@ -25,7 +25,14 @@ public sealed class QuestGenerator : Component, ITab, INotice
         var list = tab.AddScrollList(room.X, listHeight, 14).Pin(Anchor.Bottom);
         if (group == QuestType.daily)
             QuestDailyProcessReward.AddTo(tab).Pin(Anchor.Top);
-        return tab.Add(new QuestGenerator { questType = group, questParent = list.Content.Entity, allDone = done });
+        return tab.Add(
+            new QuestGenerator
+            {
+                questType = group,
+                questParent = list.Content.Entity,
+                allDone = done,
+            }
+        );
     }
 
     public void OnBegin() { }

@@ -81,10 +81,17 @@ public sealed class QuestItem : Component
         var card = this.Sized(BoardQuest.InnerWidth, Height).AddCard(BoardQuest.InnerWidth, Height, dark: true);
         icon = card.AddTile(Tone.Cream, 150).Pin(Anchor.Left, 22, 4).AddIcon(null, 118).At(0, 5);
         describeText = card.AddText("", 34, 710, 72).Left().Pin(Anchor.TopLeft, 192, 14);
-        progressText = card.AddBar(Tone.Green, 236, 52, out progress).Pin(Anchor.BottomLeft, 190, 54).AddText("", 28, 210);
+        progressText = card.AddBar(Tone.Green, 236, 52, out progress)
+            .Pin(Anchor.BottomLeft, 190, 54)
+            .AddText("", 28, 210);
         rewardList = card.AddRewardsList(236, 112).Pin(Anchor.BottomLeft, 438, 26);
         pendingObj = card.AddLabel("quest_pending", 30, 210, 80).Light().Pin(Anchor.BottomRight, 26, 42).Entity;
-        buttonClaim = card.AddButton("Claim", "claim", Tone.Green, Guarded(Claim), 224, 106).Pin(Anchor.BottomRight, 20, 28).With(new Shiny()).Entity;
-        buttonClaimByAds = card.AddVideoButton("Video", "quest_again", Guarded(ClaimByAds), 224, 106).Pin(Anchor.BottomRight, 20, 28).Entity;
+        buttonClaim = card.AddButton("Claim", "claim", Tone.Green, Guarded(Claim), 224, 106)
+            .Pin(Anchor.BottomRight, 20, 28)
+            .With(new Shiny())
+            .Entity;
+        buttonClaimByAds = card.AddVideoButton("Video", "quest_again", Guarded(ClaimByAds), 224, 106)
+            .Pin(Anchor.BottomRight, 20, 28)
+            .Entity;
     }
 }

@@ -6,5 +6,10 @@ public sealed class QuestTimer : Component
     public Label timeResetText => field ??= Require<Label>();
 
     protected override void OnEnable() =>
-        StartRoutine(SteppedCountdown.To(Clock.Now.Date.AddDays(1), left => timeResetText.Text = SteppedCountdown.ResetText(left)));
+        StartRoutine(
+            SteppedCountdown.To(
+                Clock.Now.Date.AddDays(1),
+                left => timeResetText.Text = SteppedCountdown.ResetText(left)
+            )
+        );
 }

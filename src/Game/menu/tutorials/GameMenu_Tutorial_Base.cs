@@ -25,7 +25,8 @@ public abstract class GameMenu_Tutorial_Base : Component
     protected Wait Hint(Button? button, Func<bool> condition) => Wait.For(IEHint(button, condition));
 
     /// <summary>A hint with a note that stands so many world units from its button.</summary>
-    protected Wait Hint(Button button, Func<bool> condition, string noteKey, Vector2 offset) => Wait.For(IEExplain(button, condition, noteKey, offset));
+    protected Wait Hint(Button button, Func<bool> condition, string noteKey, Vector2 offset) =>
+        Wait.For(IEExplain(button, condition, noteKey, offset));
 
     private IEnumerator<Wait> IEExplain(Button button, Func<bool> condition, string noteKey, Vector2 offset)
     {

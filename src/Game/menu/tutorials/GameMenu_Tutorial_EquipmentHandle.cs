@@ -13,6 +13,9 @@ public sealed class GameMenu_Tutorial_EquipmentHandle : CollectionTutorial
         yield return Wait.For(IEReach(typeTab.Equipment, buttonTabEquipment));
         var cell = PageOf(typeTab.Equipment).Require<EquipmentInventory>().GetItem(kind, id);
         yield return Hint(cell?.Entity.RequireInChildren<Button>(), () => IsOpen(nameof(BoardEquipmentInfomation)));
-        yield return Hint(buttonSelectEquipment, () => kind.GetEquipmentProperty(id).slotEquipped != EquipmentProperty.NotWorn);
+        yield return Hint(
+            buttonSelectEquipment,
+            () => kind.GetEquipmentProperty(id).slotEquipped != EquipmentProperty.NotWorn
+        );
     }
 }

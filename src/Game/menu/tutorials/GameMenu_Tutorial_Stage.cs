@@ -15,7 +15,8 @@ public sealed class GameMenu_Tutorial_Stage : Component
     public GameMenu_Tutorial_ProfileHandle profileHandle => Require<GameMenu_Tutorial_ProfileHandle>();
 
     private static bool HasDrone => ResourcesData.GetDroneDatabases().Exists(drone => drone.used);
-    private static bool WearsEquipment => OwnedPiece.All().Any(piece => piece.Property.slotEquipped != EquipmentProperty.NotWorn);
+    private static bool WearsEquipment =>
+        OwnedPiece.All().Any(piece => piece.Property.slotEquipped != EquipmentProperty.NotWorn);
 
     // Both at once, because a popup's answer may open a board.
     private static Wait Quiet => Wait.Until(() => !Board_UIs.Instance.IsBoardOpening() && !Popup_UIs.IsPopupOpening());

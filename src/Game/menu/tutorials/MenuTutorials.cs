@@ -9,11 +9,51 @@ public static class MenuTutorials
         var heroes = menu.Tab(MenuTab.Heroes);
         var buttonHero = menu.TabButton(MenuTab.Heroes);
         menu.Ui.Main.AddChild("Tutorials")
-            .With(new GameMenu_Tutorial_HeroHandle { hand = hand, buttonHero = buttonHero, buttonUpgrade = heroes.Require<TabHeroes>().buttonUpgrade, buttonUpgradeDamage = Board<BoardHeroInfomation>().damageProperty.buttonUpgrade.Require<Button>() })
-            .With(new GameMenu_Tutorial_StageHandle { hand = hand, buttonMap = menu.TabButton(MenuTab.Home), buttonPlay = Board<BoardSelectLevel>().playButton })
-            .With(new GameMenu_Tutorial_DroneHandle { hand = hand, buttonHero = buttonHero, buttonTabDrone = SubTab(typeTab.pet), buttonSelectDrone = Board<BoardDroneInfomation>().buttonSelect })
-            .With(new GameMenu_Tutorial_EquipmentHandle { hand = hand, buttonHero = buttonHero, buttonTabEquipment = SubTab(typeTab.Equipment), buttonSelectEquipment = Board<BoardEquipmentInfomation>().buttonSelect })
-            .With(new GameMenu_Tutorial_ProfileHandle { hand = hand, buttonProfile = menu.Header.profileButton, buttonBackup = Board<BoardProfile>().Entity.GetAllInChildren<Button>(includeInactive: true).First(button => button.Entity.Name == "Backup") })
+            .With(
+                new GameMenu_Tutorial_HeroHandle
+                {
+                    hand = hand,
+                    buttonHero = buttonHero,
+                    buttonUpgrade = heroes.Require<TabHeroes>().buttonUpgrade,
+                    buttonUpgradeDamage = Board<BoardHeroInfomation>().damageProperty.buttonUpgrade.Require<Button>(),
+                }
+            )
+            .With(
+                new GameMenu_Tutorial_StageHandle
+                {
+                    hand = hand,
+                    buttonMap = menu.TabButton(MenuTab.Home),
+                    buttonPlay = Board<BoardSelectLevel>().playButton,
+                }
+            )
+            .With(
+                new GameMenu_Tutorial_DroneHandle
+                {
+                    hand = hand,
+                    buttonHero = buttonHero,
+                    buttonTabDrone = SubTab(typeTab.pet),
+                    buttonSelectDrone = Board<BoardDroneInfomation>().buttonSelect,
+                }
+            )
+            .With(
+                new GameMenu_Tutorial_EquipmentHandle
+                {
+                    hand = hand,
+                    buttonHero = buttonHero,
+                    buttonTabEquipment = SubTab(typeTab.Equipment),
+                    buttonSelectEquipment = Board<BoardEquipmentInfomation>().buttonSelect,
+                }
+            )
+            .With(
+                new GameMenu_Tutorial_ProfileHandle
+                {
+                    hand = hand,
+                    buttonProfile = menu.Header.profileButton,
+                    buttonBackup = Board<BoardProfile>()
+                        .Entity.GetAllInChildren<Button>(includeInactive: true)
+                        .First(button => button.Entity.Name == "Backup"),
+                }
+            )
             .With(new GameMenu_Tutorial_Stage { StartOrder = GameMenuScene.ChainStartOrder + 1 });
 
         T Board<T>()

@@ -7,11 +7,14 @@ public sealed class GiftBoardTests
     [Fact]
     public void The_daily_gift_pays_one_day_and_the_next_at_midnight_with_the_board_still_open()
     {
-        using var game = TestMenu.Open(2, () =>
-        {
-            GameDatas.timeTargetDailyGift = default;
-            Clock.Set(Clock.Now.Date.AddDays(1).AddSeconds(-20));
-        });
+        using var game = TestMenu.Open(
+            2,
+            () =>
+            {
+                GameDatas.timeTargetDailyGift = default;
+                Clock.Set(Clock.Now.Date.AddDays(1).AddSeconds(-20));
+            }
+        );
 
         game.Click("Day2").ClickTwice("Day1").Click("Day2");
         Assert.Equal((2000, 0), Purse);
@@ -31,7 +34,9 @@ public sealed class GiftBoardTests
     [InlineData(14)]
     public void The_last_day_of_a_week_turns_the_page(int day)
     {
-        using var game = TestMenu.Open(2, () => (GameDatas.dayClaimDailyGift, GameDatas.timeTargetDailyGift) = (day, default)).Click("Day7");
+        using var game = TestMenu
+            .Open(2, () => (GameDatas.dayClaimDailyGift, GameDatas.timeTargetDailyGift) = (day, default))
+            .Click("Day7");
 
         Assert.Equal(Enumerable.Range(day + 1, 7), Scene.FindAll<DailyGiftItem>().Select(item => item.day));
         Assert.True(game.Shows($"Day {day + 7}"));
@@ -40,7 +45,12 @@ public sealed class GiftBoardTests
     [Fact]
     public void Three_videos_fill_the_reserve_box_and_lock_the_chain_for_five_hours()
     {
-        using var game = TestMenu.Open(2).Click("OpenBoardAdsReward").Watch("Step1/Watch").Watch("Step2/Watch").Watch("Step3/Watch");
+        using var game = TestMenu
+            .Open(2)
+            .Click("OpenBoardAdsReward")
+            .Watch("Step1/Watch")
+            .Watch("Step2/Watch")
+            .Watch("Step3/Watch");
 
         Assert.Equal(((2500, 30), 1), (Purse, Pieces));
         Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 01. 23:59:") && game.Shows("3000/3000"));
@@ -60,7 +70,10 @@ public sealed class GiftBoardTests
     [InlineData(200, 200)]
     public void At_the_very_end_of_their_times_the_chain_opens_and_only_a_full_box_empties(int gems, int gemsAfter)
     {
-        using var game = TestMenu.Open(2, () => (GameDatas.adsRewardGoldStore, GameDatas.adsRewardGemStore) = (3000, gems));
+        using var game = TestMenu.Open(
+            2,
+            () => (GameDatas.adsRewardGoldStore, GameDatas.adsRewardGemStore) = (3000, gems)
+        );
         Clock.Set(Clock.Now.Date.AddHours(13));
         GameDatas.timeAdsReward = GameDatas.timeLifeBoxReserve = Clock.Now;
         Assert.Equal(Clock.Now, GameDatas.timeAdsReward);

@@ -2,7 +2,8 @@ namespace Swarmwake.Game.Tests;
 
 public sealed class MenuTutorialTests
 {
-    private static bool IsMenuFree => !TestTutorial.IsPointing && !Scene.FindAll<Button>(includeInactive: true).Exists(button => button.IsSuspended);
+    private static bool IsMenuFree =>
+        !TestTutorial.IsPointing && !Scene.FindAll<Button>(includeInactive: true).Exists(button => button.IsSuspended);
     private static bool IsInRun => GamePlay_Data.InstanceOrNull is not null;
 
     [Fact]
@@ -27,7 +28,9 @@ public sealed class MenuTutorialTests
     [InlineData(3, HeroDatabase.DamageSkill)]
     public void With_no_point_to_spend_the_hand_leads_straight_into_the_stage(int stage, int skillRaised)
     {
-        using var game = TestTutorial.Open(stage, () => GameDatas.SetLevelSkillHero(HeroID.hero1, skillRaised, 1)).Follow(2);
+        using var game = TestTutorial
+            .Open(stage, () => GameDatas.SetLevelSkillHero(HeroID.hero1, skillRaised, 1))
+            .Follow(2);
 
         Assert.True(IsInRun);
         Assert.Equal(stage, GameSetup.stageSelected);
@@ -44,12 +47,17 @@ public sealed class MenuTutorialTests
     [Fact]
     public void A_drone_is_chosen_at_one_start_and_the_best_piece_is_worn_at_the_next()
     {
-        using var game = TestTutorial.Open(5, () =>
-        {
-            GameDatas.UnlockDrone(DroneID.shark);
-            foreach (var (kind, rank) in new[] { (EquipmentID.gun, 3), (EquipmentID.armor, 4), (EquipmentID.rocket, 4) })
-                ResourcesData.GetEquipmentDatabase(kind)!.Grant(rank);
-        });
+        using var game = TestTutorial.Open(
+            5,
+            () =>
+            {
+                GameDatas.UnlockDrone(DroneID.shark);
+                foreach (
+                    var (kind, rank) in new[] { (EquipmentID.gun, 3), (EquipmentID.armor, 4), (EquipmentID.rocket, 4) }
+                )
+                    ResourcesData.GetEquipmentDatabase(kind)!.Grant(rank);
+            }
+        );
 
         game.Follow(4);
         Assert.Equal((DroneID.shark, true), (GameDatas.droneSelected, IsMenuFree));

@@ -32,29 +32,39 @@ public sealed class OfferTests
     [InlineData(BoardID.saleHeroKanika, "BoardSaleHeroKanika")]
     public void An_offer_pays_once_and_goes_with_its_button(BoardID offer, string board)
     {
-        using var game = TestMenu.Open(3, () =>
-        {
-            GameDatas.ActivateBoard(BoardID.saleHeroMegan, offer == BoardID.saleHeroMegan);
-            GameDatas.SetTimePopBoard(offer, default);
-        });
+        using var game = TestMenu.Open(
+            3,
+            () =>
+            {
+                GameDatas.ActivateBoard(BoardID.saleHeroMegan, offer == BoardID.saleHeroMegan);
+                GameDatas.SetTimePopBoard(offer, default);
+            }
+        );
         Assert.Equal(board, Stack);
 
         game.Click("Close", "Open" + board).Watch("Claim");
 
         var (gems, gold) = OfferTuning.Current.bonuses[offer];
         Assert.Equal(((gold, gems), ""), (Purse, Stack));
-        Assert.True(offer == BoardID.saleDrone ? GameDatas.IsUnlockedDrone(DroneID.craze) : GameDatas.IsUnlockedHero(OfferTuning.Current.heroes[offer]));
+        Assert.True(
+            offer == BoardID.saleDrone
+                ? GameDatas.IsUnlockedDrone(DroneID.craze)
+                : GameDatas.IsUnlockedHero(OfferTuning.Current.heroes[offer])
+        );
         Assert.False(UiProbe.CanClick("Open" + board) || GameDatas.IsActivateBoard(offer));
     }
 
     [Fact]
     public void The_drone_on_offer_changes_every_twelve_hours_to_one_that_is_not_owned()
     {
-        using var game = TestMenu.Open(3, () =>
-        {
-            GameDatas.SetCountPopBoard(BoardID.saleDrone, 1);
-            GameDatas.UnlockDrone(DroneID.fronzy);
-        });
+        using var game = TestMenu.Open(
+            3,
+            () =>
+            {
+                GameDatas.SetCountPopBoard(BoardID.saleDrone, 1);
+                GameDatas.UnlockDrone(DroneID.fronzy);
+            }
+        );
 
         var offered = new[] { 0, 11, 2, 13 }.Select(hours =>
         {
@@ -81,7 +91,9 @@ public sealed class OfferTests
     [InlineData("Later", false)]
     public void Only_going_to_the_store_ends_the_asking(string answer, bool rated)
     {
-        using var game = TestMenu.Open(6, () => GameDatas.SetTimePopBoard(BoardID.rate, Clock.Now.AddHours(-1))).Click(answer);
+        using var game = TestMenu
+            .Open(6, () => GameDatas.SetTimePopBoard(BoardID.rate, Clock.Now.AddHours(-1)))
+            .Click(answer);
 
         Assert.Equal((rated, ""), (GameDatas.Ratinggame, Stack));
     }

@@ -4,7 +4,8 @@ namespace Swarmwake.Game.Tests;
 
 public sealed class QuestBoardTests
 {
-    private static List<QuestData> Dailies => ResourcesData.GetQuestDatas().FindAll(quest => quest.questType == QuestType.daily);
+    private static List<QuestData> Dailies =>
+        ResourcesData.GetQuestDatas().FindAll(quest => quest.questType == QuestType.daily);
 
     [Fact]
     public void A_quest_lights_the_dot_pays_pays_again_for_a_video_and_is_back_after_midnight()
@@ -33,17 +34,23 @@ public sealed class QuestBoardTests
     [Fact]
     public void The_board_opens_on_the_tab_with_a_claim_and_tabs_keep_their_own_rows()
     {
-        using var game = TestMenu.Open(1, () =>
-        {
-            Finish(Dailies);
-            QuestValue.countWinContinuousStage = 3;
-        });
+        using var game = TestMenu.Open(
+            1,
+            () =>
+            {
+                Finish(Dailies);
+                QuestValue.countWinContinuousStage = 3;
+            }
+        );
 
         game.Click("OpenBoardQuest");
         Assert.Equal("Streak3", Scene.FindAll<QuestItem>()[0].questData.name);
 
         game.Click("ButtonTabheroes", "ButtonTabgeneral", "Close", "OpenBoardQuest", "ButtonTabheroes");
-        Assert.Equal(ResourcesData.GetQuestDatas().Where(quest => quest.questType == QuestType.heroes), Scene.FindAll<QuestItem>().Select(row => row.questData));
+        Assert.Equal(
+            ResourcesData.GetQuestDatas().Where(quest => quest.questType == QuestType.heroes),
+            Scene.FindAll<QuestItem>().Select(row => row.questData)
+        );
     }
 
     [Theory]

@@ -30,12 +30,20 @@ public sealed class ShopTests
     public void The_crimson_chest_gives_the_pieces_that_it_showed()
     {
         using var game = OpenShop(Tuning.crimsonChest.price);
-        var offered = Scene.FindAll<CrimsonChestController>().Single().saleEquipmentStructs.Select(entry => (entry.equipmentID, entry.rank)).Order().ToList();
+        var offered = Scene
+            .FindAll<CrimsonChestController>()
+            .Single()
+            .saleEquipmentStructs.Select(entry => (entry.equipmentID, entry.rank))
+            .Order()
+            .ToList();
 
         game.ClickTwice("CrimsonChest/Buy").Advance(3);
 
         Assert.Equal(offered, OwnedPiece.All().Select(piece => (piece.Kind.equipmentID, piece.Property.rank)).Order());
-        Assert.Equal((0, 6), (GameDatas.Gem, Scene.FindAll<PopupChestCrimsonEquipment>().Single().equipmentStruct.objs.Count));
+        Assert.Equal(
+            (0, 6),
+            (GameDatas.Gem, Scene.FindAll<PopupChestCrimsonEquipment>().Single().equipmentStruct.objs.Count)
+        );
     }
 
     [Fact]
@@ -91,7 +99,10 @@ public sealed class ShopTests
     [InlineData(100, 0, 2)]
     [InlineData(0, 0, 1)]
     public void A_rank_without_weight_is_never_drawn(int weightOfB, int weightOfXs, int rank) =>
-        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal(rank, BonusChestShop.Roll([new(2, weightOfB), new(6, weightOfXs)])));
+        Assert.All(
+            Enumerable.Range(0, 300),
+            _ => Assert.Equal(rank, BonusChestShop.Roll([new(2, weightOfB), new(6, weightOfXs)]))
+        );
 
     private static TestGame OpenShop(int gems) => TestMenu.Open(7, () => GameDatas.Gem = gems).Click("TabShop");
 }

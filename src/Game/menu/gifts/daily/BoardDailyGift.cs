@@ -29,7 +29,12 @@ public sealed class BoardDailyGift : Component, IBoard, INotice
         pill.AddIcon("ui/icons/clock", 76).Pin(Anchor.Left, 12);
         board.timeText = pill.AddText("", 36, 640).At(30, 0);
         board.timer = pill.Entity.Add<CountDown>();
-        board.hint = frame.AddLabel("daily_hint", 42, 860).Tinted(Palette.Yellow).Pin(Anchor.Bottom, 0, 70).With(new Sway(1.2f) { Grow = 0.03f }).Entity;
+        board.hint = frame
+            .AddLabel("daily_hint", 42, 860)
+            .Tinted(Palette.Yellow)
+            .Pin(Anchor.Bottom, 0, 70)
+            .With(new Sway(1.2f) { Grow = 0.03f })
+            .Entity;
 
         var button = MenuLayout.AddHomeButton(menu.LeftRail, page.Name, "ui/icons/gift", "daily_button");
         HomeDot.AddTo(button, board, EventID.TimeTargetDailyGiftChanged);
@@ -49,7 +54,8 @@ public sealed class BoardDailyGift : Component, IBoard, INotice
             timer.Action(left, OnTime, () => EventDispatcher.PostEvent(EventID.TimeTargetDailyGiftChanged));
     }
 
-    public void OnTime(TimeSpan time) => timeText.Text = $"{LanguageManager.GetText("claim_reward_after")}: {time.Display()}";
+    public void OnTime(TimeSpan time) =>
+        timeText.Text = $"{LanguageManager.GetText("claim_reward_after")}: {time.Display()}";
 
     protected override void OnStart() => Redraw.On(TimeSetup, EventID.TimeTargetDailyGiftChanged);
 }

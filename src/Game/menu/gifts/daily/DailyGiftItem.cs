@@ -50,7 +50,16 @@ public sealed class DailyGiftItem : Component
         var received = card.AddShade(0.55f);
         received.AddIcon("ui/icons/check", 150).At(0, -28).With(new PopIn(fromScale: 2.2f));
 
-        var item = card.Entity.Add(new DailyGiftItem { rewardsList = rewards, receivedObj = received, claimableObj = claimable.Entity, dayText = band.AddText("", 38, 230).At(0, 5), giftPacks = giftPacks });
+        var item = card.Entity.Add(
+            new DailyGiftItem
+            {
+                rewardsList = rewards,
+                receivedObj = received,
+                claimableObj = claimable.Entity,
+                dayText = band.AddText("", 38, 230).At(0, 5),
+                giftPacks = giftPacks,
+            }
+        );
         card.AsButton($"Day{place + 1}", item.Select);
     }
 

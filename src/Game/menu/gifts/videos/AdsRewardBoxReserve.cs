@@ -48,7 +48,10 @@ public sealed class AdsRewardBoxReserve : Component
         box.gold = AdsRewardReserveProcess.AddTo(card, "ui/icons/gold", Tone.Orange).At(196, 46);
         box.gem = AdsRewardReserveProcess.AddTo(card, "ui/icons/gem", Tone.Purple).At(196, -40);
         card.AddLabel("reserve_empty", 32, 380).Light().At(196, -166);
-        box.buttonClaim = card.AddButton("Claim", "claim", Tone.Green, box.Claim, 400, 120).At(196, -166).With(new Shiny()).Entity;
+        box.buttonClaim = card.AddButton("Claim", "claim", Tone.Green, box.Claim, 400, 120)
+            .At(196, -166)
+            .With(new Shiny())
+            .Entity;
         box.resetObj = card.AddPill(400, 60).Pin(Anchor.BottomLeft, 22, 34).Entity;
         box.timeResetText = box.resetObj.AddText("", 26, 380);
         return box;
@@ -70,7 +73,13 @@ public sealed class AdsRewardBoxReserve : Component
         resetObj.SetActive(full);
         StopAllRoutines();
         if (full)
-            StartRoutine(SteppedCountdown.To(timeTarget, left => timeResetText.Text = $"Reset after: {left:dd\\.\\ hh\\:mm\\:ss}", Setup));
+            StartRoutine(
+                SteppedCountdown.To(
+                    timeTarget,
+                    left => timeResetText.Text = $"Reset after: {left:dd\\.\\ hh\\:mm\\:ss}",
+                    Setup
+                )
+            );
     }
 
     public void Claim()

@@ -29,7 +29,10 @@ public sealed class AdsRewardItem : Component
         step.lockObj.AddIcon("ui/icons/lock", 72).Pin(Anchor.Left, 46, 10);
         step.lockObj.AddMark("ui/icons/video", "videos_locked", 280, 104).Pin(Anchor.Right, 26, 4);
         step.watchedObj = card.AddMark("ui/icons/check", "videos_watched", 280, 104).Pin(Anchor.Right, 26, 4);
-        step.buttonWatch = card.AddVideoButton("Watch", "videos_watch", step.WatchVideo, 280, 124).Pin(Anchor.Right, 26, 4).With(new Shiny()).Entity;
+        step.buttonWatch = card.AddVideoButton("Watch", "videos_watch", step.WatchVideo, 280, 124)
+            .Pin(Anchor.Right, 26, 4)
+            .With(new Shiny())
+            .Entity;
         return step;
     }
 

@@ -13,7 +13,10 @@ public sealed class AdsRewardNode : Component
     {
         var node = track.AddBox("Node");
         // A line stretches what is one world unit long.
-        var line = node.AddImage("ui/kit/white", 16, Screen.PixelsPerUnit).Tinted(Palette.Green).Hidden().Entity.Add<Line>();
+        var line = node.AddImage("ui/kit/white", 16, Screen.PixelsPerUnit)
+            .Tinted(Palette.Green)
+            .Hidden()
+            .Entity.Add<Line>();
         node.AddIcon(Tone.Dark.Disc(), 66);
         var lit = node.AddIcon(Tone.Green.Disc(), 66);
         lit.AddIcon("ui/icons/play", 36).At(2, 3);

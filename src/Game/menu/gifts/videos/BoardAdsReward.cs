@@ -68,7 +68,9 @@ public sealed class BoardAdsReward : Component, IBoard, INotice
         if (isOpen)
             timeResetText.Text = LanguageManager.GetText("watch_video");
         else
-            StartRoutine(SteppedCountdown.To(timeTarget, left => timeResetText.Text = SteppedCountdown.ResetText(left), Setup));
+            StartRoutine(
+                SteppedCountdown.To(timeTarget, left => timeResetText.Text = SteppedCountdown.ResetText(left), Setup)
+            );
     }
 
     /// <summary>Moves on from a step that has been watched.</summary>
