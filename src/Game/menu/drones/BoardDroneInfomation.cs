@@ -7,7 +7,7 @@ public sealed partial class BoardDroneInfomation : Component, IBoard, INotice
     private const string LevelState = "clip";
     private const string LevelSound = "upgrade_level_pet";
 
-    public Image preview = null!;
+    public LivingIcon preview = null!;
     public Image iconSkill = null!;
     public Label nameText = null!;
     public Label levelText = null!;

@@ -5,7 +5,7 @@ public sealed class DroneInventoryItem : Component, INotice
 {
     public static readonly Template Cell = new("DroneCell", cell => cell.Add<DroneInventoryItem>().Build());
 
-    public Image icon = null!;
+    public LivingIcon icon = null!;
     public Label nameText = null!;
     public Label levelText = null!;
     public Entity selectedObj = null!;
@@ -53,7 +53,7 @@ public sealed class DroneInventoryItem : Component, INotice
             .Fill()
             .WithTones(Tone.Blue, Tone.Orange);
         this.AddGlow(Color.White.WithAlpha(0.5f), 196).At(0, 46);
-        icon = this.AddIcon(null, 156).At(0, 42).With(new Sway(2.2f) { Move = new(0, 6) });
+        icon = LivingIcon.AddTo(this, 164).At(0, 42);
         lockObj = this.AddLockShade();
         nameText = this.AddText("", 32, 184, 72).At(0, -72);
         levelText = this.AddText("", 30, 170).Tinted(Palette.Yellow).At(0, -120);

@@ -5,7 +5,7 @@ public sealed class DronePreview : Component
 {
     private const string NameOfNone = "Spirit";
 
-    public required Image preview;
+    public required LivingIcon preview;
     public required Label nameText;
     public required Sprite ImageDefault;
 
@@ -23,8 +23,8 @@ public sealed class DronePreview : Component
     }
 
     /// <summary>An empty picture that floats over the pedestal of a hall.</summary>
-    public static Image AddHovering(Entity hall) =>
-        hall.AddStand(1, lift: 170).AddIcon(null, 270).With(new Sway(2.4f) { Move = new(0, 14), Turn = 2 });
+    public static LivingIcon AddHovering(Entity hall) =>
+        LivingIcon.AddTo(hall.AddStand(1, lift: 170), 300).With(new Sway(2.4f) { Move = new(0, 14), Turn = 2 });
 
     public void Setup()
     {

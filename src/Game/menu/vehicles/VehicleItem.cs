@@ -5,7 +5,7 @@ public sealed class VehicleItem : Component
 {
     public static readonly Template Row = new("VehicleRow", row => row.Add<VehicleItem>().Build());
 
-    public Image preview = null!;
+    public LivingIcon preview = null!;
     public PreviewRenderer maxPreview = null!;
     public Label titleText = null!;
     public Label levelText = null!;
@@ -24,6 +24,7 @@ public sealed class VehicleItem : Component
         this.database = database;
         Entity.Name = $"{database.vehicleID}";
         preview.Sprite = database.largeImage;
+        maxPreview.templates = database.maxPreview;
         titleText.Text = database.vehicleName;
         levelText.Text = $"Lvl. {database.level}/{database.levelMax}";
         levelBar.FillAmount = database.level / (float)database.levelMax;
@@ -70,7 +71,7 @@ public sealed class VehicleItem : Component
         var card = this.Sized(1030, 390).AddCard(1030, 390, dark: true);
         var garage = card.AddImage(Tone.Blue.Face(), 260, 330).Pin(Anchor.Left, 24, 4);
         garage.AddGlow(Color.White.WithAlpha(0.5f), 260).At(0, 34);
-        preview = garage.AddIcon(null, 214).At(0, 38).With(new Sway(0.9f) { Move = new(0, 3) });
+        preview = LivingIcon.AddTo(garage, 214).At(0, 38);
         levelText = garage.AddBar(Tone.Green, 228, 54, out levelBar).Pin(Anchor.Bottom, 0, 28).AddText("", 30, 210);
         upgradeObj = UpgradeBurst.AddTo(garage, 440).At(0, 30);
 

@@ -16,6 +16,7 @@ public sealed class AllyTabTests
         Assert.True(game.Shows("Lv.2") && !game.Shows("Spirit"));
 
         game.HeroOfNextRun();
+        Assert.True(GamePlay_LoadCharacter.Instance.droneSkillLoader.Entity.ActiveSelf);
         Assert.Equal(2, GameDatas.GetLevelDrone(GameSetup.droneSelected));
     }
 
@@ -56,7 +57,8 @@ public sealed class AllyTabTests
         game.Press(Key.Escape).Click("SubTabTree", "TabHome", "TabUpgrade", "heal/LevelUpMax").Advance(6);
         Assert.False(UiProbe.CanClick("heal/LevelUp") || UiProbe.CanClick("heal/LevelUpMax"));
 
-        game.Restart();
+        game.HeroOfNextRun();
+        Assert.Contains(Templates.Require("VehicleHealSpecial"), Scene.Find<VehicleSpawner>()!.vehiclesSource);
         Assert.Equal(
             (3, 30, 5),
             (GameDatas.GetLevelVehicle(VehicleID.machineGun), GameDatas.GetLevelVehicle(VehicleID.heal), GameDatas.Gem)

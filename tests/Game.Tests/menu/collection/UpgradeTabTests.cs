@@ -47,6 +47,16 @@ public sealed class UpgradeTabTests
     }
 
     [Fact]
+    public void The_first_special_opens_the_next_run_with_a_talent()
+    {
+        using var game = new TestGame().WithFunds(gold: 0, gems: 0, ancientCoins: 1).OpenTree();
+
+        game.Click("Row1/Special", "Buy").HeroOfNextRun();
+
+        game.AdvanceUntil(() => Board_UIs.Instance.IsBoardOpening("BoardSelectTalent"), seconds: 3);
+    }
+
+    [Fact]
     public void The_last_row_ends_the_tree_and_the_specials()
     {
         using var game = new TestGame().WithFunds(gold: 999_999, gems: 9999, ancientCoins: 100);
