@@ -82,7 +82,10 @@ public sealed class ControlTests
     [Fact]
     public void A_pause_freezes_the_run_and_its_settings_are_saved()
     {
-        using var run = TestRun.Play(stage: 3).Undying().WithTalent(TalentID.axe, 3).Advance(8).Click("Pause");
+        using var run = TestRun.Play(stage: 3).Undying().WithTalent(TalentID.axe, 3);
+        // A lucky level-up would put the talent choice over the button.
+        GamePlay_Data.Instance.onLevelChanged = null;
+        run.Advance(8).Click("Pause");
         string Snapshot() => string.Join(' ', Waves.enemiesActivate.Select(e => e.Position)) + GamePlay_Data.TimeGame;
         var frozen = Snapshot();
 
