@@ -20,6 +20,7 @@ public static class EnemyParts
         enemy.Add<TIntake>();
         enemy.Add<Enemy_Manager>();
         enemy.Add<Enemy_Affect>();
+        enemy.RequireInChildren<Rig>().With(new FreezeMaterial());
         enemy.Add<Enemy_Hitted>();
         enemy.Add(new Enemy_CollisionAttack { damage = tuning.damage, stateAttack = "attack" });
         return enemy.Add(

@@ -72,4 +72,18 @@ public sealed class StartChainTests
         game.Click("PopupRemindUpgrade/Continue");
         Assert.Same(TabBar.Instance.GetTab(tab.Value), TabBar.Instance.tabSelected);
     }
+
+    [Fact]
+    public void The_rating_board_only_comes_the_second_time_it_is_due_and_on_top_of_the_offers()
+    {
+        using var game = TestMenu.Open(6, () => GameDatas.SetTimePopBoard(BoardID.rate, default));
+        Assert.Equal("", Stack);
+
+        GameDatas.SetTimePopBoard(BoardID.saleEquipment, default);
+        GameDatas.timeTargetDailyGift = default;
+        Clock.Set(Clock.Now.AddHours(5));
+        game.Load("GameMenu");
+
+        Assert.StartsWith("BoardSaleEquipment BoardDailyGift BoardRate", Stack);
+    }
 }

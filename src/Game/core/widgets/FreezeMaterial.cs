@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Core;
 public sealed class FreezeMaterial : Component
 {
     /// <summary>Normal, then frozen.</summary>
-    public Paint[] materials = [Paint.Plain, new(Color.Hex("#a8e4ff")) { Grey = 0.8f, Flash = 0.2f }];
+    public Paint[] materials = [Paint.Plain, new(new Color(0.45f, 0.85f, 1)) { Grey = 1, Flash = 0.4f }];
 
     public void Activate(bool value) => Require<Renderer>().Paint = materials[value ? 1 : 0];
 }

@@ -3,8 +3,6 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>Freezes an enemy in place, iced over, until the last of any overlapping freezes ends.</summary>
 public sealed class Enemy_Affect : Component, IFreeze
 {
-    private static readonly Paint Frozen = new(new Color(0.45f, 0.85f, 1)) { Grey = 1, Flash = 0.4f };
-
     public bool canFreeze = true;
     public int countFreeze;
 
@@ -41,7 +39,7 @@ public sealed class Enemy_Affect : Component, IFreeze
     {
         countFreeze = freezes;
         rig?.IsKinematic = IsFreeze;
-        skeleton?.Paint = IsFreeze ? Frozen : Paint.Plain;
+        skeleton?.Get<FreezeMaterial>()?.Activate(IsFreeze);
         skeleton?.TimeScale = IsFreeze ? 0 : 1;
     }
 }
