@@ -1,6 +1,9 @@
+using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Swarmwake.Server;
@@ -16,8 +19,7 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         routes.MapPost("/players", RegisterAsync);
         routes.MapGet("/players/me", WhoAmIAsync);
         routes.MapGet(NodeRoute, ReadAsync);
-        routes.MapPut(NodeRoute, PutAsync);
-        routes.MapDelete(NodeRoute, http => WriteAsync(http, null));
+        routes.MapMethods(NodeRoute, [HttpMethods.Put, HttpMethods.Delete], WriteAsync);
     }
 
     private static NodePath PathOf(HttpContext http) => NodePath.Parse(http.GetRouteValue("path") as string ?? "");
@@ -30,6 +32,17 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         return int.TryParse(given["last"], out var last)
             ? new Query($"{path}", $"{given["orderBy"]}", last)
             : throw DatabaseException.Invalid("A query needs a whole number in \"last\".");
+    }
+
+    private static async Task<JsonNode?> BodyOf(HttpContext http, int maxBytes)
+    {
+        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
+        using var body = new MemoryStream();
+        await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+        var bytes = body.ToArray();
+        return Utf8.IsValid(bytes)
+            ? JsonTree.Parse(Encoding.UTF8.GetString(bytes))
+            : throw DatabaseException.Invalid("The value is not valid UTF-8.");
     }
 
     private Task<Caller> CallerOf(HttpContext http)
@@ -57,7 +70,7 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         var path = PathOf(http);
         var query = QueryOf(http, path);
         var caller = await CallerOf(http);
-        caller.Demand(query == null ? Rights.MayRead(caller, path) : Rights.MayQuery(caller, path));
+        caller.Demand(query == null ? Rights.MayRead(caller, path) : Rights.MayQuery(caller, path, query.OrderBy));
 
         var value = await (
             query == null ? store.ReadAsync(path, http.RequestAborted) : store.QueryAsync(query, http.RequestAborted)
@@ -67,13 +80,7 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         await http.Response.WriteAsync(JsonTree.Text(value));
     }
 
-    private async Task PutAsync(HttpContext http)
-    {
-        using var body = new StreamReader(http.Request.Body);
-        await WriteAsync(http, JsonTree.Parse(await body.ReadToEndAsync(http.RequestAborted)));
-    }
-
-    private async Task WriteAsync(HttpContext http, JsonNode? value)
+    private async Task WriteAsync(HttpContext http)
     {
         var path = PathOf(http);
         var caller = await CallerOf(http);
@@ -84,6 +91,7 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         // Whether a tag matches says something about the value, so only its readers may ask.
         caller.Demand(expectedTag == null || Rights.MayRead(caller, path));
 
+        var value = HttpMethods.IsPut(http.Request.Method) ? await BodyOf(http, Rights.MaxBytes(caller, path)) : null;
         await store.WriteAsync(
             path,
             value,

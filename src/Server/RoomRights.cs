@@ -6,13 +6,13 @@ namespace Swarmwake.Server;
 /// What one player may write in an arena room. The players run the league themselves; these checks keep a room within
 /// its size, and its close-out on time and single, however their requests overlap.
 /// </summary>
-internal sealed class RoomRights(JsonNode? rankInfo, JsonNode? room, string player)
+internal sealed class RoomRights(JsonNode? rankInfo, string roomKey, JsonNode? room, string player)
 {
     private const int MaxEntries = 50;
     private const int DefaultHours = 24;
     private const int HoursBeforeCloseOut = 1;
 
-    // A room dated far ahead would hold its members for ever.
+    // A room dated far ahead would hold its members for ever, and one dated far back would be over before they came.
     private static readonly TimeSpan ClockTolerance = TimeSpan.FromDays(1);
 
     private JsonNode? Info => JsonTree.Get(room, "info");
@@ -21,13 +21,18 @@ internal sealed class RoomRights(JsonNode? rankInfo, JsonNode? room, string play
     private bool IsClosed => JsonTree.Get(room, "activate") != null;
     private bool IsMember => JsonTree.Get(Entries, player) != null;
 
+    private bool IsNewest => roomKey == $"Room{LastRoomOf(rankInfo)}";
+
+    public static double LastRoomOf(JsonNode? rankInfo) => JsonTree.Number(JsonTree.Get(rankInfo, "lastRoom")) ?? 0;
+
     /// <param name="child">The written path below the room.</param>
     public bool MayWrite(string[] child, JsonNode? value, DateTime utcNow) =>
         rankInfo != null
         && child switch
         {
             ["info"] => Info == null
-                && CreationOf(value) < utcNow + ClockTolerance
+                && IsNewest
+                && (CreationOf(value) - utcNow)?.Duration() < ClockTolerance
                 && IsWhole(JsonTree.Get(value, "map")),
             ["playerDatas", var owner] => owner == player
                 && Info != null

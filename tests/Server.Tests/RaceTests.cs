@@ -59,14 +59,23 @@ public sealed class RaceTests(PostgresCluster cluster)
     }
 
     [Fact]
-    public async Task The_newest_room_number_only_grows()
+    public async Task Rooms_are_numbered_one_after_the_other_and_open_in_the_present()
     {
         await using var site = await Deployment.StartAsync(Backend.Sqlite);
         var player = (await site.PlayersAsync(1))[0].Database;
 
-        await player.Put($"{Rank}/info/lastRoom", "3");
-        foreach (var value in new[] { "2", "null", "3.5", "'9'" })
+        Task<bool> Open(int room, int daysAhead)
+        {
+            var timeCreatedJson = JsonSerializer.Serialize(site.UtcNow.AddDays(daysAhead));
+            var info = JsonSerializer.Serialize(new { map = 5, timeCreatedJson });
+            return player.WriteAsync($"{Rank}/rooms/Room{room}/info", info).IsAllowed();
+        }
+
+        await player.Put($"{Rank}/info/lastRoom", "1");
+        foreach (var value in new[] { "0", "3", "null", "1.5", "'2'" })
             Assert.False(await player.Put($"{Rank}/info/lastRoom", value).IsAllowed(), value);
+        Assert.False(await Open(2, daysAhead: 0) || await Open(1, daysAhead: 2) || await Open(1, daysAhead: -2));
+        Assert.True(await Open(1, daysAhead: 0));
     }
 
     private static async Task<int> Admitted(

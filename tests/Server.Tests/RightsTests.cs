@@ -27,6 +27,7 @@ public sealed class RightsTests
             ("ArenaVer3/rankDatas/Rank1/rooms/Room0", "player", "operator"),
             ("ArenaVer3/rankDatas/Rank1/info", "player", "operator"),
             ($"Profile/{id}", "anyone", "owner"),
+            ($"Profile/{id}/more", "anyone", "operator"),
             ($"GeneralLeaderboard/Endless/{id}", "anyone", "owner"),
             ($"PlayerBanned/{id}", "player", "operator"),
             ("PlayerBanned", "player", "operator"),
@@ -34,6 +35,7 @@ public sealed class RightsTests
             ("GiftCode", "operator", "operator"),
             ($"Backup/{id}", "owner", "owner"),
             ($"Backup/{id}/LastBackup", "owner", "owner"),
+            ($"Backup/{id}/more", "owner", "operator"),
             ("Backup", "operator", "operator"),
             ("Profile", "operator", "operator"),
             ("", "operator", "operator"),
@@ -50,6 +52,7 @@ public sealed class RightsTests
         }
 
         Assert.Equal("anyone", await FirstAdmitted(db => db.QueryAsync(new Query("Profile", "stageUnlocked"))));
+        Assert.Equal("operator", await FirstAdmitted(db => db.QueryAsync(new Query("Profile", "level"))));
         Assert.Equal("operator", await FirstAdmitted(db => db.QueryAsync(new Query("Backup"))));
         Assert.Equal("operator", await FirstAdmitted(db => db.QueryAsync(new Query("GiftCode", "max"))));
         foreach (var row in rights)
@@ -65,6 +68,8 @@ public sealed class RightsTests
     {
         await using var site = await Deployment.StartAsync(Backend.Sqlite);
         var before = await site.Operator.Get("");
+        var folder = (await site.PlayersAsync(1))[0].DataFolder;
+        var player = Credentials.Read(Path.Combine(folder, OutsideServices.ServerCredentialsFile))!;
         using var http = new HttpClient { BaseAddress = new Uri(site.Address) };
         (string Token, string Url, string? Body, HttpStatusCode Status)[] requests =
         [
@@ -78,13 +83,20 @@ public sealed class RightsTests
                 $"\"{new string('x', GameServer.MaxBodyBytes)}\"",
                 HttpStatusCode.RequestEntityTooLarge
             ),
+            (
+                player.Token,
+                $"db/Profile/{player.Id}",
+                $"\"{new string('x', 10_000)}\"",
+                HttpStatusCode.RequestEntityTooLarge
+            ),
+            (player.Token, $"db/Profile/{player.Id}", "\"Latin-1: ÿ\"", HttpStatusCode.BadRequest),
             ("a guess", "db/Version/Android", "1", HttpStatusCode.Unauthorized),
         ];
 
         foreach (var (token, url, body, status) in requests)
         {
             using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Put, url);
-            request.Content = body == null ? null : new StringContent(body);
+            request.Content = body == null ? null : new StringContent(body, Encoding.Latin1);
             request.Headers.Add("Authorization", $"Bearer {token}");
             request.Headers.ExpectContinue = true;
             using var response = await http.SendAsync(request);

@@ -1,6 +1,6 @@
 namespace Swarmwake.Harness;
 
-/// <summary>Opens the menu on a save that has reached a stage.</summary>
+/// <summary>Reaches the menu without the boards that greet a player there.</summary>
 public static class TestMenu
 {
     /// <summary>A quiet menu: every earlier stage has one star, and no offer, gift or tutorial is due.</summary>
@@ -21,8 +21,7 @@ public static class TestMenu
         GameDatas.timeTargetDailyGift = later;
         foreach (var offer in Enum.GetValues<BoardID>())
             GameDatas.SetTimePopBoard(offer, later);
-        foreach (var tutorial in Enum.GetValues<TutorialID>())
-            GameDatas.ClearTutorial(tutorial);
+        ClearTutorials();
 
         save?.Invoke();
         game.Load("GameMenu");
@@ -30,4 +29,17 @@ public static class TestMenu
             Board_UIs.Instance.CloseBoard("BoardQuest");
         return game.Advance(0.6f);
     }
+
+    /// <summary>Loads the menu of a running game with its tutorials behind it, and closes whatever opens by itself.</summary>
+    public static TestGame OpenQuietMenu(this TestGame game)
+    {
+        ClearTutorials();
+        game.Load("GameMenu").Advance(1);
+        Board_UIs.Instance.CloseBoard();
+        foreach (var popup in Popup_UIs.Instance.dicPopups.Values)
+            popup.Hide();
+        return game.Step();
+    }
+
+    private static void ClearTutorials() => Array.ForEach(Enum.GetValues<TutorialID>(), GameDatas.ClearTutorial);
 }

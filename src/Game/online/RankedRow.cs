@@ -24,6 +24,16 @@ public abstract class RankedRow : Component
     public static ScrollRectFixed AddList(Entity content, float top, float height) =>
         content.AddWell(Width + 44, height).Pin(Anchor.Top, 0, top).AddScrollList(Width + 44, height - 16, 12);
 
+    /// <summary>Gold, silver and bronze for the podium.</summary>
+    public static Tone ToneOf(int place) =>
+        place switch
+        {
+            1 => Tone.Yellow,
+            2 => Tone.Grey,
+            3 => Tone.Orange,
+            _ => Tone.Slate,
+        };
+
     public void SetBackground(int index)
     {
         foreach (var (i, background) in backgrounds.Index())
@@ -34,18 +44,11 @@ public abstract class RankedRow : Component
     protected void BuildRow(Entity row, float nameLeft, float nameWidth, Action onClick)
     {
         Entity Face(Sprite sprite) => row.AddImage(sprite).Fill().Hidden().Entity;
-        Entity OnPodium(Tone tone, Sprite medal) =>
-            Face(tone.Face()).AddImage(medal).Pin(Anchor.Left, 14, 2).Entity.Parent!;
+        Entity OnPodium(int place) =>
+            Face(ToneOf(place).Face()).AddImage($"online/marks/medal{place}").Pin(Anchor.Left, 14, 2).Entity.Parent!;
 
         row.Sized(Width, Height);
-        backgrounds =
-        [
-            Face(Tone.Blue.Face()),
-            OnPodium(Tone.Yellow, "online/marks/medal1"),
-            OnPodium(Tone.Grey, "online/marks/medal2"),
-            OnPodium(Tone.Orange, "online/marks/medal3"),
-            Face(Tone.Slate.Face()),
-        ];
+        backgrounds = [Face(Tone.Blue.Face()), OnPodium(1), OnPodium(2), OnPodium(3), Face(Tone.Slate.Face())];
         borderMineObj = row.AddHighlight().Fill(-6).Tinted(Palette.Cyan).Entity;
         rankText = row.AddText("", 44, 104).Literal().Pin(Anchor.Left, 18, 8);
         nameText = row.AddText("", 40, nameWidth).Literal().Left().Pin(Anchor.Left, nameLeft, 6);

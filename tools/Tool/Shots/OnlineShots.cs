@@ -13,8 +13,9 @@ internal static class OnlineShots
         yield return new("online-arena-result", () => Arena(ownPlace: 2, hoursOld: 26).Advance(1));
         yield return new("online-arena-rules", () => Arena(ownPlace: 5).Click("Rules"));
         yield return new("online-leaderboard", () => AmongRivals().Click("Leaderboard").Advance(1));
+        yield return new("online-leaderboard-alone", () => Ranking().Click("Leaderboard").Advance(1));
         yield return new("online-profile-rival", () => AmongRivals().Click("Leaderboard", "LeaderboardElement"));
-        yield return new("online-endless-empty", () => Ranking().Click("Endless"));
+        yield return new("online-endless-empty", () => Ranking().Click("Endless").Advance(1));
         yield return new("online-endless", Endless);
         yield return new("online-profile", () => BackedUp());
         yield return new("online-countries", () => Ranking().Click("Profile", "Flag").Advance(1));

@@ -22,7 +22,7 @@ public static partial class ArenaAPI
                 if (stored.Failed || stored.Value?.CompareTo(entry) >= 0)
                     callback(!stored.Failed);
                 else
-                    Track(Records.Write($"{RoomPath(rank, room)}/playerDatas/{entry.id}", entry, callback));
+                    postData = Records.Write($"{RoomPath(rank, room)}/playerDatas/{entry.id}", entry, callback);
             }
         );
 

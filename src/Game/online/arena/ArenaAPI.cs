@@ -11,9 +11,20 @@ public static partial class ArenaAPI
 {
     public const string root = "ArenaVer3/";
 
-    private static readonly List<Routine> requests = [];
-
-    static ArenaAPI() => Statics.OnReset(requests.Clear);
+    // The latest request of each kind, so that it can be cancelled.
+    private static Routine checkServer;
+    private static Routine postData;
+    private static Routine getData;
+    private static Routine getPlayerData;
+    private static Routine pushPlayerData;
+    private static Routine getRankInfo;
+    private static Routine getRoom;
+    private static Routine getRoomInfo;
+    private static Routine deactivateRoom;
+    private static Routine changeLastRoom;
+    private static Routine changeRoomInfo;
+    private static Routine pushResult;
+    private static Routine getResult;
 
     public static string id => ServiceManager.GetUser().id;
 
@@ -21,76 +32,70 @@ public static partial class ArenaAPI
 
     /// <summary>Answers whether the arena is open, or null when the read failed.</summary>
     public static void CheckServer(Action<bool?> callback) =>
-        Track(
-            DatabaseManager.DownloadDatabase(
-                root + "activate",
-                open => callback(open is null ? null : open.Value is true)
-            )
+        checkServer = DatabaseManager.DownloadDatabase(
+            root + "activate",
+            open => callback(open is null ? null : open.Value is true)
         );
 
     /// <summary>A player without a record gets a new one; null means that the read failed.</summary>
     public static void GetPlayerData(string id, Action<Arena.PlayerData?> callback) =>
-        Track(
-            Records.Read<Arena.PlayerData>(
-                PlayerPath(id),
-                read =>
-                {
-                    var record = read.IsAbsent ? new() : read.Value;
-                    record?.rank = ArenaSetup.ClampRank(record.rank);
-                    callback(record);
-                }
-            )
+        getPlayerData = Records.Read<Arena.PlayerData>(
+            PlayerPath(id),
+            read =>
+            {
+                var record = read.IsAbsent ? new() : read.Value;
+                record?.rank = ArenaSetup.ClampRank(record.rank);
+                callback(record);
+            }
         );
 
     public static void PushPlayerData(string id, int rank, int room, Action<bool> callback) =>
-        Track(
-            Records.Write(
-                PlayerPath(id),
-                new Arena.PlayerData
-                {
-                    id = id,
-                    rank = rank,
-                    room = room,
-                },
-                callback
-            )
+        pushPlayerData = Records.Write(
+            PlayerPath(id),
+            new Arena.PlayerData
+            {
+                id = id,
+                rank = rank,
+                room = room,
+            },
+            callback
         );
 
     public static void GetRankInfo(int rank, Action<Arena.RankData.Info?> callback) =>
-        Track(Records.Read<Arena.RankData.Info>($"{RankPath(rank)}/info", read => callback(read.Value)));
+        getRankInfo = Records.Read<Arena.RankData.Info>($"{RankPath(rank)}/info", read => callback(read.Value));
 
     public static void GetRoom(int rank, int room, Action<Fetched<Room>> callback) =>
-        Track(Records.Read(RoomPath(rank, room), Room.Parse, callback));
+        getRoom = Records.Read(RoomPath(rank, room), Room.Parse, callback);
 
     public static void GetRoomInfo(int rank, int room, Action<Room.Info?> callback) =>
-        Track(Records.Read<Room.Info>($"{RoomPath(rank, room)}/info", read => callback(read.Value)));
+        getRoomInfo = Records.Read<Room.Info>($"{RoomPath(rank, room)}/info", read => callback(read.Value));
 
     public static void GetData(string id, int rank, int room, Action<Fetched<Room.PlayerData>> callback) =>
-        Track(Records.Read($"{RoomPath(rank, room)}/playerDatas/{id}", Room.PlayerData.Parse, callback));
+        getData = Records.Read($"{RoomPath(rank, room)}/playerDatas/{id}", Room.PlayerData.Parse, callback);
 
     /// <summary>Only reads: a result is removed once the player's record has moved on.</summary>
     public static void GetResult(string id, int rank, int room, Action<Fetched<Room.ResultData>> callback) =>
-        Track(Records.Read($"{RoomPath(rank, room)}/resultDatas/{id}", Room.ResultData.Parse, callback));
+        getResult = Records.Read($"{RoomPath(rank, room)}/resultDatas/{id}", Room.ResultData.Parse, callback);
 
     public static void PushResult(
         int rank,
         int room,
         Dictionary<string, Room.ResultData> results,
         Action<bool> callback
-    ) => Track(Records.Write($"{RoomPath(rank, room)}/resultDatas", results, callback));
+    ) => pushResult = Records.Write($"{RoomPath(rank, room)}/resultDatas", results, callback);
 
     public static void DeleteResult(string id, int rank, int room, Action<bool> callback) =>
-        Track(Records.Write($"{RoomPath(rank, room)}/resultDatas/{id}", null, callback));
+        Records.Write($"{RoomPath(rank, room)}/resultDatas/{id}", null, callback);
 
     public static void DeleteDatas(int rank, int room, Action<bool> callback) =>
-        Track(Records.Write($"{RoomPath(rank, room)}/playerDatas", null, callback));
+        Records.Write($"{RoomPath(rank, room)}/playerDatas", null, callback);
 
     public static void DeactivateRoom(int rank, int room, Action<bool> callback) =>
-        Transact($"{RoomPath(rank, room)}/activate", flag => flag ?? false, callback);
+        deactivateRoom = Transact($"{RoomPath(rank, room)}/activate", flag => flag ?? false, callback);
 
     /// <summary>Opens a room on the selected stage. If another player was first, their stage and time stand.</summary>
     public static void CreateRoom(int rank, int room, Action<bool> callback) =>
-        Transact(
+        changeLastRoom = Transact(
             $"{RankPath(rank)}/info/lastRoom/",
             last => JsonTree.Number(last) >= room ? last : room,
             Then(
@@ -100,15 +105,25 @@ public static partial class ArenaAPI
                     var info = JsonParse.ToJson(
                         new Room.Info { map = GameSetup.stageSelected, timeCreated = TimeOnline.UTCValue }
                     );
-                    Transact($"{RoomPath(rank, room)}/info", stored => stored ?? JsonNode.Parse(info), callback);
+                    changeRoomInfo = Transact(
+                        $"{RoomPath(rank, room)}/info",
+                        stored => stored ?? JsonNode.Parse(info),
+                        callback
+                    );
                 }
             )
         );
 
-    /// <summary>No request under way will call back.</summary>
+    /// <summary>The latest request of each kind will not call back.</summary>
     public static void CancelAllProcess()
     {
-        requests.ForEach(DatabaseManager.StopProcess);
+        // csharpier-ignore
+        Routine[] latest =
+        [
+            checkServer, postData, getData, getPlayerData, pushPlayerData, getRankInfo, getRoom, getRoomInfo,
+            deactivateRoom, changeLastRoom, changeRoomInfo, pushResult, getResult,
+        ];
+        Array.ForEach(latest, DatabaseManager.StopProcess);
         GameLayout.ShowProcess(false);
     }
 
@@ -137,12 +152,6 @@ public static partial class ArenaAPI
             callback(null);
     }
 
-    private static void Transact(string path, Func<JsonNode?, JsonNode?> transaction, Action<bool> callback) =>
-        Track(DatabaseManager.RunTransaction(path, transaction, Busy.Until(callback)));
-
-    private static void Track(Routine request)
-    {
-        requests.RemoveAll(earlier => !earlier.IsRunning);
-        requests.Add(request);
-    }
+    private static Routine Transact(string path, Func<JsonNode?, JsonNode?> transaction, Action<bool> callback) =>
+        DatabaseManager.RunTransaction(path, transaction, Busy.Until(callback));
 }

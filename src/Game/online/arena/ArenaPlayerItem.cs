@@ -51,7 +51,7 @@ public sealed class ArenaPlayerItem : RankedRow
             return image.Entity.Add(new ImageSprite { image = image });
         }
 
-        BuildRow(row, nameLeft: 236, nameWidth: 310, ShowProfile);
+        BuildRow(row, nameLeft: 236, nameWidth: 300, ShowProfile);
         nameText.Pin(Anchor.Left, 236, 26);
         avatar = row.AddFlag<ProfileAvatar>(84).Pin(Anchor.Left, 136, 5);
         countKilledText = row.AddText("", 30, 310).Left().Pin(Anchor.Left, 236, -20);

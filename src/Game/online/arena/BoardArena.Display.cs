@@ -5,11 +5,15 @@ namespace Swarmwake.Game.Online;
 // What the arena board shows.
 public sealed partial class BoardArena
 {
+    private static readonly Template playerItemSource = ArenaPlayerItem.Template;
+    private static readonly Template barrierItemSource = ArenaBarrierItem.Template;
+
     private ElementStruct poolsPlayerItem = null!;
     private ElementStruct poolsBarrierItem = null!;
     private ScrollView list = null!;
     private ArenaPlayerItem mine = null!;
     private Entity noticeNoData = null!;
+    private RankingFiller filler = null!;
     private ArenaRankSort rankSort = null!;
     private ArenaRankUI rankUIBG = null!;
     private Label roomText = null!;
@@ -41,17 +45,15 @@ public sealed partial class BoardArena
         durationText = status.AddText("", 36, 460).Right().Pin(Anchor.Right, 32);
 
         list = RankedRow.AddList(content, top: 460, height: 930);
-        var watermark = list.Entity.Parent!.AddBox("Watermark").Scaled(2.4f).With(new UiGroup { Alpha = 0.1f });
+        var watermark = list.Entity.Parent!.AddBox("Watermark").Scaled(2.4f).With(new UiGroup { Alpha = 0.06f });
         watermark.SiblingIndex = 0;
         rankUIBG = ArenaRankUI.AddTo(watermark);
         noticeNoData = list.AddLabel("online_noEntries", 44, 800).Light().Entity;
-        poolsPlayerItem = new(ArenaPlayerItem.Template, list.Content.Entity);
-        poolsBarrierItem = new(ArenaBarrierItem.Template, list.Content.Entity);
-        mine = content
-            .AddChild(ArenaPlayerItem.Template)
-            .Named("Mine")
-            .Pin(Anchor.Bottom, 0, 204)
-            .Require<ArenaPlayerItem>();
+        filler = RankingFiller.AddTo(list, "arena_fewEntries");
+        var playerItemParent = list.Content.Entity;
+        poolsPlayerItem = new(playerItemSource, playerItemParent);
+        poolsBarrierItem = new(barrierItemSource, playerItemParent);
+        mine = content.AddChild(playerItemSource).Named("Mine").Pin(Anchor.Bottom, 0, 204).Require<ArenaPlayerItem>();
 
         // The notice matters only while there is no play button, so they share a place.
         noticeText = content.AddText("", 40, 960, 120).Pin(Anchor.Bottom, 0, 45);
@@ -69,6 +71,7 @@ public sealed partial class BoardArena
         poolsBarrierItem.Clear();
         mine.Entity.SetActive(false);
         noticeNoData.SetActive(true);
+        filler.Hide();
         roomText.Text = "***";
         noticeText.Text = durationText.Text = "";
         buttonPlay.SetActive(false);
@@ -86,6 +89,8 @@ public sealed partial class BoardArena
     {
         var entries = room.Standings();
         noticeNoData.SetActive(entries.Count == 0);
+        if (entries.Count > 0)
+            filler.ShowFor(entries.Count);
         int? above = null;
         foreach (var (index, entry) in entries.Index())
         {

@@ -12,6 +12,7 @@ public sealed partial class BoardArena : Component, IBoard
 
     private const int FirstArenaStage = 5;
 
+    private readonly ArenaReward arenaReward = ArenaReward.Shipped;
     private int stageSelected;
     private DateTime closeOutTried;
 
@@ -128,7 +129,7 @@ public sealed partial class BoardArena : Component, IBoard
     {
         if (result is null)
             return;
-        var gifts = ArenaReward.Shipped.GetGift(result.rank, result.top);
+        var gifts = arenaReward.GetGift(result.rank, result.top);
         gifts.ForEach(gift => gift.Use());
         if (!IsDestroyed)
             boardReward.Setup(result.rank, result.rankPlus, result.top, gifts);

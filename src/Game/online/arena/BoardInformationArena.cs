@@ -16,8 +16,14 @@ public sealed class BoardInformationArena : Component, IBoard
     {
         var page = boards.AddPage(Name);
         var list = page.AddScreen("arena_rules", page.CloseBoard).AddScrollList(Screen.Width, 1740, 24).Content;
+        var banner = list.AddImage("menu/banners/arena", Width, 300);
+        banner.AddFigure("heroes/raphen", 1.15f).At(-290, -110);
+        banner.AddFigure("heroes/kanika", 1.15f).At(290, -110).FlipX = true;
+        banner.AddGlow(Palette.Cream, 380);
+        banner.AddIcon($"online/ranks/rank{ArenaSetup.rankMax}", 270).With(new Sway(2.6f) { Move = new(0, 6) });
+
         var rules = list.AddCard(Width, 0, dark: true).Column().Padded(0, 40).FitHeight();
-        var text = rules.AddText("", 33, Width - 70).Light().Left().FitHeight();
+        var text = rules.AddText("", 34, Width - 70).Light().Left().Tinted(Palette.Cream).FitHeight();
         var board = page.Add(new BoardInformationArena { rulesText = text, reward = ArenaReward.Shipped });
 
         RewardMaxInfomationItem.AddTo(list.Entity, Width, board.reward.rewardRanks[^1].top1);

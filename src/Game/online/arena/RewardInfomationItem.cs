@@ -10,8 +10,8 @@ public sealed class RewardInfomationItem : Component
 
     public static void AddTo(Entity tiers, int topX, int topY)
     {
-        var card = tiers.AddCard(450, 152);
-        var title = card.AddText("", 34, 140, 110).Ink().Pin(Anchor.Left, 16, 4);
+        var card = tiers.AddImage(RankedRow.ToneOf(topX).Face(), 450, 152);
+        var title = card.AddText("", 36, 140, 110).Pin(Anchor.Left, 16, 6);
         var rewards = card.AddRewardsList(270, 118).Pin(Anchor.Right, 18, 5);
         card.With(
             new RewardInfomationItem

@@ -7,13 +7,14 @@ public abstract class FlagView : Component
     public Entity loadingObj = null!;
     public Label codeText = null!;
 
+    private readonly Sprite defaultIcon = NationalAPI.GetIconDefault();
     private CountryCode wanted;
 
     protected void Show(CountryCode country)
     {
         wanted = country;
         loadingObj.SetActive(true);
-        Display(NationalAPI.GetIconDefault());
+        Display(defaultIcon);
         NationalAPI.GetIcon(
             country,
             picture =>
@@ -30,7 +31,7 @@ public abstract class FlagView : Component
     private void Display(Sprite picture)
     {
         icon.Sprite = picture;
-        codeText.Text = picture == NationalAPI.GetIconDefault() && NationalAPI.IsCountry(wanted) ? $"{wanted}" : "";
+        codeText.Text = picture == defaultIcon && NationalAPI.IsCountry(wanted) ? $"{wanted}" : "";
     }
 }
 

@@ -17,6 +17,7 @@ public sealed class BoardLeaderboard : Component, IBoard
             {
                 generateStruct = new(LeaderboardElement.Template, list.Content.Entity),
                 mineElement = mine.Require<LeaderboardElement>(),
+                filler = RankingFiller.AddTo(list, "leaderboard_fewEntries"),
             }
         );
     }

@@ -8,6 +8,7 @@ public sealed class BoardPlayEndless : Component, IBoard
     private ElementStruct generator = null!;
     private EndlessLeaderboardElement player = null!;
     private Entity noticeNoData = null!;
+    private RankingFiller filler = null!;
 
     public static void AddTo(Entity boards)
     {
@@ -17,7 +18,8 @@ public sealed class BoardPlayEndless : Component, IBoard
         RankingBanner.AddTo(content, "menu/banners/endless", "ui/icons/endless", "endless_about");
         var list = RankedRow.AddList(content, top: 320, height: 1070);
         board.generator = new(EndlessLeaderboardElement.Template, list.Content.Entity);
-        board.noticeNoData = list.AddLabel("endless_noEntries", 44, 900).Light().Hidden().Entity;
+        board.noticeNoData = list.AddLabel("endless_noEntries", 54, 900, 150).At(0, 300).Hidden().Entity;
+        board.filler = RankingFiller.AddTo(list, "endless_fewEntries");
         var mine = content.AddChild(EndlessLeaderboardElement.Template, active: false).Named("Mine");
         board.player = mine.Pin(Anchor.Bottom, 0, 204).Require<EndlessLeaderboardElement>();
         content
@@ -42,6 +44,7 @@ public sealed class BoardPlayEndless : Component, IBoard
         generator.Clear();
         player.Entity.SetActive(false);
         noticeNoData.SetActive(entries.Count == 0);
+        filler.ShowFor(entries.Count);
         foreach (var (index, entry) in entries.Index())
         {
             var mine = entry.profile.id == ServiceManager.GetUser().id;

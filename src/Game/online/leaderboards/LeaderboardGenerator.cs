@@ -5,6 +5,7 @@ public sealed class LeaderboardGenerator : Component
 {
     public required ElementStruct generateStruct;
     public required LeaderboardElement mineElement;
+    public required RankingFiller filler;
     public LeaderboardID id = LeaderboardID.stageUnlocked;
 
     private ProfilePlayer mine = new();
@@ -30,11 +31,13 @@ public sealed class LeaderboardGenerator : Component
     {
         generateStruct.Clear();
         mineElement.Entity.SetActive(false);
+        filler.Hide();
         LeaderboardAPI.LoadDatas(id, OnLoaded);
     }
 
     private IEnumerator<Wait> IEGenerate(List<ProfilePlayer> ranked)
     {
+        filler.ShowFor(ranked.Count);
         mineElement.Entity.SetActive(true);
         mineElement.Setup(ranked.IndexOf(mine) + 1, mine);
         foreach (var (index, profile) in ranked.Index())

@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Online;
 
-/// <summary>The picture and the line that head a leaderboard.</summary>
+/// <summary>The picture and the line that head an online board.</summary>
 public static class RankingBanner
 {
     public static void AddTo(Entity content, Sprite scenery, Sprite icon, string textKey)

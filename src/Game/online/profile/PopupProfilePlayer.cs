@@ -13,7 +13,10 @@ public sealed class PopupProfilePlayer : Component, IPopup
         var page = popups.AddPage(Name);
         var frame = page.AddFrame("profile_title", ProfileTable.Height + 150, page.Hide, tone: Tone.Blue);
         var table = ProfileTable.AddTo(frame).Pin(Anchor.Bottom, 0, 48);
+        // A name plate in place of the white field, which would invite typing.
         table.playerNameText.Interactable = false;
+        table.playerNameText.SetTone(Tone.Dark);
+        table.playerNameText.Caption().Tinted(Palette.Cream).At(0, 5);
         page.Add(new PopupProfilePlayer { table = table, frame = frame });
     }
 

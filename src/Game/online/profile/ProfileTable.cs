@@ -25,7 +25,7 @@ public sealed class ProfileTable : Component
     {
         var root = parent.AddBox("ProfileTable", Width, Height).Column(14, Anchor.Top);
         var table = root.Add<ProfileTable>();
-        table.BuildHeader(root.AddCard(Width, 330, dark: true));
+        table.BuildHeader(root.AddImage("menu/banners/arena", Width, 330));
 
         var figures = root.AddBox("Figures", Width, 150).Grid(2, 12);
         Label AddFigure() => figures.AddPill(Width / 2 - 6, 68).AddText("", 36, Width / 2 - 50);
@@ -115,9 +115,11 @@ public sealed class ProfileTable : Component
         flag = card.AddFlag(130).Pin(Anchor.TopLeft, 28, 22);
         playerNameText = card.AddField("Name", "profile_nameHint", 490, PlayerNames.MaxLength)
             .Pin(Anchor.TopLeft, 176, 32);
-        rank = ArenaRankUI.AddTo(card.AddBox("Rank").At(330, 40).Scaled(0.86f));
+        card.AddGlow(Palette.Cream, 300).At(335, 10);
+        rank = ArenaRankUI.AddTo(card.AddBox("Rank").At(335, 10).Scaled(0.9f));
         levelText = card.AddBar(Tone.Green, 636, 56, out expBar).Pin(Anchor.TopLeft, 30, 164).AddText("", 34, 560);
+        card.AddPill(600, 58).Pin(Anchor.BottomLeft, 66, 32);
         card.AddIconButton("CopyID", "ui/icons/copy", Tone.Slate, CopyID, 76).Pin(Anchor.BottomLeft, 30, 24);
-        idText = card.AddText("", 34, 760).Light().Literal().Left().Pin(Anchor.BottomLeft, 122, 42);
+        idText = card.AddText("", 34, 520).Light().Literal().Left().Pin(Anchor.BottomLeft, 122, 40);
     }
 }
