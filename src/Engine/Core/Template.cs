@@ -28,5 +28,8 @@ public sealed class Template(string name, Action<Entity> build)
     /// <summary>A template that builds this one and then changes or adds to it.</summary>
     public Template Variant(string variantName, Action<Entity> change) => new(variantName, build + change);
 
+    /// <summary>The same template, under the same name, with more added to it.</summary>
+    public Template Plus(Action<Entity> add) => Variant(name, add);
+
     public override string ToString() => name;
 }

@@ -69,9 +69,11 @@ internal static class PlayCommand
         GamePlay_LoadCharacter.Instance.hero.Require<Hero_TakeDamage>().isUnDead = options.GetValue(Undying);
 
         var diary = new RunDiary();
-        var outcome = new Pilot(game) { StandsStill = options.GetValue(Still), Watcher = diary.Note }.Play(
-            options.GetValue(Seconds)
-        );
+        var pilot = new Pilot(game) { StandsStill = options.GetValue(Still), Watcher = diary.Note };
+
+        // A bot that gets stuck throws. That is one more error, and no reason to lose the report.
+        var outcome = Outcome.timeout;
+        Log.Guard("The bot", () => outcome = pilot.Play(options.GetValue(Seconds)));
 
         var errors = Report.WithMissingContent(game.Errors);
         var report = new

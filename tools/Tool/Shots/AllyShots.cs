@@ -8,12 +8,12 @@ internal static class AllyShots
     [
         (DroneID.craze, 0.65f, 1.2f),
         (DroneID.fronzy, 0.36f, 0.7f),
-        (DroneID.coron, 0.27f, 0.6f),
+        (DroneID.coron, 0.27f, 0.75f),
         (DroneID.tornado, 0.5f, 0.7f),
         (DroneID.dragon, 0.55f, 0.5f),
         (DroneID.water, 0.9f, 0.52f),
         (DroneID.electric, 0.24f, 0.6f),
-        (DroneID.ufo, 0.3f, 1.4f),
+        (DroneID.ufo, 0.24f, 1.4f),
         (DroneID.shark, 0.42f, 1.05f),
     ];
 
@@ -58,7 +58,7 @@ internal static class AllyShots
         var vehicle = run.Hook(id, top);
         run.Steer(Planar.Right).Advance(1.2f).Steer(Vector2.Zero).WithCrowd().Advance(1);
         vehicle.Require<ObjectInit>().InitObject();
-        run.Advance(id == VehicleID.machineGun && !top ? 0.14f : 0.36f);
+        run.Advance(id == VehicleID.machineGun && !top ? 0.1f : 0.3f);
     }
 
     private static void ShowParked()

@@ -10,10 +10,10 @@ internal static class HeroShots
     private static readonly Dictionary<HeroID, (float Attack, float Weapon, float Skill)> Moments = new()
     {
         [HeroID.hero1] = (0.33f, 1.3f, 0.85f),
-        [HeroID.hero2] = (0.6f, 0.3f, 1.1f),
-        [HeroID.hero3] = (0.36f, 0.8f, 0.52f),
+        [HeroID.hero2] = (0.66f, 0.6f, 1.1f),
+        [HeroID.hero3] = (0.42f, 0.8f, 0.5f),
         [HeroID.hero4] = (0.65f, 0.3f, 1.3f),
-        [HeroID.hero5] = (0.34f, 0.6f, 2),
+        [HeroID.hero5] = (0.38f, 0.6f, 2),
         [HeroID.hero6] = (0.4f, 0.6f, 0.62f),
         [HeroID.hero7] = (0.28f, 0.4f, 1),
         [HeroID.hero8] = (0.6f, 0.75f, 1.2f),
@@ -29,23 +29,23 @@ internal static class HeroShots
             {
                 yield return new(
                     $"{name}/attack-{level}",
-                    () => InCrowd(kit.Hero, kit.Attack, level).Advance(moment.Attack)
+                    () => InCrowd(kit, kit.Attack, level).Advance(moment.Attack)
                 );
                 yield return new(
                     $"{name}/weapon-{level}",
-                    () => InCrowd(kit.Hero, kit.Weapon, level).Advance(moment.Weapon)
+                    () => InCrowd(kit, kit.Weapon, level).Advance(moment.Weapon)
                 );
             }
-            yield return new($"{name}/skill", () => InCrowd(kit.Hero, kit.Attack, 1).UseSkill().Advance(moment.Skill));
+            yield return new($"{name}/skill", () => InCrowd(kit, kit.Attack, 1).UseSkill().Advance(moment.Skill));
         }
         yield return new("hero/team/fighting", () => Team().WithRingOfDummies(14, 4.5f).Advance(2.3f));
         yield return new("hero/team/fallen", Fallen);
     }
 
-    /// <summary>Waits for the shock wave of a last level to pass, and then has every weapon fire together.</summary>
-    private static TestRun InCrowd(HeroID hero, TalentID talent, int level)
+    /// <summary>Waits for the shock wave of a last level to pass, and then has the talent's weapon fire alone.</summary>
+    private static TestRun InCrowd(HeroKit kit, TalentID talent, int level)
     {
-        var run = TestRun.Start(hero).Undying().WithTalent(talent, level).Advance(9);
+        var run = TestRun.Start(kit.Hero).Undying().WithTalent(talent, level).Advance(9);
         foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
             weapon.StopAllRoutines();
         for (var i = 0; i < CrowdSize; i++)
@@ -55,9 +55,13 @@ internal static class HeroShots
             );
         run.Advance(AimSeconds);
         foreach (var weapon in run.Hero.GetAllInChildren<Weapon_Attack>())
-            weapon.OnObjectInited();
+            if (talent == kit.Attack ? weapon is Hero_Attack : !FiresFromTheStart(weapon))
+                weapon.OnObjectInited();
         return run;
     }
+
+    private static bool FiresFromTheStart(Weapon_Attack weapon) =>
+        weapon is Hero_Attack or Laser_Attack or Missile_Attack or Penetrating_Attack;
 
     private static TestRun Team() => TestRun.Start(save: () => HeroKit.SaveFullTeam(HeroID.hero1));
 

@@ -130,4 +130,13 @@ public static class Emitters
                 EndColor = hue.Main.WithAlpha(0.45f),
             }
         );
+
+    /// <summary>An explosion that is light enough to be set off many times a second.</summary>
+    public static void AddPop(this Entity effect, Hue hue, float radius, string debris = "effects/spark")
+    {
+        effect.AddCloud(hue with { Dark = hue.Main }, 5, 0.45f * radius, 0.65f * radius, 0.3f).Glow = 0.3f;
+        effect.AddFlash("effects/wave", hue.Main, 2 * radius, 0.26f);
+        effect.AddFlash("effects/burst", hue.Light, 1.2f * radius, 0.15f, swell: 2);
+        effect.AddSpray(debris, hue, 6, 0.3f, 1.1f * radius, 0.4f);
+    }
 }

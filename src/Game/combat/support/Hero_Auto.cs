@@ -18,11 +18,7 @@ public sealed class Hero_Auto : Component
     protected override void OnUpdate()
     {
         if (oldPos.DirectionTo(Position) is var way && way != Vector2.Zero)
-            body.Rotation = Planar.LerpAngle(
-                body.Rotation,
-                Quaternion2D.FromToRotation(Planar.Up, way),
-                Rate * Time.Delta
-            );
+            body.TurnUp(way, Rate);
         if (Position.DistanceTo(Place) > CloseEnough && Time.Delta > 0)
             (oldPos, Position) = (Position, Planar.Lerp(Position, Place, Rate * Time.Delta));
     }

@@ -3,6 +3,8 @@ namespace Swarmwake.Game.Combat;
 /// <summary>A vehicle weapon whose shot leaves at the event of its firing clip.</summary>
 public abstract class VehicleGun : Vehicle_Attack
 {
+    private static readonly Template MuzzleFlash = Effects.Impact("WagonMuzzleFlash", Hue.Ice, 0.9f);
+
     public required Template bulletSource;
     public string stateAttack = WagonFrame.FiringClip;
 
@@ -30,6 +32,7 @@ public abstract class VehicleGun : Vehicle_Attack
         if (target is null)
             return;
         var shot = Shots.Arm<StraightShot>(bulletSource, posAttack.Position, damager, layerTarget);
+        PoolingManager.Spawn(MuzzleFlash, posAttack.Position);
         Load(shot);
         shot.Fire(target.Position);
     }

@@ -6,22 +6,17 @@ public sealed class HeroPreview : Component
     private const float ShortestRest = 5;
     private const float LongestRest = 10;
 
-    /// <summary>"AndorPreview" and its fellows: about 185 pixels tall, feet on the origin.</summary>
-    public static readonly Template[] Heroes =
-    [
-        .. new[] { "Andor", "Raphen", "Woodie", "Fiden", "Hadad", "Sawber", "Kanika", "Grove", "Rylai" }.Select(Of),
-    ];
-
     public string clipIdle = "idle";
     public string clipAction = "action";
 
-    protected override void OnEnable() => StartRoutine(ShowOff());
-
-    private static Template Of(string name) =>
+    /// <summary>"AndorPreview" and its fellows: about 185 pixels tall, feet on the origin.</summary>
+    public static Template Of(string name) =>
         new(
             $"{name}Preview",
             root => root.AddFigure($"heroes/{name.ToLowerInvariant()}").With(new HeroPreview()).StartClip = null
         );
+
+    protected override void OnEnable() => StartRoutine(ShowOff());
 
     private IEnumerator<Wait> ShowOff()
     {

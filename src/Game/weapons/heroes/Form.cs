@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Weapons;
 public sealed record Form(string Suffix, Hue Hue)
 {
     public static readonly Form Normal = new("", Hue.Blue);
-    public static readonly Form Super = new("Super", new Hue(Hue.Gold.Light, Hue.Gold.Main, Hue.Void.Main));
+    public static readonly Form Super = new("Super", Hue.Royal);
 
     public bool IsSuper => this == Super;
 

@@ -8,6 +8,7 @@ namespace Swarmwake.Game.Weapons;
 public sealed record HeroFrame(Entity Root, Rig Figure, Entity Heading)
 {
     /// <summary>The hero that the player steers, with every talent weapon besides its own.</summary>
+    /// <param name="addSkill">Adds what a supporter goes without: the main skill, and a turret if the hero has one.</param>
     public static Template Playable(
         string name,
         Action<HeroFrame> arm,

@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Combat;
 
-/// <summary>The clips that drones and vehicles act through. Each carries one event, the moment of the deed.</summary>
+/// <summary>The clips that drones, vehicles and turrets act through. Each carries one event, the moment of the deed.</summary>
 public static class AllyClips
 {
     private const float FadeSeconds = 0.2f;

@@ -38,10 +38,8 @@ public abstract class Ally_Attack : Component, IObjectInit, IObjectDestroyed
 
     protected override void OnLateUpdate()
     {
-        if (target is null)
-            return;
-        var aim = Quaternion2D.FromToRotation(Planar.Up, Position.DirectionTo(target.Position));
-        body.Rotation = Planar.LerpAngle(body.Rotation, aim, TurnRate * Time.Delta);
+        if (target is not null)
+            body.TurnUp(Position.DirectionTo(target.Position), TurnRate);
     }
 
     private IEnumerator<Wait> IEAttack()

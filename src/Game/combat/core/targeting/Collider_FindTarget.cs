@@ -15,4 +15,12 @@ public class Collider_FindTarget : Component
             targets.Add(overlap.Entity);
         return targets;
     }
+
+    /// <summary>Hands one record to all that it overlaps.</summary>
+    public void HitAll(Damager damager)
+    {
+        using var victims = FindTargets();
+        foreach (var victim in victims)
+            victim.Hit(damager);
+    }
 }

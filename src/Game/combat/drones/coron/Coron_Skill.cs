@@ -17,7 +17,7 @@ public sealed class Coron_Skill : Drone_Skill
         for (var second = 0; second < stats.timeSkill; second++)
         {
             Hero.Require<Hero_Heal>().Heal(stats.damageHeal * Power);
-            PoolingManager.Spawn(Effects.Heal, Position);
+            FirstAid.Show(Entity, Hero);
             yield return Wait.Seconds(1);
         }
     }

@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The flying saucer: quick plasma bolts, and a squadron of its friends.</summary>
 public static class UfoDrone
 {
-    public static readonly Template Spark = Effects.Impact("UfoSpark", Hue.Poison, 0.8f);
+    public static readonly Template Spark = Effects.Impact("UfoSpark", Hue.Void, 0.8f);
 
     public static readonly Template Plasma = Shots
         .Straight<Bullet>("UfoPlasma", Layers.Bullet, "allies/shots/plasma", speed: 18, radius: 0.18f, Spark)

@@ -6,13 +6,14 @@ public static class FireWagon
     private const float FireRange = 0.25f;
 
     // A fire burns whoever has its middle inside it, so it reaches about a body's width further than its range.
-    private const float LookScale = 2.2f;
+    private const float LookScale = 3.4f;
+    private const float GroundScale = 1.5f;
 
     public static readonly Template Fire = Effects
         .BurningGround("WagonFire", Layers.Bullet, Hue.Blue)
         .Plus(fire =>
         {
-            fire.Find("Ground")!.Require<SpriteRenderer>().Size *= LookScale / 1.5f;
+            fire.Find("Ground")!.Require<SpriteRenderer>().Size *= GroundScale;
             foreach (var flames in fire.Components.OfType<ParticleSystem>())
             {
                 flames.Size = (flames.Size.Min * LookScale, flames.Size.Max * LookScale);

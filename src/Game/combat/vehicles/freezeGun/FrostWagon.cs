@@ -22,7 +22,8 @@ public static class FrostWagon
             .Spinning(360)
             .Plus(ball =>
             {
-                ball.Find("Look")!.SetScale(0.8f * size);
+                ball.Find("Look")!.SetScale(0.6f + 0.6f * size);
+                ball.AddTrail(Hue.Ice, 0.35f * size, 0.2f);
                 ball.AddExhaust("effects/snowflake", Hue.Ice, rate: 22, size: 0.22f * size);
                 ball.Add(new Sounder("wagon_frost"));
             });

@@ -8,7 +8,7 @@ public class Vehicle_Heal : Vehicle_Auto_Attack
     protected override void Act()
     {
         Hero.Require<Hero_Heal>().Heal(Hero.Require<Base_Data>().maxHp * percentageHeal / 100);
-        PoolingManager.Spawn(Effects.Heal, Position);
+        FirstAid.Show(Entity, Hero);
         AudioManager.PlaySoundStatic("wagon_heal");
     }
 }

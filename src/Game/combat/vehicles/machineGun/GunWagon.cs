@@ -7,7 +7,8 @@ public static class GunWagon
         .Straight<Bullet>("WagonSlug", Layers.Bullet, "allies/shots/slug", speed: 17, radius: 0.15f, Effects.Hit)
         .Plus(slug =>
         {
-            slug.AddTrail(Hue.Blue, 0.12f, 0.08f);
+            slug.Find("Look")!.SetScale(1.5f);
+            slug.AddTrail(Hue.Blue, 0.24f, 0.1f);
             slug.Add(new Sounder("wagon_gun"));
         });
 

@@ -5,6 +5,7 @@ public static class Andor
 {
     public static readonly Template Hero = HeroFrame.Playable("Andor", Arm, AddSkill, () => new Andor_TakeDamage());
     public static readonly Template Support = HeroFrame.Support("Andor", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Andor");
 
     private static readonly Forms Wave = new(form =>
         Shots

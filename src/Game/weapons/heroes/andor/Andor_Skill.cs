@@ -16,8 +16,9 @@ public sealed class Andor_Skill : RoutineSkill<AndorData>
     private CircleFinder reach = null!;
     private AudioSource? skillSoundSource;
     private AudioClip? rollSound;
+    private bool isRolling;
 
-    public bool IsRolling { get; private set; }
+    public bool IsRolling => isRolling;
 
     public override void OnObjectDestroyed()
     {
@@ -50,7 +51,7 @@ public sealed class Andor_Skill : RoutineSkill<AndorData>
 
     private void BeginRoll()
     {
-        IsRolling = true;
+        isRolling = true;
         StartRoutine(IERollHits());
         StopSound();
         skillSoundSource = AudioManager.PlaySoundStatic("WHOOSH_Miss_mono");
@@ -61,7 +62,7 @@ public sealed class Andor_Skill : RoutineSkill<AndorData>
 
     private void EndRoll()
     {
-        IsRolling = false;
+        isRolling = false;
         StopSound();
         spinObject.SetActive(false);
     }
@@ -70,7 +71,7 @@ public sealed class Andor_Skill : RoutineSkill<AndorData>
     {
         var record = damager.Times(RollDamage);
         record.effect = effectHit;
-        while (IsRolling)
+        while (isRolling)
         {
             reach.HitAll(record);
             yield return Wait.Seconds(HitGap);

@@ -7,6 +7,7 @@ public static class Fiden
 
     public static readonly Template Hero = HeroFrame.Playable("Fiden", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Fiden", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Fiden");
 
     private static readonly Forms Pillar = new(form =>
         new(

@@ -18,6 +18,7 @@ public static class Grove
 
     public static readonly Template Hero = HeroFrame.Playable("Grove", Arm, AddSkill, () => new Grove_TakeDamage());
     public static readonly Template Support = HeroFrame.Support("Grove", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Grove");
 
     private static readonly Forms Spikes = new(form =>
         Effects.Timed(form.Name("GroveSpikes"), SpikeSeconds, spikes => BuildSpikes(spikes, form))
@@ -85,7 +86,7 @@ public static class Grove
         spikes.AddDisc("grove/quake", 2);
         var rise = new Clip("rise", SpikeSeconds)
             .Key("Disc", Channel.Scale, (0, 0.2f), (0.2f, 1))
-            .Key("Disc", Channel.Alpha, 1, 1, 0);
+            .Key("Disc", Channel.Alpha, 1, 1, 1, 1, 0);
         ReadOnlySpan<(int Count, float Radius, float Delay)> rings =
         [
             (6, 0.75f, 0),
@@ -97,11 +98,11 @@ public static class Grove
             {
                 var spike = spikes.AddLook($"Spike{count}-{i}", form.Sprite("grove/spikes"), DrawLayer.Figures);
                 spike.LocalPosition = Planar.Direction(360f * (i + 0.5f) / count) * radius - new Vector2(0, 0.15f);
-                spike.SetScale(0.36f + 0.12f * radius);
+                spike.SetScale(0.42f + 0.12f * radius);
                 rise.Sprout(spike.Name, delay);
             }
         spikes.Add(new Animator(rise));
-        spikes.AddSpray("effects/chunk", form.IsSuper ? Hue.Poison : Hue.Dust, 14, 0.1f, 2, 0.5f);
+        spikes.AddSpray("effects/chunk", form.IsSuper ? Hue.Royal : Hue.Dust, 14, 0.1f, 2, 0.5f);
         spikes.Add(new Sounder("grove_stamp"));
     }
 

@@ -24,13 +24,13 @@ public sealed class Grove_Turrent_Attack : Ally_Attack
     public override void OnObjectInited()
     {
         base.OnObjectInited();
-        skeleton.PlayOnce(stateApear, AppearTrack);
+        skeleton.Perform(stateApear, AppearTrack);
         Entity.SetOff(skeleton.Length(stateApear) + timeLife);
     }
 
     public override void OnObjectDestroyed() => StopAllRoutines();
 
-    public override void Attack(Entity target) => skeleton.PlayOnce(stateAttack, AttackTrack);
+    public override void Attack(Entity target) => skeleton.Perform(stateAttack, AttackTrack);
 
     public void Fire(Entity target)
     {

@@ -7,6 +7,9 @@ public sealed class CloundThunder_Hadad_Skill : Projectile
     private const float FollowRate = 2;
 
     public required Template lightningSource;
+
+    /// <summary>The cloud itself, high above its shadow, from which its reach is measured.</summary>
+    public required Entity body;
     public float timeSkill;
     public Entity? targetFollow;
     public Vector2 offset = new(1, -1);
@@ -31,7 +34,7 @@ public sealed class CloundThunder_Hadad_Skill : Projectile
             {
                 var bolt = PoolingManager.Spawn<LightningStrike_Hadad>(lightningSource, Position);
                 (bolt.damager, bolt.spread, bolt.layerTarget) = (damager.Clone(), 0, layerTarget);
-                bolt.Fire(Entity, target);
+                bolt.Fire(body, target);
                 AudioManager.PlaySoundStatic("hadad_cloud");
             }
             yield return Wait.Seconds(StrikeGap);

@@ -4,9 +4,11 @@ namespace Swarmwake.Game.Weapons;
 public static class Hadad
 {
     private const int RingCorners = 24;
+    private const float CloudHeight = 3.6f;
 
     public static readonly Template Hero = HeroFrame.Playable("Hadad", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Hadad", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Hadad");
 
     private static readonly Forms Zap = new(form =>
         Effects.Timed(
@@ -20,7 +22,7 @@ public static class Hadad
         )
     );
 
-    private static readonly Forms Afterglow = new(form => Glow(form.Name("HadadAfterglow"), form, strength: 0.8f));
+    private static readonly Forms Afterglow = new(form => Glow(form.Name("HadadAfterglow"), form, strength: 1));
     private static readonly Forms Bolt = new(form =>
         Lightning(form.Name("HadadBolt"), form, Afterglow.For(form.IsSuper))
     );
@@ -77,16 +79,15 @@ public static class Hadad
         "HadadCloud",
         cloud =>
         {
-            var look = cloud
-                .AddChild("Body")
-                .AddLook("Look", Form.Art("hadad/cloud"), DrawLayer.Effects, order: 5)
-                .At(0, 0.5f);
-            look.SetScale(1.25f);
+            cloud.AddLook("Shadow", "allies/shots/shadow", DrawLayer.Floor).SetScale(3.5f);
+            var body = cloud.AddChild("Body").At(0, CloudHeight);
+            var look = body.AddLook("Look", Form.Art("hadad/cloud"), DrawLayer.Effects, order: 5);
+            look.SetScale(1.4f);
             look.Add(new Sway(0.5f) { Grow = 0.05f, Turn = 3 });
             cloud.Add(new Animator(new Clip("form", 0.3f).Key("Body", Channel.Scale, 0, 1.2f, 1)));
-            var rain = cloud.AddRising("effects/drop", Hue.Ice, 50, 0.14f, 0.3f, 0.6f);
+            var rain = body.AddRising("effects/drop", Hue.Ice, 50, 0.16f, 0.3f, 0.65f);
             (rain.Gravity, rain.Area) = (16, new Vector2(2.4f, 0));
-            cloud.Add(new CloundThunder_Hadad_Skill { lightningSource = CloudBolt, offset = new Vector2(0, 2) });
+            cloud.Add(new CloundThunder_Hadad_Skill { lightningSource = CloudBolt, body = body });
         }
     );
 
@@ -105,8 +106,10 @@ public static class Hadad
                     new LineRenderer
                     {
                         Sprite = form.Sprite("hadad/bolt"),
-                        Width = 0.75f,
+                        Width = 0.9f,
                         Alpha = strength,
+                        // Under the figures, since it lingers and starts in the middle of the hero.
+                        DrawLayer = DrawLayer.Pickups,
                     }
                 );
                 flash.Add(new LightingStrikeLineRender { line = line, explosive = Zap.For(form.IsSuper) });

@@ -11,6 +11,7 @@ public static class Kanika
 
     public static readonly Template Hero = HeroFrame.Playable("Kanika", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Kanika", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Kanika");
 
     private static void Arm(HeroFrame hero)
     {
@@ -27,7 +28,6 @@ public static class Kanika
             {
                 laserVortexParent = ring,
                 laserVortexs = [.. Enumerable.Range(0, MostVortexBeams).Select(_ => Starlight(ring.AddChild("Beam")))],
-                speedRotate = 4.5f,
             }
         );
     }

@@ -7,6 +7,7 @@ public static class Raphen
 
     public static readonly Template Hero = HeroFrame.Playable("Raphen", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Raphen", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Raphen");
 
     private static readonly Forms Arrow = new(form =>
         Shots

@@ -7,6 +7,11 @@ namespace Swarmwake.Game.Weapons;
 public sealed class Raphen_Attack : TrackingAttack<RaphenAttackDatabase>
 {
     private const float DrawSeconds = 0.4f;
+    private const float ArrowDamage = 3;
+    private const float FrenzyDamage = 0.9f;
+    private const float UsualReload = 0.9f;
+    private const float SuperReload = 0.65f;
+    private const float FrenzyReload = 0.01f;
     private const float TurnRate = 10;
     private const float OnTargetDegrees = 10;
     private const float VolleySpread = 0.2f;
@@ -25,12 +30,12 @@ public sealed class Raphen_Attack : TrackingAttack<RaphenAttackDatabase>
     public bool action;
     public int countBullet = 1;
 
-    public override Damager damager => base.damager.Times(IsSkilling ? 0.9f : 3);
+    public override Damager damager => base.damager.Times(IsSkilling ? FrenzyDamage : ArrowDamage);
     protected override float DaylightRange => 7;
     protected override float Reload =>
-        IsSkilling ? 0.01f
-        : maxLevel ? 0.65f
-        : 0.9f;
+        IsSkilling ? FrenzyReload
+        : maxLevel ? SuperReload
+        : UsualReload;
 
     public override void OnObjectInited()
     {

@@ -8,6 +8,7 @@ public static class Rylai
 
     public static readonly Template Hero = HeroFrame.Playable("Rylai", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Rylai", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Rylai");
 
     private static readonly Template Shard = Shots
         .Straight<RylaiIceProjectile>("RylaiShard", Layers.Bullet, Form.Art("rylai/shard"), speed: 13, radius: 0.2f)
@@ -82,8 +83,6 @@ public static class Rylai
                 anim = SawTemplates.AddUnfolding(parent),
                 sawParent = parent,
                 saws = [.. Enumerable.Range(0, MostBlades).Select(_ => Blade(ring.AddChild("Blade")))],
-                speedRotate = 5,
-                radius = 1.7f,
             }
         );
     }

@@ -5,6 +5,7 @@ public static class Sawber
 {
     public static readonly Template Hero = HeroFrame.Playable("Sawber", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Sawber", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Sawber");
 
     private static readonly Forms Boomerang = new(form =>
         new(

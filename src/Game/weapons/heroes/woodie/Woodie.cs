@@ -5,6 +5,7 @@ public static class Woodie
 {
     public static readonly Template Hero = HeroFrame.Playable("Woodie", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Woodie", Arm);
+    public static readonly Template Preview = HeroPreview.Of("Woodie");
 
     private static readonly Forms Explosion = new(form =>
         new(
@@ -30,6 +31,7 @@ public static class Woodie
             )
             .Plus(shot =>
             {
+                shot.Find("Look")!.SetScale(1.35f);
                 shot.AddExhaust("effects/puff", form.Hue, 40, 0.26f);
                 shot.Add(new Sounder("woodie_shot"));
             })
@@ -76,13 +78,13 @@ public static class Woodie
             cone.AddLook("Look", Form.Art("woodie/blast"));
             blast.Add(
                 new Animator(
-                    new Clip("fire", 0.26f)
+                    new Clip("fire", 0.2f)
                         .Key("Look", Channel.Scale, 0.4f, 1, 1.08f)
-                        .Key("Look", Channel.Alpha, 1, 0.8f, 0)
+                        .Key("Look", Channel.Alpha, 1, 1, 1, 0)
                 )
             );
             blast.AddSpray("effects/spark", Hue.Gold, 14, 0.6f, 8, 0.45f).Direction = (74, 106);
-            blast.AddCloud(Hue.Ice, 5, 0.8f, 1.4f, 0.5f).Direction = (20, 160);
+            blast.AddChild("Smoke").At(0, 0.9f).AddCloud(Hue.Ice, 4, 0.55f, 1.4f, 0.35f).Direction = (20, 160);
         }
     );
 
