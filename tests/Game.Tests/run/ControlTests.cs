@@ -34,7 +34,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void The_stick_floats_to_the_finger_trails_it_and_lets_go_when_focus_is_lost()
+    public void The_stick_floats_to_the_finger_trails_it_and_lets_go_as_lost_focus_pauses_the_run()
     {
         using var run = TestRun.Start().Advance(1);
         var (stick, rest) = (Joystick.Instance, Joystick.Instance.Position);
@@ -52,6 +52,8 @@ public sealed class ControlTests
         run.Advance(0.1f);
         Assert.Equal(Vector2.Zero, stick.direction);
         Assert.Equal(0, stick.Position.DistanceTo(rest), 0.01f);
+        Assert.Equal(0, Time.Scale);
+        run.Click("Resume");
 
         Input.ReportPress(UiProbe.PointOn(UiProbe.FindClickable("Speed")!)!.Value);
         Input.ReportMove(Vector2.Zero);

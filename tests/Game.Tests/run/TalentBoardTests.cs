@@ -43,6 +43,19 @@ public sealed class TalentBoardTests
     }
 
     [Fact]
+    public void A_reroll_beyond_the_purse_offers_no_shop_and_keeps_the_cards()
+    {
+        using var run = TestRun.Start(save: () => GameDatas.Gem = 99).WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.Advance(1);
+        var dealt = Scene.FindAll<TalentElement>().ConvertAll(card => card.talentID);
+        run.Click("RerollGem");
+        Assert.True(Popup_UIs.IsPopupOpening(PopupNotice.Name));
+        Assert.Equal(99, GameDatas.Gem);
+        Assert.Equal(dealt, Scene.FindAll<TalentElement>().Select(card => card.talentID));
+    }
+
+    [Fact]
     public void The_deal_narrows_to_what_the_run_holds_and_then_to_consumables()
     {
         const int Cap = 8;

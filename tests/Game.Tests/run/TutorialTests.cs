@@ -23,15 +23,27 @@ public sealed class TutorialTests
             [TalentID.magnet, TalentID.magnetic, TalentID.oilBottle],
             Scene.FindAll<TalentElement>().Select(card => card.talentID)
         );
-        run.Game.Tap(Vector2.Zero).Advance(1);
+        (withKeys ? run.Game.Press(Key.Enter) : run.Game.Tap(Vector2.Zero)).Advance(1);
         Assert.True(HandShows && GamePlay_Data.GetTalents().Count == 0);
-        run.Click("Card1/Select").Click("Card2/Select").Click("Continue");
-        Assert.Equal(2, GamePlay_Data.GetTalents().Count);
+        if (withKeys)
+            run.Game.Press(Key.Digit2)
+                .Advance(1)
+                .Press(Key.Digit2)
+                .Press(Key.Digit3)
+                .Press(Key.Digit1)
+                .Press(Key.Enter);
+        else
+            run.Click("Card1/Select").Click("Card2/Select").Click("Continue");
+        Assert.Equal(
+            [(TalentID.magnetic, 1), (TalentID.oilBottle, 1)],
+            GamePlay_Data.GetTalents().Select(taken => (taken.Key, taken.Value))
+        );
         Assert.Contains("tutorial_complete", run.EventsSent());
 
         GamePlay_Data.Instance.onLevelChanged = null;
         run.AdvanceUntil(() => HandShows, seconds: 95);
         Assert.Equal(0, Time.Scale);
+        Assert.True(run.Game.Shows(LanguageManager.GetText("notice_skill")));
         if (withKeys)
             run.Game.Press(Key.Space);
         else

@@ -1,6 +1,6 @@
 namespace Swarmwake.Game.Core;
 
-/// <summary>A tooltip. After a short delay any touch, or Esc, closes it, and also reaches what lies behind.</summary>
+/// <summary>A tooltip. After a short delay any touch, Esc or Enter closes it, and also reaches what lies behind.</summary>
 public sealed class Description : Component, IPopup
 {
     public const string Name = "Description";
@@ -53,7 +53,7 @@ public sealed class Description : Component, IPopup
 
     protected override void OnUpdate()
     {
-        if (canOff && (PhaseInput.IsTouchDown() || Input.WasPressed(Key.Escape)))
+        if (canOff && (PhaseInput.IsTouchDown() || Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Enter)))
             Entity.SetActive(false);
     }
 

@@ -16,8 +16,14 @@ public static class GameNotice
     public static void PushNoticeNotEnoughGold() =>
         PushConfirm(LanguageManager.Format("notice_notEnoughGold", TextIcon.gold), OpenGoldShop);
 
-    public static void PushNoticeNotEnoughGem() =>
-        PushConfirm(LanguageManager.Format("notice_notEnoughGem", TextIcon.gem), OpenGemShop);
+    /// <summary>A run spends gems too, but has no shop to offer.</summary>
+    public static void PushNoticeNotEnoughGem()
+    {
+        if (GamePlay_Controller.InstanceOrNull is null)
+            PushConfirm(LanguageManager.Format("notice_notEnoughGem", TextIcon.gem), OpenGemShop);
+        else
+            PushNotice(LanguageManager.Format("notice_notEnoughGem_run", TextIcon.gem));
+    }
 
     public static void PushNoticeNotEnoughAncientCoin() =>
         PushNotice(LanguageManager.Format("notice_notEnoughAncientCoin", TextIcon.ancientCoin));

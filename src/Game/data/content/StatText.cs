@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Swarmwake.Game.Data;
 
@@ -30,8 +31,11 @@ public static class StatText
     public static string Fill(string key, params string[] values)
     {
         var text = LanguageManager.GetText(key);
-        return values.Length == 0 ? text : string.Format(Plurals.Instance, text, values);
+        return values.Length == 0 ? text : string.Format(Plurals.Instance, KeepSeconds(text), values);
     }
+
+    /// <summary>Ties the sign for seconds to its number, so that no line begins with a lone "s".</summary>
+    private static string KeepSeconds(string text) => Regex.Replace(text, @"\} s\b", "}\u00A0s");
 
     private static string InColor(float value, string colorCode) => GameExtension.ToColor(Number(value), colorCode);
 }

@@ -24,7 +24,7 @@ public static class SkillButtons
         );
         skill.iconGray.Paint.Grey = 1;
         face.AsButton(name, skill.Select).OnKey(key);
-        AddKeyCap(face, key);
+        face.AddKeyCap(key).Pin(Anchor.Bottom, 0, -14);
         return skill;
     }
 
@@ -36,10 +36,12 @@ public static class SkillButtons
         return cover;
     }
 
-    private static void AddKeyCap(Image face, Key key)
+    /// <summary>A small tag that names the key of a button.</summary>
+    public static Image AddKeyCap(this INode button, Key key)
     {
-        var cap = face.AddPill(0, 42).Pin(Anchor.Bottom, 0, -14).Row().Padded(16, 0).FitWidth();
+        var cap = button.AddPill(0, 42).Row().Padded(16, 0).FitWidth();
         cap.AddLabel($"key_{key}", Label.SmallestSize);
+        return cap;
     }
 
     private static Entity AddCharges(Image face, out Label number)

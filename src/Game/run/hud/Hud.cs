@@ -26,7 +26,8 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         screen
             .AddIconButton("Pause", "ui/icons/pause", Tone.Slate, Pause, 116)
             .Pin(Anchor.TopLeft, 28, 30)
-            .OnKey(Key.Escape);
+            .OnKey(Key.Escape)
+            .With(new PauseWhenAway());
         var clock = screen.AddText("", 76, 440).Named("Clock").Pin(Anchor.Top, 0, 40);
         clock.With(new TimeGameCatcher(clock));
         var gold = screen.AddCounter("ui/icons/gold", 236).Pin(Anchor.TopRight, 28, 26);

@@ -15,7 +15,7 @@ public sealed class BoardDefeat : ResultBoard
         frame.AddLabel("defeat_tip", 38, 820, 120).Light().Pin(Anchor.Top, 0, 436);
         var buttons = frame.AddBox("Buttons", 900, 140).Pin(Anchor.Bottom, 0, 64).Row(36);
         buttons.AddButton("PlayAgain", "run_play_again", "ui/icons/refresh", Tone.Orange, board.PlayAgain, 420, 140);
-        buttons.AddButton("Continue", "continue", Tone.Green, board.Continue, 420, 140);
+        buttons.AddButton("Continue", "continue", Tone.Green, board.Continue, 420, 140).OnKey(Key.Enter);
     }
 
     public override void OnBegin() => ModeEvents.Log("lose");

@@ -37,8 +37,7 @@ public sealed class BoardVictory : ResultBoard
         var frame = page.AddFrame("victory_title", 1070, null).At(0, -70);
         board.stageText = frame.AddText("", 50, 880).Pin(Anchor.Top, 0, 100);
         board.AddEarnings(frame).Pin(Anchor.Top, 0, 186);
-        var well = frame.AddWell(900, 350).Pin(Anchor.Top, 0, 504);
-        board.rewardsList = well.AddRewardsList(860, 210);
+        board.AddRewards(frame).Pin(Anchor.Top, 0, 534);
         board.buttonAds = frame
             .AddVideoButton("Double", "victory_double", board.ClaimByAds, 520)
             .Pin(Anchor.Bottom, 0, 56)
@@ -50,7 +49,10 @@ public sealed class BoardVictory : ResultBoard
         var buttons = page.AddBox("Buttons", Screen.Width, 150).At(0, -730).Row(28).With(new PopIn(0.3f));
         buttons.AddIconButton("Home", "ui/icons/home", Tone.Slate, board.Home, 150);
         buttons.AddIconButton("PlayAgain", "ui/icons/refresh", Tone.Orange, board.PlayAgain, 150);
-        board.nextText = buttons.AddButton("Next", null, "ui/icons/play", Tone.Green, board.Next, 520, 150).Caption();
+        board.nextText = buttons
+            .AddButton("Next", null, "ui/icons/play", Tone.Green, board.Next, 520, 150)
+            .OnKey(Key.Enter)
+            .Caption();
     }
 
     public void Setup(VictoryInfo info)
@@ -131,9 +133,35 @@ public sealed class BoardVictory : ResultBoard
                 );
     }
 
+    private Image AddRewards(Entity frame)
+    {
+        var well = frame.AddWell(900, 320);
+        var light = well.AddBox("Light").Fill(8, 8, 8, 8).Clipping();
+        light.AddRays(Palette.Purple, 1400);
+        light.AddGlow(Palette.Cream.WithAlpha(0.5f), 760);
+        light
+            .AddChild("Sparkles")
+            .Add(
+                new ParticleSystem("ui/kit/sparkle")
+                {
+                    Color = Palette.Cream,
+                    Rate = 9,
+                    Life = (0.7f, 1.3f),
+                    Area = new Vector2(820, 240),
+                    Direction = 90,
+                    Speed = (10, 40),
+                    Size = (24, 52),
+                }
+            );
+        well.AddBadge("", Tone.Orange, 76).Pin(Anchor.Top, 0, -38).Caption().Localize("rewards");
+        rewardsList = well.AddRewardsList(860, 216).At(0, -12).With(new PopIn(0.3f, 0.4f));
+        return well;
+    }
+
     private void ShowGifts(bool claimed)
     {
         rewardsList.Setup(info.gifts);
+        rewardsList.Require<PopIn>().Play();
         buttonAds.SetActive(!claimed);
         claimedAds.SetActive(claimed);
     }

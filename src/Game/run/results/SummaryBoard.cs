@@ -18,11 +18,13 @@ public abstract class SummaryBoard : RunBoard
         page.AddRays(Palette.Yellow, 1500).At(0, 300);
         var frame = page.AddFrame(titleKey, 0, null, tone: tone).Column(20).Padded(0, 56).FitHeight();
         frame.AddBox("Gap", 0, 30);
-        frame.AddImage(banner, 900, 900 * banner.Size.Y / banner.Size.X);
+        var picture = frame.AddImage(banner, 900, 900 * banner.Size.Y / banner.Size.X);
+        var hero = picture.AddBox("Hero").Pin(Anchor.Bottom, 0, 24).Scaled(1.25f).Add<PreviewRenderer>();
+        hero.templates = ResourcesData.GetHeroDatabase(GameSetup.heroSelected)!.preview;
         board.timeText = AddLine(frame, "ui/icons/clock", 0);
         board.killText = AddLine(frame, "ui/icons/skull", 1);
         board.goldText = AddLine(frame, "ui/icons/gold", 2);
-        frame.AddButton("Continue", "continue", Tone.Green, board.Continue, 460, 140);
+        frame.AddButton("Continue", "continue", Tone.Green, board.Continue, 460, 140).OnKey(Key.Enter);
     }
 
     protected void Show(TimeSpan time, long killed, int gold)

@@ -15,13 +15,17 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
     public required SkillLoader buttonSkillHero;
     public required Entity expCatcherObj;
 
+    /// <summary>Says why the game stands still during a skill hint.</summary>
+    public required Entity skillSpeech;
+
     private static GamePlay_Controller Run => GamePlay_Controller.Instance;
     private static Wait UntilBoss => Wait.Until(static () => GamePlay_SpawnEnemies.Instance.bossAction);
 
     public static void AddTo(SceneBuilder scene, SceneInterface ui, Hud hud)
     {
-        Description.AddTo(ui.Popups, ExpTooltip).Blocking().AddColor(Palette.Ink.WithAlpha(0.6f)).Entity.SiblingIndex =
-            0;
+        ui.Popups.AddExpTooltip(ExpTooltip);
+        var skillSpeech = ui.Top.AddHeroSpeech(out var skillText).Hidden();
+        skillText.Localize("notice_skill");
         scene
             .Add("Tutorial")
             .Add(
@@ -30,6 +34,7 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
                     hand = Hand.AddTo(ui),
                     buttonSkillHero = hud.HeroSkill,
                     expCatcherObj = hud.Exp.Entity,
+                    skillSpeech = skillSpeech.Entity,
                 }
             );
     }
@@ -42,6 +47,10 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
         StartRoutine(IESkill());
         StartRoutine(IETalent());
     }
+
+    // The bubble lies over every board, so it steps aside for the pause screen.
+    protected override void OnLateUpdate() =>
+        skillSpeech.SetActive(TimeGame.TimeTutorial == 0 && !Board_UIs.Instance.IsBoardOpening());
 
     // No scene change resets this factor, and the player may quit in the middle of a hint.
     protected override void OnDestroy() => TimeGame.TimeTutorial = 1;
@@ -115,6 +124,7 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
 
         var card = board.GetElement(1);
         yield return Wait.For(IEPointAt(card.Entity, () => board.hasSelected, card.ButtonSelect.Children[0]));
+        UIActivateTutorial.RemoveLayer(expCatcherObj);
         yield return Wait.For(IEHoldButtons());
         yield return Wait.Until(() => board.ButtonContinue.IsActive);
         yield return Wait.For(IEPointAt(board.ButtonContinue, () => !board.ButtonContinue.IsActive));
@@ -130,7 +140,6 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
         TimeGameCatcher.Instance.Entity.SetActive(false);
         yield return Wait.Until(() => !tooltip.Entity.ActiveSelf);
         UIActivateTutorial.RemoveLayer(tooltip);
-        UIActivateTutorial.RemoveLayer(expCatcherObj);
         TimeGameCatcher.Instance.Entity.SetActive(true);
     }
 

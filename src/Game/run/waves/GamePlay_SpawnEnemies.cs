@@ -170,6 +170,7 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
         yield return Wait.For(IELastBossDown());
     }
 
+    /// <summary>Its time is checked after each arrival, so on a full field the boss comes with the next kill.</summary>
     private IEnumerator<Wait> IEWave()
     {
         var room = Wait.Until(HasRoom);

@@ -3,7 +3,14 @@ namespace Swarmwake.Game.Run;
 /// <summary>The pause screen: the talents taken so far, the settings that matter in a run, and the way out.</summary>
 public sealed class BoardSummaryTalent : RunBoard
 {
+    private const float TileWidth = 196;
+    private static readonly Template itemSource = new(
+        "TalentSummaryTile",
+        tile => TalentSummaryElement.Build(tile, TileWidth)
+    );
+
     private ElementStruct itemObjs = null!;
+    private Entity[] sockets = [];
     private Label titleText = null!;
     private Entity emptyHint = null!;
     private Entity buttonQuit = null!;
@@ -18,8 +25,9 @@ public sealed class BoardSummaryTalent : RunBoard
 
         frame.AddLabel("pause_talents", 44, 860).Pin(Anchor.Top, 0, 104);
         var well = frame.AddCard(900, 450).Pin(Anchor.Top, 0, 172);
-        var list = well.AddScrollList(880, 428, spacing: 12, columns: 5);
-        board.itemObjs = new ElementStruct(TalentSummaryElement.Tile, list.Content.Entity);
+        var list = well.AddScrollList(880, 428, spacing: 12, columns: 4);
+        board.sockets = [.. Enumerable.Range(0, BoardSelectTalent.TalentSlots).Select(_ => AddSocket(list.Content))];
+        board.itemObjs = new ElementStruct(itemSource, list.Content.Entity);
         board.emptyHint = well.AddLabel("pause_no_talents", 38, 700, 200).Body().Entity;
         InGameSettings.AddTo(frame).Pin(Anchor.Top, 0, 656);
 
@@ -27,7 +35,7 @@ public sealed class BoardSummaryTalent : RunBoard
         board.buttonQuit = buttons
             .AddButton("Quit", "run_quit", "ui/icons/home", Tone.Red, board.Quit, 420, 140)
             .Entity;
-        buttons.AddButton("Resume", "run_resume", "ui/icons/play", Tone.Green, board.Close, 420, 140);
+        buttons.AddButton("Resume", "run_resume", "ui/icons/play", Tone.Green, board.Close, 420, 140).OnKey(Key.Enter);
     }
 
     public override void OnBegin() => Setup();
@@ -43,7 +51,7 @@ public sealed class BoardSummaryTalent : RunBoard
         itemObjs.Clear();
         foreach (var (talent, level) in GamePlay_Data.GetTalents())
             itemObjs.Generate<TalentSummaryElement>().Setup(ResourcesData.GetTalentDatabase(talent)!, level);
-        emptyHint.SetActive(GamePlay_Data.GetTalents().Count == 0);
+        ShowRoomLeft(GamePlay_Data.GetTalents().Count);
 
         // A new player has no menu to go back to yet.
         buttonQuit.SetActive(!isStage || GameDatas.StageCurrent > 1);
@@ -51,4 +59,22 @@ public sealed class BoardSummaryTalent : RunBoard
 
     /// <summary>Abandons the run: nothing of it is saved.</summary>
     public void Quit() => GoHome();
+
+    private static Entity AddSocket(INode list)
+    {
+        var socket = list.AddBox("Socket", TileWidth, TalentSummaryElement.Height);
+        socket.AddWell(144, 144, light: true).At(0, 20);
+        return socket;
+    }
+
+    /// <summary>An empty socket follows the tiles for each further talent that the run may take.</summary>
+    private void ShowRoomLeft(int taken)
+    {
+        emptyHint.SetActive(taken == 0);
+        for (var i = 0; i < sockets.Length; i++)
+        {
+            sockets[i].SetActive(taken > 0 && i >= taken);
+            sockets[i].SiblingIndex = int.MaxValue;
+        }
+    }
 }

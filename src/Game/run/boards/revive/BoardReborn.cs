@@ -44,6 +44,7 @@ public sealed class BoardReborn : RunBoard
         var buttons = frame.AddBox("Buttons", 900, 150).Pin(Anchor.Bottom, 0, 74).Row(36);
         board.buttonFree = buttons
             .AddButton("Free", "free", "ui/icons/heart", Tone.Green, board.RebornFree, 420, 150)
+            .OnKey(Key.Enter)
             .Entity;
         board.buttonWatchAds = buttons.AddVideoButton("Video", "reborn", board.RebornByAds, 420, 150).Entity;
         board.priceText = buttons.AddButton("Gems", null, Tone.Purple, board.Reborn, 420, 150).Caption();

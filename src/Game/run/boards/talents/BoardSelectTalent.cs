@@ -6,9 +6,9 @@ namespace Swarmwake.Game.Run;
 /// </summary>
 public sealed class BoardSelectTalent : RunBoard
 {
-    private const int Cards = 3;
-    private const int TalentSlots = 8;
+    public const int TalentSlots = 8;
     private const int priceReroll = 100;
+    private static readonly Key[] CardKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
     private readonly List<TalentElement> itemsSelected = [];
     private TalentElement[] elements = [];
@@ -32,7 +32,7 @@ public sealed class BoardSelectTalent : RunBoard
         page.AddRibbon("choose_talent", 740).At(0, 615).With(new PopIn());
 
         var cards = page.AddBox("Cards", Screen.Width, 950).At(0, 15).Column(38);
-        board.elements = [.. Enumerable.Range(0, Cards).Select(i => TalentElement.AddTo(cards, i))];
+        board.elements = [.. CardKeys.Select((key, i) => TalentElement.AddTo(cards, i, key))];
         var strip = page.AddCard(980, 150, dark: true).At(0, -570).AddBox("Taken").Fill(0, 0, 0, 8).Row(12);
         board.talentSummaryElements =
         [
@@ -49,6 +49,7 @@ public sealed class BoardSelectTalent : RunBoard
         board.ButtonContinue = buttons
             .AddButton("Continue", "continue", Tone.Green, board.CloseDelay, 480, 150)
             .OnKey(Key.Escape)
+            .OnKey(Key.Enter)
             .With(new PopIn())
             .Entity;
     }

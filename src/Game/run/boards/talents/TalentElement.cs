@@ -39,7 +39,7 @@ public sealed class TalentElement : Component
 
     private TalentDatabase Talent => ResourcesData.GetTalentDatabase(talentID)!;
 
-    public static TalentElement AddTo(INode parent, int index)
+    public static TalentElement AddTo(INode parent, int index, Key key)
     {
         var card = parent.AddCard(Width, Height).Named($"Card{index}").With(new PopIn(delay: 0.07f * index));
         var element = card.Entity.Add(
@@ -58,8 +58,8 @@ public sealed class TalentElement : Component
         element.newObj.Caption().Localize("talent_new");
         element.selectedObj.AddHighlight();
         element.selectedObj.AddIcon("ui/icons/check", 110).Pin(Anchor.BottomRight, 34, 26).With(new PopIn(0, 2));
-        element.ButtonSelect = AddPick(card, "Select", element.Select, Tone.Green, "ui/icons/plus");
-        element.buttonWatchVideo = AddPick(card, "Video", element.WatchVideo, Tone.Blue, "ui/icons/video");
+        element.ButtonSelect = AddPick(card, "Select", key, element.Select, Tone.Green, "ui/icons/plus");
+        element.buttonWatchVideo = AddPick(card, "Video", key, element.WatchVideo, Tone.Blue, "ui/icons/video");
         return element;
     }
 
@@ -105,12 +105,13 @@ public sealed class TalentElement : Component
     protected override void OnEnable() => imageBlock.SetActive(false);
 
     /// <summary>The whole card is the button; a chip in its corner says what the pick costs.</summary>
-    private static Entity AddPick(Image card, string name, Action pick, Tone tone, Sprite sign)
+    private static Entity AddPick(Image card, string name, Key key, Action pick, Tone tone, Sprite sign)
     {
-        var button = card.AddBox(name).Fill().AsButton(name, pick);
+        var button = card.AddBox(name).Fill().AsButton(name, pick).OnKey(key);
         var chip = button.AddImage(tone.Face(), 230, 76).Pin(Anchor.BottomRight, 28, 30);
         chip.AddIcon(sign, 48).Pin(Anchor.Left, 18, 4);
         chip.AddLabel("talent_take", 34, 140).Pin(Anchor.Right, 18, 4);
+        button.AddKeyCap(key).Tinted(Palette.Ink).Pin(Anchor.TopLeft, 14, 14);
         return button.Entity;
     }
 }

@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Run;
 /// <summary>A taken talent with its stars. A tap tells what it does at its level.</summary>
 public sealed class TalentSummaryElement : Component
 {
-    public static readonly Template Tile = new("TalentSummaryTile", tile => Build(tile));
+    public const float Height = 186;
 
     public required Image icon;
     public required TalentStar star;
@@ -11,14 +11,14 @@ public sealed class TalentSummaryElement : Component
     private TalentDatabase? database;
     private int level;
 
-    public static TalentSummaryElement Build(Entity tile)
+    public static TalentSummaryElement Build(Entity tile, float width = 160)
     {
-        tile.Sized(160, 186);
+        tile.Sized(width, Height);
         var element = tile.Add(
             new TalentSummaryElement
             {
                 icon = tile.AddTalentTile(144, y: 20),
-                star = TalentStar.AddTo(tile).At(0, -70).Scaled(0.5f),
+                star = TalentStar.AddTo(tile).At(0, -70).Scaled(width / 320),
             }
         );
         element.star.starRedObj.SetScale(1.6f);

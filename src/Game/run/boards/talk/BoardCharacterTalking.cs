@@ -30,12 +30,9 @@ public sealed class BoardCharacterTalking : RunBoard
         var page = boards.AddPage(Hero, dim: 0);
         page.Layer = default;
         var board = page.Add<BoardCharacterTalking>();
-        var bubble = board.AddBubble(page, y: 380, textLeft: 270);
-        bubble.AddTile(Tone.Blue, 210).Pin(Anchor.Left, 32, 5).AddIcon(SpeakingHero.icon, 180).At(0, 4);
-        bubble.AsButton("Continue", board.Continue);
+        page.AddHeroSpeech(out var text).AsButton("Continue", board.Continue);
+        board.textRuner = text.Entity.Add<TextRuner>();
     }
-
-    private static HeroDatabase SpeakingHero => ResourcesData.GetHeroDatabase(GameSetup.heroSelected)!;
 
     private static void AddBossTalking(Entity boards)
     {
@@ -43,18 +40,10 @@ public sealed class BoardCharacterTalking : RunBoard
         var board = page.Add<BoardCharacterTalking>();
         page.AddRays(Palette.Red, 1400).At(0, -180);
         page.AddFigure("bosses/boss1", 1.6f).At(0, -480).With(new PopIn());
-        var bubble = board.AddBubble(page, y: 480, textLeft: 50);
+        var bubble = page.AddSpeech(textLeft: 50, out var text).At(0, 480);
+        board.textRuner = text.Entity.Add<TextRuner>();
         bubble.AddBadge("", Tone.Red, 80).Pin(Anchor.TopLeft, 40, -44).Caption().Localize("boss_name_1");
-        page.AddLabel("run_tap", 42, 900).At(0, -680).With(new Sway(1.2f) { Grow = 0.04f });
-        page.AddBox("Tap").Fill().AsButton("Continue", board.Continue).OnKey(Key.Escape);
-    }
-
-    private Image AddBubble(Entity page, float y, float textLeft)
-    {
-        var bubble = page.AddCard(980, 300).At(0, y).With(new PopIn());
-        bubble.Entity.AddChild("Tail").At(30, -141).Add(new SpriteRenderer("run/hud/bubble_tail"));
-        var text = bubble.AddText("", 42, 940 - textLeft, 230).Body().Left().Pin(Anchor.Left, textLeft, 4);
-        textRuner = text.Entity.Add<TextRuner>();
-        return bubble;
+        page.AddTapPrompt().At(0, -660);
+        page.AddBox("Tap").Fill().AsButton("Continue", board.Continue).OnKey(Key.Escape).OnKey(Key.Enter);
     }
 }

@@ -11,7 +11,7 @@ public static class Briefing
         head.AddGlow(Palette.Yellow.WithAlpha(0.5f), 520).At(0, -25);
         head.AddIcon(emblem, 240).At(0, -25).With(new Sway(2) { Turn = 3, Grow = 0.03f });
         var text = frame.AddCard(900, 0).Column().Padded(0, 50).FitHeight().AddText("", 40, 800).Body().FitHeight();
-        frame.AddButton("Close", "run_start", Tone.Green, start, 460, 140).OnKey(Key.Escape);
+        frame.AddButton("Close", "run_start", Tone.Green, start, 460, 140).OnKey(Key.Escape).OnKey(Key.Enter);
         return text;
     }
 }

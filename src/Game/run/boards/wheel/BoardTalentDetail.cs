@@ -14,8 +14,9 @@ public sealed class BoardTalentDetail : RunBoard
         page.AddRays(Palette.Yellow, 1500);
         var frame = page.AddFrame("spin_won", 0, null, tone: Tone.Purple).Column(30).Padded(0, 50).FitHeight();
         frame.AddBox("Gap", 0, 30);
-        board.itemObjs = new ElementStruct(TalentDetailItem.Row, frame.AddBox("Rows", 900).Column(14).FitHeight());
-        frame.AddButton("Close", "continue", Tone.Green, board.Close).OnKey(Key.Escape);
+        var itemParent = frame.AddBox("Rows", 900).Column(14).FitHeight();
+        board.itemObjs = new ElementStruct(TalentDetailItem.Row, itemParent);
+        frame.AddButton("Close", "continue", Tone.Green, board.Close).OnKey(Key.Escape).OnKey(Key.Enter);
     }
 
     public void Setup(List<(TalentID Talent, int Level)> talents)

@@ -39,7 +39,7 @@ public sealed class BoardTalentSpin : RunBoard
                     WheelTalentItem.AddTo(wheel, board.spin, Planar.Direction((i + 0.5f) * SlotDegrees) * 288)
                 ),
         ];
-        page.AddButton("Skip", "run_skip", Tone.Slate, board.Skip).At(0, -640).OnKey(Key.Escape);
+        page.AddButton("Skip", "run_skip", Tone.Slate, board.Skip).At(0, -640).OnKey(Key.Escape).OnKey(Key.Enter);
     }
 
     public void Setup()
