@@ -29,6 +29,8 @@ internal sealed unsafe class AtlasTexture
     {
         if (id != 0)
             Rlgl.UnloadTexture(id);
+        else
+            SetWindowIcon(sheet, "portraits/andor");
         var texture = new Texture2D
         {
             Width = sheet.Width,
@@ -40,6 +42,30 @@ internal sealed unsafe class AtlasTexture
             id = texture.Id = Rlgl.LoadTexture(pixels, sheet.Width, sheet.Height, texture.Format, 1);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>Done here because this is the only moment at which the pictures are in memory.</summary>
+    private static void SetWindowIcon(Sheet sheet, Sprite sprite)
+    {
+        var size = new Vector2(sheet.Width, sheet.Height);
+        var topLeft = Vector2.Round(new Vector2(sprite.Uv.Min.X, sprite.Uv.Max.Y) * size);
+        fixed (byte* pixels = sheet.Pixels)
+        {
+            var whole = new Image
+            {
+                Data = pixels,
+                Width = sheet.Width,
+                Height = sheet.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var icon = Raylib.ImageFromImage(
+                whole,
+                new Rectangle(topLeft, Vector2.Round(Vector2.Abs(sprite.Uv.Size) * size))
+            );
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
     }
 
     private static Sheet Read(string file)

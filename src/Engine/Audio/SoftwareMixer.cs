@@ -10,6 +10,8 @@ public sealed class SoftwareMixer
 {
     public const int SampleRate = 44100;
 
+    // Sounds are baked quiet enough to pile up; the limiter lets the mix be louder than that.
+    private const float MasterGain = 1.7f;
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 4f / SampleRate;
 
@@ -67,6 +69,7 @@ public sealed class SoftwareMixer
 
         foreach (ref var frame in frames)
         {
+            frame *= MasterGain;
             var peak = MathF.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
             limiterGain = MathF.Min(
                 limiterGain + (1 - limiterGain) * LimiterRecovery,

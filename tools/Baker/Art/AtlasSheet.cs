@@ -10,6 +10,9 @@ internal sealed class AtlasSheet
     private const int Padding = 4;
     private const int BandHeight = 128;
 
+    /// <summary>The largest texture that every graphics card takes.</summary>
+    private const int LongestSide = 8192;
+
     private readonly List<(Picture Picture, int X, int Y)> placed = [];
     private readonly int width;
     private readonly int height;
@@ -17,7 +20,7 @@ internal sealed class AtlasSheet
     public AtlasSheet(List<Picture> pictures)
     {
         var area = pictures.Sum(picture => (long)Cell(picture.Width) * Cell(picture.Height));
-        width = area > 4096 * 7000 ? 8192 : 4096;
+        width = area > LongestSide * LongestSide / 4 ? LongestSide : LongestSide / 2;
         var (x, y, shelfHeight) = (0, 0, 0);
         foreach (var picture in pictures.OrderByDescending(p => p.Height).ThenBy(p => p.Name, StringComparer.Ordinal))
         {
@@ -28,6 +31,8 @@ internal sealed class AtlasSheet
             shelfHeight = Math.Max(shelfHeight, Cell(picture.Height));
         }
         height = RoundUp(y + shelfHeight, BandHeight);
+        if (height > LongestSide)
+            throw new BakeException("content/art", "The atlas is full: lower the data-density of large pictures.");
     }
 
     private uint[] Pixels => field ??= Compose();

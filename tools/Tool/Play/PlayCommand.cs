@@ -31,6 +31,7 @@ internal static class PlayCommand
     {
         Description = "Plays on this save instead of a new one.",
     };
+    private static readonly Option<string> Record = new("--record") { Description = "Saves the sound as an .au file." };
 
     public static Command Create()
     {
@@ -49,6 +50,7 @@ internal static class PlayCommand
             ShortWaves,
             Seconds,
             DataDir,
+            Record,
         };
         command.SetAction(Run);
         return command;
@@ -62,6 +64,8 @@ internal static class PlayCommand
         Choose(options.GetValue(Hero) ?? GameDatas.heroSelected);
         GameDatas.droneSelected = options.GetValue(Drone) ?? GameDatas.droneSelected;
         GameSettings.Instance.fastSpawnBoss = options.GetValue(ShortWaves);
+        if (options.GetValue(Record) is { } recording)
+            PersistentService.Create("Recorder", new SoundRecorder(recording));
         game.Load(GamePlayScene.Name);
         Give(options.GetValue(Talents) ?? "");
         if (options.GetValue(NoCards))
