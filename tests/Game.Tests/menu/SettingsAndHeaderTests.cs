@@ -20,6 +20,23 @@ public sealed class SettingsAndHeaderTests
     }
 
     [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void The_texts_of_the_settings_and_the_side_modes_fit(string language)
+    {
+        using var game = TestMenu.Open(12, () => LanguageManager.language = language);
+        const string Tour =
+            "OpenBoardSettings OpenBoardPolicy Close OpenBoardLanguage Close Close "
+            + "TabEvents Enter darkDungeon tryHero goldTown Close TabEndless Enter endless fightboss OpenBoardPlayFightboss";
+
+        foreach (var button in Tour.Split(' '))
+        {
+            game.Click(button).Advance(1);
+            Assert.Empty(UiProbe.OverflowingLabels().Select(label => label.PlainText));
+        }
+    }
+
+    [Theory]
     [InlineData("", false)]
     [InlineData("0.9.5", true)]
     public void News_are_shown_once_after_an_update_but_not_on_a_fresh_install(string saved, bool shown)

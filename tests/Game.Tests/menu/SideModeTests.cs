@@ -33,12 +33,13 @@ public sealed class SideModeTests
     public void A_mode_that_is_not_reached_only_says_when_it_opens()
     {
         using var game = TestMenu.Open(3).Click("TabEndless", "Enter");
-        Assert.True(game.Shows("Reach stage 4"));
+        var opensAt = MenuTuning.Current.stageRequire;
+        Assert.True(game.Shows($"Reach stage {opensAt[GameMode.fightboss]}"));
 
         game.Click("Close", "TabEvents", "Enter", "goldTown");
-        Assert.True(game.Shows("Reach stage 8"));
+        Assert.True(game.Shows($"Reach stage {opensAt[GameMode.goldTown]}"));
         Assert.False(UiProbe.CanClick("Playnormal"));
-        Assert.False(game.Advance(2).Shows("Reach stage 8"));
+        Assert.False(game.Advance(2).Shows($"Reach stage {opensAt[GameMode.goldTown]}"));
     }
 
     [Fact]

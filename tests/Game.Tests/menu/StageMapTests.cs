@@ -78,7 +78,10 @@ public sealed class StageMapTests
         game.AdvanceUntil(() => LoadingManager.IsSwitching);
 
         Assert.Equal((GameMode.branch, 3, true), (GameSetup.gameMode, GameSetup.stageSelected, GameSetup.isBonusLevel));
-        Assert.Equal((20, false, 1), (GameSetup.isPowerBooster, GameSetup.isHpBooster, GameDatas.BoosterHp));
+        Assert.Equal(
+            (MenuTuning.Current.powerBooster, false, 1),
+            (GameSetup.isPowerBooster, GameSetup.isHpBooster, GameDatas.BoosterHp)
+        );
     }
 
     [Fact]
@@ -92,5 +95,15 @@ public sealed class StageMapTests
 
         game.Click("ClaimBundle").Advance(8).Click("BoardPurchaseInstance/Close", "hpBooster", "damageBooster");
         Assert.True(GameSetup.isHpBooster && GameSetup.isDamageBooster);
+    }
+
+    [Fact]
+    public void A_trip_from_the_booster_sale_to_the_shop_leaves_nothing_behind_on_the_map()
+    {
+        using var game = TestMenu.Open(4).Click("Stage4", "damageBooster", "BuySmall", "Ok");
+
+        game.Click("BoardShop/Close", "BoardSelectLevel/Close");
+
+        Assert.True(UiProbe.CanClick("Stage4"));
     }
 }

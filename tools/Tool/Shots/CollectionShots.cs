@@ -24,6 +24,7 @@ internal static class CollectionShots
             Newcomer("equipment-empty", Heroes, Equipment),
             Veteran("equipment", Heroes, Equipment),
             Veteran("equipment-board-plus", Heroes, Equipment, "Slot1"),
+            Veteran("equipment-board-higher-rank", Heroes, Equipment, "Slot1", "RankXS"),
             Veteran("equipment-board", Heroes, Equipment, "Piece9"),
             Veteran("merge", Heroes, Equipment, "OpenMerge"),
             Veteran("merge-main", Heroes, Equipment, "OpenMerge", "Piece2"),

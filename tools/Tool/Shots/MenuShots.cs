@@ -7,7 +7,6 @@ internal static class MenuShots
     {
         foreach (var stage in new[] { 2, 4, 9, 13, 19, 24, 30 })
             yield return Clicks($"map-{stage:00}", stage);
-        yield return Clicks("map-gate-shut", 4, "Barrier2", "PopupZoneBarrier/Close");
         yield return new("menu-map-gate-open", () => TestMenu.Open(6, claimZones: false).Advance(2));
         yield return Clicks("zone-popup", 4, "Barrier2");
         yield return Clicks("level", 9, "Stage8", "hpBooster");
@@ -15,11 +14,14 @@ internal static class MenuShots
         yield return Clicks("boosters", 4, "Stage4", "damageBooster");
         yield return Clicks("tab-events", 12, "TabEvents");
         yield return Clicks("tab-trials-locked", 2, "TabEndless");
+        yield return Clicks("events", 12, "TabEvents", "Enter");
         yield return Clicks("events-locked", 4, "TabEvents", "Enter", "goldTown");
         yield return Clicks("events-dungeon", 12, "TabEvents", "Enter", "darkDungeon");
         yield return Clicks("events-gold-town", 12, "TabEvents", "Enter", "goldTown");
         yield return Clicks("events-try-hero", 12, "TabEvents", "Enter", "tryHero");
-        yield return Clicks("trials", 12, "TabEndless", "Enter", "endless", "fightboss");
+        yield return Clicks("trials", 12, "TabEndless", "Enter");
+        yield return Clicks("trials-endless", 12, "TabEndless", "Enter", "endless");
+        yield return Clicks("trials-fights", 12, "TabEndless", "Enter", "fightboss");
         yield return Clicks("trials-bosses", 12, "TabEndless", "Enter", "fightboss", "OpenBoardPlayFightboss");
         yield return Clicks("settings", 4, "OpenBoardSettings");
         yield return Clicks("settings-language", 4, "OpenBoardSettings", "OpenBoardLanguage");

@@ -3,8 +3,8 @@ namespace Swarmwake.Game.Combat;
 /// <summary>What the support team gives the hero in play: less damage taken and more dealt, for each supporter.</summary>
 public sealed class Hero_TeamAbility : Component
 {
-    private const float ResistancePerSupporter = 5;
-    private const float DamagePerSupporter = 10;
+    public const int ResistancePerSupporter = 5;
+    public const int DamagePerSupporter = 10;
 
     public required Entity highlightObj;
 

@@ -61,5 +61,9 @@ public sealed class BoosterElementUsing : Component
             mark.SetActive(isActive);
     }
 
-    protected override void OnEnable() => SetSelect(false);
+    protected override void OnEnable()
+    {
+        SetSelect(false);
+        Log.Info($"{typeBoosterElement.FlagName()} {typeBoosterElement.IsChosen()}");
+    }
 }

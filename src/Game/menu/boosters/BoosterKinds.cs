@@ -34,6 +34,15 @@ public static class BoosterKinds
             _ => "level_booster_dmg",
         };
 
+    /// <summary>What the log calls the choice of this kind.</summary>
+    public static string FlagName(this TypeBooster kind) =>
+        kind switch
+        {
+            TypeBooster.hpBooster => nameof(GameSetup.isHpBooster),
+            TypeBooster.expBooster => nameof(GameSetup.isExpBooster),
+            _ => nameof(GameSetup.isDamageBooster),
+        };
+
     private static ref bool Choice(TypeBooster kind)
     {
         if (kind == TypeBooster.hpBooster)

@@ -11,7 +11,9 @@ public sealed class BundleBoosterController : Component
     private readonly List<BoosterElementPurchase> listBoosterElementPurchase = [];
     private Label numberGold = null!;
 
-    public static void AddTo(Entity parent)
+    public event Action? Claimed;
+
+    public static BundleBoosterController AddTo(Entity parent)
     {
         var well = parent.AddWell(890, 370).Named("Bundle");
         var bundle = well.Entity.Add<BundleBoosterController>();
@@ -22,6 +24,7 @@ public sealed class BundleBoosterController : Component
         bundle.numberGold = row.AddTile(Tone.Orange, 140, "ui/icons/gold").AddText("", 34, 150).At(0, -46);
         well.AddVideoButton("ClaimBundle", "free", () => WatchAds.WatchRewardedVideo(bundle.Claim), 380, 110)
             .Pin(Anchor.Bottom, 0, 20);
+        return bundle;
     }
 
     public void SetDataInitilizer()
@@ -37,9 +40,7 @@ public sealed class BundleBoosterController : Component
         GameDatas.Gold += goldValue;
         foreach (var kind in Enum.GetValues<TypeBooster>())
             kind.Add(numberEachItem[(int)kind]);
-
-        // The offer lies over the picker, which would go on showing the old counts.
-        EventDispatcher.PostEvent(EventID.BoosterBundleUpdate);
+        Claimed?.Invoke();
     }
 
     protected override void OnEnable() => SetDataInitilizer();

@@ -72,6 +72,17 @@ public static class CollectionWidgets
         return face.AsButton(name, onClick);
     }
 
+    public static Button AddLevelUpButton(
+        this INode parent,
+        Action onClick,
+        out Label price,
+        float width = 440,
+        float height = 150
+    ) => parent.AddBuyButton("LevelUp", "collection_level_up", Tone.Green, onClick, out price, width, height);
+
+    public static Button AddUnlockButton(this INode parent, Action onClick, out Label price) =>
+        parent.AddBuyButton("Unlock", "collection_unlock", Tone.Purple, onClick, out price, width: 560);
+
     /// <summary>The tick on the corner of what is chosen or owned.</summary>
     public static Entity AddTick(this INode parent, float size = 60)
     {

@@ -1,13 +1,5 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>The sub-tabs of the hero menu.</summary>
-public enum typeTab
-{
-    Hero,
-    Equipment,
-    pet,
-}
-
 /// <summary>Switches the hero menu among heroes, equipment and drones.</summary>
 public sealed class TabHeroMenu : SceneSingleton<TabHeroMenu>
 {
@@ -43,7 +35,7 @@ public sealed class TabHeroMenu : SceneSingleton<TabHeroMenu>
         BoardEquipmentMerge.AddTo(menu.Boards);
         BoardDroneInfomation.AddTo(menu.Boards);
 
-        menu.AddTabDot(MenuTab.Heroes, new HeroMenuItemNotification(), HeroFigures.DotEvents);
+        menu.AddTabDot(MenuTab.Heroes, new HeroMenuItemNotification(), HeroSummary.DotEvents);
         menu.AddTabDot(MenuTab.Shop, new ShopMenuItemNotification(), EventID.TimeGetAdsChestNormal);
     }
 
@@ -100,6 +92,3 @@ public sealed class TabHeroMenu : SceneSingleton<TabHeroMenu>
         );
     }
 }
-
-/// <summary>A sub-tab while it is built: the room in front of the hall, and that below the buttons.</summary>
-public sealed record SubTabPage(Entity Root, Entity Showcase, Entity List);

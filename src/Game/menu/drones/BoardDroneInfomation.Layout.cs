@@ -40,20 +40,8 @@ public sealed partial class BoardDroneInfomation
         var row = frame.AddBox("Buttons", 916, 150).Row(30).Pin(Anchor.Bottom, 0, 56);
         buttonSelect = row.AddButton("Select", "collection_select", Tone.Yellow, Select, 440, 150);
         selectedObj = row.AddSelectedMark(440, 150);
-        buttonUpgrade = row.AddBuyButton(
-            "LevelUp",
-            "collection_level_up",
-            Tone.Green,
-            guard.Around(Upgrade),
-            out priceUpgradeText
-        );
+        buttonUpgrade = row.AddLevelUpButton(guard.Around(Upgrade), out priceUpgradeText);
         buttonMax = row.AddMaxMark(440, 150);
-        buttonUnlockByCrystal = row.AddBuyButton(
-            "Unlock",
-            "collection_unlock",
-            Tone.Purple,
-            guard.Around(UnlockByCrystal),
-            out priceUnlockText
-        );
+        buttonUnlockByCrystal = row.AddUnlockButton(guard.Around(UnlockByCrystal), out priceUnlockText);
     }
 }

@@ -33,8 +33,9 @@ public sealed class DronePreview : Component
         nameText.Text = drone?.droneName ?? NameOfNone;
     }
 
-    // Each time it is shown, because the language may have changed.
-    protected override void OnEnable() => Setup();
-
-    protected override void OnStart() => Redraw.On(Setup, EventID.DroneUsedChanged);
+    protected override void OnStart()
+    {
+        Setup();
+        Redraw.On(Setup, EventID.DroneUsedChanged);
+    }
 }

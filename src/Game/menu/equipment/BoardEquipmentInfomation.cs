@@ -106,6 +106,7 @@ public sealed partial class BoardEquipmentInfomation : EquipmentView, IBoard
             shade.SetActive(index >= piece.rank);
         priceUpgradeText.ShowPrice(TextIcon.gem, kind.GetpriceUpgrade(piece.level + 1));
         SetDescribe(showNext: true);
+        ShowRank(piece.rank);
 
         var isWorn = piece.slotEquipped != EquipmentProperty.NotWorn;
         buttonSelect.Entity.SetActive(!isWorn);

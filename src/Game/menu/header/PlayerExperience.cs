@@ -36,7 +36,7 @@ public sealed class PlayerExperience : Component
                 levelText = level.AddText("", 30, 56).At(0, 2),
                 expBar = fill,
                 playerNameText = player.AddText("", 34, 226).Literal().Left().Pin(Anchor.Right, 0, 32),
-                profileButton = player.AsButton("Profile", () => Board_UIs.Instance.OpenBoard("BoardProfile")),
+                profileButton = player.AsButton("Profile", () => Board_UIs.Instance.OpenBoard(nameof(BoardProfile))),
             }
         );
     }

@@ -32,22 +32,9 @@ public sealed partial class BoardHeroInfomation
         var row = screen.AddBox("Buttons", Screen.Width, 150).Row(30).Pin(Anchor.Bottom, 0, 50);
         buttonSelect = row.AddButton("Select", "collection_select", Tone.Yellow, Select, 440, 150);
         selectedObj = row.AddSelectedMark(440, 150);
-        buttonUpgrade = row.AddBuyButton(
-            "LevelUp",
-            "collection_level_up",
-            Tone.Green,
-            guard.Around(Upgrade),
-            out priceUpgrade
-        );
+        buttonUpgrade = row.AddLevelUpButton(guard.Around(Upgrade), out priceUpgrade);
         upgradeMaxObj = row.AddMaxMark(440, 150);
-        buttonUnlockByGem = row.AddBuyButton(
-            "Unlock",
-            "collection_unlock",
-            Tone.Purple,
-            guard.Around(UnlockByGem),
-            out priceUnlock,
-            560
-        );
-        NoticeNode.AddTo(buttonUpgrade, this, HeroFigures.DotEvents);
+        buttonUnlockByGem = row.AddUnlockButton(guard.Around(UnlockByGem), out priceUnlock);
+        NoticeNode.AddTo(buttonUpgrade, this, HeroSummary.DotEvents);
     }
 }

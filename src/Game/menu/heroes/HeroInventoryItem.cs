@@ -71,6 +71,6 @@ public sealed class HeroInventoryItem : Component, INotice
         levelText = this.AddPill(124, 50).Pin(Anchor.BottomRight, 19, 36).AddText("", 30, 110);
         selectingObj = this.AddHighlight().Hidden().Entity;
         selectedObj = this.AddTick(68);
-        NoticeNode.AddTo(this, this, HeroFigures.DotEvents).Pin(Anchor.TopLeft, -8, -8);
+        NoticeNode.AddTo(this, this, HeroSummary.DotEvents).Pin(Anchor.TopLeft, -8, -8);
     }
 }

@@ -93,7 +93,7 @@ public sealed class TabHeroes : HeroSheet, IMenuItem
         buttonTry = row.AddButton("TryHero", "hero_try", Tone.Blue, Try, Width, Height);
         buttonSelect = row.AddButton("SelectHero", "collection_select", Tone.Yellow, Select, Width, Height);
         selectedObj = row.AddSelectedMark(Width, Height);
-        NoticeNode.AddTo(buttonUpgrade, this, HeroFigures.DotEvents);
+        NoticeNode.AddTo(buttonUpgrade, this, HeroSummary.DotEvents);
 
         var team = card.AddImage(Tone.Blue.Face(), 190, 170).Pin(Anchor.BottomRight, 40, 170);
         foreach (var (x, y, size) in new[] { (-42, 28, 70), (42, 28, 70), (0, 20, 92) })

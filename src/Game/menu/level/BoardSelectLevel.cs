@@ -14,6 +14,7 @@ public sealed class BoardSelectLevel : Component, IBoard
     private Label describeText = null!;
     private RewardsList rewardsList = null!;
     private StageVignette vignette = null!;
+    private BoardPurchaseInstance boosterSale = null!;
     private StageLevel? stageLevel;
 
     public int stage { get; private set; }
@@ -56,8 +57,11 @@ public sealed class BoardSelectLevel : Component, IBoard
         var video = buttons.AddVideoButton("PlayAds", null, board.PlayAds, 433, 160);
         video.Caption().Localize("level_play_power", board.powerBooster).FontSize = 40;
         board.playButton = buttons.AddButton("Play", "play", Tone.Green, board.Play, 433, 160).With(new Shiny());
-        BoardPurchaseInstance.AddTo(menu);
+        board.boosterSale = BoardPurchaseInstance.AddTo(menu);
     }
+
+    /// <summary>The sale is off the stack, so a visit to the shop would leave it stranded behind this board.</summary>
+    public void OnClose() => boosterSale.CloseBoard();
 
     /// <param name="title">Empty for the stage's number.</param>
     public void Setup(int stage, string title)
@@ -134,6 +138,6 @@ public sealed class BoardSelectLevel : Component, IBoard
             return;
         GameSetup.isPowerBooster = power;
         SetupReduce();
-        LoadingManager.LoadScene("GamePlay");
+        LoadingManager.LoadScene(GamePlayScene.Name);
     }
 }

@@ -1,31 +1,35 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>A language's button, which names it in its own words and is lit while it is the one in use.</summary>
+/// <summary>A language's button, which names it in its own words beside its flag from menu/flags.</summary>
 public sealed class LanguageItem : Component
 {
+    public const float Width = 890;
+
     public required string language;
     public required Label title;
     public required ImageUI image;
+    public required Entity tick;
 
     public static void AddTo(Entity parent, string language)
     {
-        var button = parent.AddButton(language, null, Tone.Slate, null, 660, 140);
-        var looks = button.Entity.Add(
-            new ImageUI { sprs = [Tone.Slate.Face(), Tone.Green.Face()], updateImage = false }
-        );
-        button.Clicked += button
-            .Entity.Add(
-                new LanguageItem
-                {
-                    language = language,
-                    title = button.Caption(),
-                    image = looks,
-                }
-            )
-            .Select;
+        var face = parent.AddImage(Tone.Slate.Face(), Width, 180);
+        face.AddImage($"menu/flags/{language}").Pin(Anchor.Left, 34, 5);
+        var item = new LanguageItem
+        {
+            language = language,
+            title = face.AddText("", 64, 480).Left().Pin(Anchor.Left, 236, 5),
+            image = face.WithTones(Tone.Slate, Tone.Green),
+            tick = face.AddTick(96).Pin(Anchor.Right, 36, 5),
+        };
+        face.With(item).AsButton(language, item.Select);
     }
 
-    public void Setup() => image.SetIndex(LanguageManager.language == language ? 1 : 0);
+    public void Setup()
+    {
+        var isInUse = LanguageManager.language == language;
+        image.SetIndex(isInUse ? 1 : 0);
+        tick.SetActive(isInUse);
+    }
 
     /// <summary>Reloads the scene, as many texts are put together once.</summary>
     public void Select()

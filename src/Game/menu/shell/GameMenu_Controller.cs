@@ -45,16 +45,16 @@ public sealed class GameMenu_Controller : Component
             GameDatas.StageCurrent >= GameDatas.stagePopSaleEquipment
             && TakeTurn(BoardID.saleEquipment, LongPauseHours)
         )
-            Open("BoardSaleEquipment");
+            Open(nameof(BoardSaleEquipment));
     }
 
     private static void PopDailyGift()
     {
         if (GameDatas.StageCurrent >= StageOfFirstReturn && GameDatas.timeTargetDailyGift < Clock.Now)
-            Open("BoardDailyGift");
+            Open(nameof(BoardDailyGift));
     }
 
-    private static void PopSaleDrone() => PopCountedOffer(BoardID.saleDrone, "BoardSaleDrone");
+    private static void PopSaleDrone() => PopCountedOffer(BoardID.saleDrone, nameof(BoardSaleDrone));
 
     // Megan has the first shows to herself; after those the two take turns for as long as both are on offer.
     private static void PopSaleHero()
@@ -65,15 +65,15 @@ public sealed class GameMenu_Controller : Component
             && GameDatas.IsActivateBoard(BoardID.saleHeroCelen)
             && (shows + GameDatas.GetCountPopBoard(BoardID.saleHeroCelen)) % 2 == 0;
         if (isCelensTurn || !GameDatas.IsActivateBoard(BoardID.saleHeroMegan))
-            PopCountedOffer(BoardID.saleHeroCelen, "BoardSaleHeroCelen");
+            PopCountedOffer(BoardID.saleHeroCelen, nameof(BoardSaleHeroCelen));
         else
-            PopCountedOffer(BoardID.saleHeroMegan, "BoardSaleHeroMegan");
+            PopCountedOffer(BoardID.saleHeroMegan, nameof(BoardSaleHeroMegan));
     }
 
     private static void PopSaleHeroKanika()
     {
         if (KanikaIsOnOffer && TakeTurn(BoardID.saleHeroKanika, ShortPauseHours))
-            Open("BoardSaleHeroKanika");
+            Open(nameof(BoardSaleHeroKanika));
     }
 
     // The first time it is due only starts the clock, so that nobody is asked straight after a win.
@@ -83,21 +83,21 @@ public sealed class GameMenu_Controller : Component
         if (GameDatas.StageCurrent < StageOfRating || GameDatas.Ratinggame || !TakeTurn(BoardID.rate, LongPauseHours))
             return;
         if (wasDueBefore)
-            Open("BoardRate");
+            Open(nameof(BoardRate));
         CountShow(BoardID.rate);
     }
 
     private static void PopQuest()
     {
         if (ResourcesData.GetQuestDatas().Count(quest => quest.canClaim && !quest.claimed) >= QuestsWorthShowing)
-            Open("BoardQuest");
+            Open(nameof(BoardQuest));
     }
 
-    private static void PopArena() => Reopen(GameMode.arena, "BoardArena");
+    private static void PopArena() => Reopen(GameMode.arena, nameof(BoardArena));
 
-    private static void PopEndless() => Reopen(GameMode.endless, "BoardPlayEndless");
+    private static void PopEndless() => Reopen(GameMode.endless, nameof(BoardPlayEndless));
 
-    private static void PopFightboss() => Reopen(GameMode.fightboss, "BoardPlayFightboss");
+    private static void PopFightboss() => Reopen(GameMode.fightboss, nameof(BoardPlayFightboss));
 
     private static void PopTryHero()
     {
@@ -117,7 +117,7 @@ public sealed class GameMenu_Controller : Component
             return;
         Popup_UIs.OpenPopup<PopupRemindUpgrade>(nameof(PopupRemindUpgrade))?.Setup(null, GoToUpgrades);
         if (Rng.Game.Range(0, 2) == 0 && KanikaIsOnOffer)
-            Open("BoardSaleHeroKanika");
+            Open(nameof(BoardSaleHeroKanika));
         GameDatas.remindUpgradeHero = false;
     }
 

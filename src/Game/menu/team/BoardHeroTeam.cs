@@ -5,8 +5,6 @@ public sealed class BoardHeroTeam : Component, IBoard
 {
     /// <summary>A run has this many places round the hero.</summary>
     private const int SlotCount = 8;
-    private const int DamagePerMember = 10;
-    private const int ResistancePerMember = 5;
 
     private static readonly (string Prop, float X, float Y)[] Scenery =
     [
@@ -42,8 +40,8 @@ public sealed class BoardHeroTeam : Component, IBoard
             slot.Setup(ResourcesData.GetHeroDatabase(team.Find(entry => entry.slot == slot.slotIndex).heroID));
         noticeText.Localize(
             "notice_hero_team_ability",
-            (team.Count * DamagePerMember).ToColor(TextColor.damageColor),
-            (team.Count * ResistancePerMember).ToColor(TextColor.damageColor)
+            (team.Count * Hero_TeamAbility.DamagePerSupporter).ToColor(TextColor.damageColor),
+            (team.Count * Hero_TeamAbility.ResistancePerSupporter).ToColor(TextColor.damageColor)
         );
         mainRen.templates = ResourcesData.GetHeroDatabase(GameDatas.heroSelected)!.preview;
         highlight.SetActive(true);

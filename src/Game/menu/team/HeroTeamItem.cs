@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Menu;
 /// <summary>A hero on offer in the team's picker, named after the hero.</summary>
 public sealed class HeroTeamItem : Component
 {
+    public const float Width = 204;
+    public const float Height = 350;
+
     public static readonly Template Cell = new("HeroTeamCell", cell => cell.Add<HeroTeamItem>().Build());
 
     public Image image = null!;
@@ -32,10 +35,11 @@ public sealed class HeroTeamItem : Component
 
     private void Build()
     {
-        this.Sized(200, 266).AsButton(Entity.Name, Select).AddImage(Tone.Slate.Face()).Fill();
-        image = this.AddImage(null, 0, 0).At(0, 42);
-        nameText = this.AddText("", 34, 180).At(0, -56);
-        levelText = this.AddText("", 28, 180).Tinted(Palette.Yellow).At(0, -94);
+        this.Sized(Width, Height).AsButton(Entity.Name, Select).AddImage(Tone.Blue.Face()).Fill();
+        this.AddGlow(Color.White.WithAlpha(0.6f), Width).At(0, 64);
+        image = this.AddImage(null, 0, 0).At(0, 68).Scaled(1.1f);
+        nameText = this.AddText("", 38, Width - 20).At(0, -52);
+        levelText = this.AddPill(150, 56).At(0, -116).AddText("", 34, 130).Tinted(Palette.Yellow);
         selectedObj = this.AddTick();
     }
 }

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Offers the other owned heroes for one slot of a team.</summary>
 public sealed class PopupSelectHeroTeam : Component
 {
+    private const int Columns = 4;
+    private const float Gap = 20;
+
     public required ElementStruct heroStruct;
 
     /// <summary>Shown when there is nobody to offer.</summary>
@@ -11,12 +14,25 @@ public sealed class PopupSelectHeroTeam : Component
     public static PopupSelectHeroTeam AddTo(Entity board)
     {
         var page = board.AddPage(nameof(PopupSelectHeroTeam));
-        var well = page.AddFrame("team_pick", 790, page.Hide).AddWell(920, 620).Pin(Anchor.Bottom, 0, 50);
-        var notice = well.AddBox("Nobody");
-        notice.AddIcon("ui/icons/helmet", 180).At(0, 100);
-        notice.AddLabel("team_nobody", 40, 760, 170).Light().At(0, -100);
-        var grid = well.AddBox("Heroes").Fill(0, 34, 0, 0).Grid(4, 22);
-        return page.Add(new PopupSelectHeroTeam { heroStruct = new(HeroTeamItem.Cell, grid), notice = notice });
+        var frame = page.AddFrame("team_pick", 1130, page.Hide);
+        var card = frame.AddCard(920, 170).Pin(Anchor.Top, 0, 110);
+        card.AddTile(Tone.Red, 116, "ui/icons/sword").Pin(Anchor.Left, 24, 4);
+        card.AddTile(Tone.Blue, 116, "ui/icons/shield").Pin(Anchor.Right, 24, 4);
+        card.AddText("", 36, 610, 130)
+            .Body()
+            .At(0, 4)
+            .Localize(
+                "team_each_gives",
+                Hero_TeamAbility.DamagePerSupporter.ToColor(TextColor.damageColor),
+                Hero_TeamAbility.ResistancePerSupporter.ToColor(TextColor.damageColor)
+            );
+
+        var well = frame.AddWell(920, 780).Pin(Anchor.Bottom, 0, 50);
+        var sockets = AddGrid(well, "Sockets");
+        for (var i = 1; i < ResourcesData.GetHeroDatabases().Count; i++)
+            AddSocket(sockets);
+        var heroes = new ElementStruct(HeroTeamItem.Cell, AddGrid(well, "Heroes"));
+        return page.Add(new PopupSelectHeroTeam { heroStruct = heroes, notice = AddNobody(well) });
     }
 
     public void Setup(HeroID main, int slotIndex)
@@ -28,5 +44,28 @@ public sealed class PopupSelectHeroTeam : Component
                 .Generate<HeroTeamItem>()
                 .Setup(hero, slotIndex, team.Exists(entry => entry.heroID == hero.heroID));
         notice.SetActive(heroStruct.objs.Count == 0);
+    }
+
+    private static Entity AddGrid(INode well, string name) => well.AddBox(name).Fill(0, 30, 0, 0).Grid(Columns, Gap);
+
+    /// <summary>Shows through wherever there is no hero yet to cover it.</summary>
+    private static void AddSocket(Entity grid)
+    {
+        var socket = grid.AddImage(Tone.Dark.Face(), HeroTeamItem.Width, HeroTeamItem.Height);
+        socket.AddIcon("ui/icons/person", 130).At(0, 40).Tinted(Palette.Slate.WithAlpha(0.6f));
+        socket.AddIcon("ui/icons/lock", 56).At(0, -86).Tinted(Palette.Mist.WithAlpha(0.6f));
+    }
+
+    private static Entity AddNobody(INode well)
+    {
+        var notice = well.AddBox("Nobody").Fill();
+        var hall = notice.AddHall(900, 560).Pin(Anchor.Top, 0, 10);
+        hall.AddStand(1.35f).AddFigure("heroes/kanika");
+        hall.AddStand(1.25f, lift: -130).AddFigure("heroes/raphen").At(-220, 0);
+        hall.AddStand(1.25f, lift: -130).AddFigure("heroes/hadad").At(220, 0).FlipX = true;
+        var card = notice.AddCard(920, 216).Pin(Anchor.Bottom);
+        card.AddTile(Tone.Purple, 140, "ui/icons/lock").Pin(Anchor.Left, 30, 4);
+        card.AddLabel("team_nobody", 42, 680, 160).Body().Left().Pin(Anchor.Right, 36, 4);
+        return notice;
     }
 }

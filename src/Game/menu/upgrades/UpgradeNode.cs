@@ -1,13 +1,5 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>Where something that is bought in a fixed order stands.</summary>
-public enum UpgradeState
-{
-    Owned = -1,
-    Next = 0,
-    Locked = 1,
-}
-
 /// <summary>One purchase in the upgrade tree: in colour once owned, outlined while it is the next, and grey before that.</summary>
 public abstract class UpgradeNode : Component
 {

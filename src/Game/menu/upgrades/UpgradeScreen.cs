@@ -11,7 +11,9 @@ public static class UpgradeScreen
         var vehicles = page.AddBox("PageVehicles").Fill(0, HeaderHeight, 0, 0);
         var treePage = page.AddBox("PageTree").Hidden().Fill(0, HeaderHeight, 0, 0);
         TabVehicles.AddTo(vehicles);
-        var tree = TabGeneralUpgrade.AddTo(treePage, menu.Popups);
+
+        // Its popups lie under the boards, because a price that is too high leads on to the shop.
+        var tree = TabGeneralUpgrade.AddTo(treePage, menu.Ui.Main);
 
         var bar = page.AddImage("ui/kit/strip", Screen.Width, HeaderHeight).Named("SubTabs").Pin(Anchor.Top).Row(20);
         var header = bar.Entity.Add(

@@ -41,13 +41,6 @@ public sealed class VehicleItem : Component
 
     public void LevelUpMax() => RaiseTo(database.levelMax);
 
-    // Each time it comes back into view, because the language may have changed.
-    protected override void OnEnable()
-    {
-        if (database is not null)
-            Setup(database);
-    }
-
     protected override void OnStart() =>
         EventDispatcher.AddEvent(
             EventID.VehicleLevelChanged,
@@ -77,15 +70,7 @@ public sealed class VehicleItem : Component
 
         titleText = card.AddText("", 48, 404).Left().Pin(Anchor.TopLeft, 306, 24);
         describeText = card.AddText("", 32, 404, 140).Light().Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 306, 92);
-        buttonUpgrade = card.AddBuyButton(
-            "LevelUp",
-            "collection_level_up",
-            Tone.Green,
-            guard.Around(Upgrade),
-            out priceUpgradeText,
-            400,
-            120
-        );
+        buttonUpgrade = card.AddLevelUpButton(guard.Around(Upgrade), out priceUpgradeText, 400, 120);
         buttonUpgrade.Pin(Anchor.BottomLeft, 306, 34);
         maxObj = card.AddMaxMark(700, 120).Pin(Anchor.BottomLeft, 306, 40);
 

@@ -7,12 +7,16 @@ public sealed class AllyTabTests
     [Fact]
     public void A_drone_is_unlocked_raised_and_taken_along()
     {
-        using var game = new TestGame().WithFunds(gold: 5000, gems: 700).OpenHeroes().Click("SubTabpet");
+        using var game = new TestGame();
+        var drone = ResourcesData.GetDroneDatabase(DroneID.craze)!;
+        game.WithFunds(gold: drone.priceUpgrade + Plenty, gems: drone.priceUnlock + Plenty)
+            .OpenHeroes()
+            .Click("SubTabpet");
         Assert.True(game.Shows("Spirit"));
         Assert.True(game.Click("comingSoon").Shows("Stay tuned"));
 
         game.Press(Key.Escape).Click("craze").DoubleClick("Unlock").DoubleClick("LevelUp").Click("Select", "Close");
-        Assert.Equal((4000, 400), (GameDatas.Gold, GameDatas.Gem));
+        Assert.Equal((Plenty, Plenty), (GameDatas.Gold, GameDatas.Gem));
         Assert.True(game.Shows("Lv.2") && !game.Shows("Spirit"));
 
         game.HeroOfNextRun();
@@ -23,19 +27,19 @@ public sealed class AllyTabTests
     [Fact]
     public void A_double_click_on_a_cell_does_not_reach_the_price_that_opens_under_it()
     {
-        using var game = new TestGame().WithFunds(gold: 0, gems: 9000).OpenHeroes().Click("SubTabpet", "ufo");
+        using var game = new TestGame().WithFunds(gold: 0, gems: Plenty).OpenHeroes().Click("SubTabpet", "ufo");
         var spot = UiProbe.PointOn(UiProbe.FindClickable("Unlock")!)!.Value;
 
         game.Click("Close").Tap(spot).Advance(0.18f).Tap(spot);
 
         Assert.True(Board_UIs.Instance.IsBoardOpening(nameof(BoardDroneInfomation)));
-        Assert.Equal(9000, GameDatas.Gem);
+        Assert.Equal(Plenty, GameDatas.Gem);
     }
 
     [Fact]
     public void A_drone_stops_at_its_top_level()
     {
-        using var game = new TestGame().WithFunds(gold: 99_999, gems: 0);
+        using var game = new TestGame().WithFunds(gold: Plenty, gems: 0);
         GameDatas.UnlockDrone(DroneID.shark);
         GameDatas.SetLevelDrone(DroneID.shark, BoardDroneInfomation.MaxLevel - 1);
 

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Tests;
 /// <summary>What the tests of the collection's screens do again and again.</summary>
 internal static class CollectionSteps
 {
+    /// <summary>More than anything costs, so that a second payment would go through.</summary>
+    public const int Plenty = 10_000_000;
+
     public static HeroDatabase FirstHero => ResourcesData.GetHeroDatabase(HeroID.hero1)!;
 
     public static TestGame OpenHeroes(this TestGame game) => game.OpenQuietMenu().Click("TabHeroes");

@@ -24,7 +24,23 @@ public sealed class EquipmentTabTests
         game.Click("Piece0").DoubleClick("LevelUp").Click("Equip");
         Assert.Equal((10, 0, 350), (kept.Property.level, kept.Property.slotEquipped, GameDatas.Gem));
 
-        Assert.Equal(100 + 12 * 1.6f * 1.18f, game.HeroOfNextRun().baseDamage, 0.01f);
+        var bonus = kept.Kind.GetDataValue(new(rank: 4, level: 10)).percentageDamage;
+        Assert.Equal(FirstHero.GetData().damage * (1 + bonus / 100), game.HeroOfNextRun().baseDamage, 0.01f);
+    }
+
+    [Fact]
+    public void The_board_opens_on_the_pieces_own_rank_and_promises_no_gain_of_nothing()
+    {
+        using var game = new TestGame();
+        Own(EquipmentID.armorPlus, rank: 4);
+
+        game.OpenEquipment().Click("Piece0");
+        Assert.True(game.Shows("Bonuses at rank S") && !game.Shows("Merge pieces"));
+        Assert.True(game.Click("RankX").Shows("Merge pieces"));
+
+        var text = Scene.Find<BoardEquipmentInfomation>()!.describeTextList[3].Text;
+        Assert.Contains(TextIcon.up, text);
+        Assert.DoesNotContain($"{TextIcon.up}0)", text);
     }
 
     [Fact]

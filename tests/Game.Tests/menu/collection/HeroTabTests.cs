@@ -8,29 +8,32 @@ public sealed class HeroTabTests
     [Fact]
     public void Levels_buy_skill_points_that_show_in_the_next_run()
     {
-        using var game = new TestGame().WithFunds(gold: 4500, gems: 0).OpenHeroes();
+        using var game = new TestGame();
+        game.WithFunds(gold: FirstHero.priceUpgrade + Plenty, gems: 0).OpenHeroes();
         Assert.True(HasDot("TabHeroes") && HasDot("UpgradeHero"));
 
         game.Click("UpgradeHero").DoubleClick("LevelUp");
-        Assert.Equal((2, 2500), (FirstHero.level, GameDatas.Gold));
+        Assert.Equal((2, Plenty), (FirstHero.level, GameDatas.Gold));
+        GameDatas.Gold = FirstHero.priceUpgrade + 1;
         game.Click("LevelUp", "LevelUp");
         Assert.True(game.Shows("enough"));
-        Assert.Equal((3, 100), (FirstHero.level, GameDatas.Gold));
+        Assert.Equal((3, 1), (FirstHero.level, GameDatas.Gold));
         Assert.False(HasDot("TabHeroes"));
 
         game.Press(Key.Escape).Click("RaiseSkill", "Reset", "RaiseDamage", "RaiseDamage", "RaiseHealth", "RaiseSkill");
         Assert.Equal([2, 1, 0], Enumerable.Range(1, 3).Select(FirstHero.GetLevelSkill));
-        Assert.True(game.Shows("124") && game.Shows("1100"));
+        var (damage, health) = (FirstHero.GetData().damage, FirstHero.GetData().maxHp);
+        Assert.True(game.Shows($"{MathF.Round(damage)}") && game.Shows($"{MathF.Round(health)}"));
 
         var hero = game.HeroOfNextRun();
-        Assert.Equal(124, hero.baseDamage, 0.01f);
-        Assert.Equal(1100, hero.hpMaximum, 0.01f);
+        Assert.Equal(damage, hero.baseDamage, 0.01f);
+        Assert.Equal(health, hero.hpMaximum, 0.01f);
     }
 
     [Fact]
     public void A_hero_at_the_top_has_no_level_to_buy_and_a_skill_stops_at_ten()
     {
-        using var game = new TestGame().WithFunds(gold: 999_999, gems: 0);
+        using var game = new TestGame().WithFunds(gold: Plenty, gems: 0);
         FirstHero.level = HeroDatabase.MaxLevel;
         FirstHero.SetLevelSkill(HeroDatabase.DamageSkill, 9);
 
@@ -43,7 +46,9 @@ public sealed class HeroTabTests
     [Fact]
     public void A_locked_hero_is_bought_once_and_can_then_be_chosen()
     {
-        using var game = new TestGame().WithFunds(gold: 9000, gems: 1500).OpenHeroes().Click("Raphen");
+        using var game = new TestGame();
+        int price = ResourcesData.GetHeroDatabase(HeroID.hero2)!.priceUnlock;
+        game.WithFunds(gold: Plenty, gems: price + Plenty).OpenHeroes().Click("Raphen");
         Assert.False(UiProbe.CanClick("SelectHero") || UiProbe.CanClick("Team"));
 
         game.Click("UnlockHero", "RaiseDamage");
@@ -52,7 +57,7 @@ public sealed class HeroTabTests
         // The button for a level takes the place of the right half of this one.
         var spot = UiProbe.PointOn(UiProbe.FindClickable("Unlock")!)!.Value + new Vector2(150, 0);
         game.Tap(spot).Advance(0.12f).Tap(spot).Advance(0.5f);
-        Assert.Equal((9000, 900), (GameDatas.Gold, GameDatas.Gem));
+        Assert.Equal((Plenty, Plenty), (GameDatas.Gold, GameDatas.Gem));
 
         game.Click("Select", "Close", "Woodie", "TabHome", "TabHeroes");
         Assert.Equal(HeroID.hero2, Scene.Find<TabHeroes>()!.itemSelected!.database.heroID);
@@ -89,7 +94,7 @@ public sealed class HeroTabTests
         Assert.Equal("hero3@5 hero2@8", Team());
         Assert.True(game.Shows("20% more damage and 10%"));
 
-        Assert.Equal(120, game.HeroOfNextRun().baseDamage, 0.01f);
+        Assert.Equal(FirstHero.GetData().damage * 1.2f, game.HeroOfNextRun().baseDamage, 0.01f);
 
         game.OpenHeroes().Click("Team", "Reset");
         Assert.Equal("", Team());

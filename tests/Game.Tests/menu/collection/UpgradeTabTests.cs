@@ -7,15 +7,20 @@ public sealed class UpgradeTabTests
     private static (int Level, int Node) Reached =>
         (GameDatas.GetLevelGeneralUpgrade(), GameDatas.GetNodeGeneralUpgrade());
 
+    private static int PriceOf(int row, int node) =>
+        UpgradePrice.Of(UpgradeTree.Instance.NodeAt(row, node), row).Amount;
+
     [Fact]
     public void Nodes_are_bought_in_order_and_once_and_show_in_the_next_run()
     {
-        using var game = new TestGame().WithFunds(gold: 1600, gems: 50).OpenTree();
+        using var game = new TestGame();
+        var gold = PriceOf(1, 0) + PriceOf(1, 1) + PriceOf(2, 0) + 1;
+        game.WithFunds(gold, gems: PriceOf(1, 2)).OpenTree();
         game.Click("Row1/Node1", "Buy", "Close");
-        Assert.Equal(1600, GameDatas.Gold);
+        Assert.Equal(gold, GameDatas.Gold);
 
         game.Click("Row1/Node0").DoubleClick("Buy").Press(Key.Escape);
-        Assert.Equal(((1, 1), 1100), (Reached, GameDatas.Gold));
+        Assert.Equal(((1, 1), gold - PriceOf(1, 0)), (Reached, GameDatas.Gold));
         game.Click("Row1/Node0");
         Assert.False(UiProbe.CanClick("Buy"));
 
@@ -23,17 +28,31 @@ public sealed class UpgradeTabTests
         Assert.True(HasDot("TabUpgrade"));
         game.Click("Buy", "Row2/Node1", "Buy");
         Assert.True(game.Shows("enough"));
-        Assert.Equal(((2, 1), 100, 0), (Reached, GameDatas.Gold, GameDatas.Gem));
+        Assert.Equal(((2, 1), 1, 0), (Reached, GameDatas.Gold, GameDatas.Gem));
         Assert.False(HasDot("TabUpgrade"));
 
         var hero = game.HeroOfNextRun();
-        Assert.Equal((120, 1500), (hero.baseDamage, hero.hpMaximum));
+        var tree = UpgradeTree.Instance;
+        Assert.Equal(FirstHero.GetData().damage + tree.NodeAt(2, 0).GetValue(2), hero.baseDamage, 0.01f);
+        Assert.Equal(FirstHero.GetData().maxHp + tree.NodeAt(1, 1).GetValue(1), hero.hpMaximum, 0.01f);
+    }
+
+    [Fact]
+    public void Too_little_gold_leads_to_the_shop_and_back_to_the_node()
+    {
+        using var game = new TestGame().OpenTree().Click("Row1/Node0", "Buy", "Ok");
+        Assert.False(UiProbe.CanClick("GeneralUpgradePopup/Close"));
+
+        game.Click("BoardShop/Close");
+        GameDatas.Gold = PriceOf(1, 0);
+        game.Click("Buy");
+        Assert.Equal((1, 1), Reached);
     }
 
     [Fact]
     public void A_special_waits_for_the_tree_to_reach_its_row()
     {
-        using var game = new TestGame().WithFunds(gold: 0, gems: 500, ancientCoins: 7);
+        using var game = new TestGame().WithFunds(gold: 0, gems: Plenty, ancientCoins: 7);
         GameDatas.SetLevelGeneralUpgrade(7);
         GameDatas.SetNodeGeneralUpgrade(2);
         GameDatas.SetLevelSpecialUpgrade(8);
@@ -43,7 +62,7 @@ public sealed class UpgradeTabTests
 
         game.Click("Row7/Node2", "Buy", "Row8/Special").DoubleClick("Buy").Restart();
         Assert.Equal((2, 12), (GameDatas.AncientCoin, GameDatas.GetLevelSpecialUpgrade()));
-        Assert.Equal(6, ResourcesData.GetUpgradeValue(GeneralUpgradeID.healOnSelectTalent));
+        Assert.Equal(8, UpgradeTree.Instance.SpecialAt(8)!.level);
     }
 
     [Fact]
@@ -59,7 +78,7 @@ public sealed class UpgradeTabTests
     [Fact]
     public void The_last_row_ends_the_tree_and_the_specials()
     {
-        using var game = new TestGame().WithFunds(gold: 999_999, gems: 9999, ancientCoins: 100);
+        using var game = new TestGame().WithFunds(gold: Plenty, gems: Plenty, ancientCoins: 100);
         GameDatas.SetLevelGeneralUpgrade(100);
         GameDatas.SetNodeGeneralUpgrade(2);
         GameDatas.SetLevelSpecialUpgrade(100);

@@ -6,7 +6,7 @@ public sealed class Boss_Destroyed : Component, IObjectDestroyed
     private const float ExplosionTime = 0.5f;
     private const float CollapseTime = 1;
     private const float LootRadius = 2;
-    private const int AncientCoinPercent = 30;
+    public const int AncientCoinPercent = 30;
 
     public string stateDie = "die";
     public string soundDie = "boss_die";

@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The entry of the gold town.</summary>
 public sealed class BoardSelectButtonGoldTown : ModeEntry
 {
-    private readonly BoardPlayGoldTown panel = new();
+    private List<StageLevelGoldTown> stageLevelGoldTown = [];
 
     protected override DateTime ResetTime
     {
@@ -14,12 +14,18 @@ public sealed class BoardSelectButtonGoldTown : ModeEntry
     public static void AddTo(ScrollRectFixed list)
     {
         var entry = new BoardSelectButtonGoldTown { srcollEvent = list };
-        entry.AddTo(list, GameMode.goldTown, "menu/banners/gold_town");
-        entry.panel.AddCards<StageLevelGoldTown>(entry.levelPlay);
+        var poster = entry.AddTo(list, GameMode.goldTown, new("menu/banners/gold_town", "town", ModePoster.OneOfThree));
+        poster.AddProp("hoard", -380, 130);
+        poster.AddProp("sack", -240, 150, 1.2f);
+        poster.AddProp("hoard", 390, 150, 0.9f);
+        poster.AddHero(-80, 100, 1.05f);
+        poster.AddFigure("enemies/goblin", 110, 120, 1.2f);
+        poster.AddFigure("enemies/mimic", 250, 40, 1.35f);
+        entry.stageLevelGoldTown = new BoardPlayGoldTown().AddCards<StageLevelGoldTown>(entry.levelPlay);
     }
 
     protected override void Refill() =>
         GameDatas.GoldTownHard = GameDatas.GoldTownEasy = GameDatas.GoldTownVeryHard = PlaysPerDay;
 
-    protected override void Refresh() => panel.stageLevels.ForEach(card => card.SetupLimitNumber());
+    protected override void Refresh() => stageLevelGoldTown.ForEach(card => card.SetupLimitNumber());
 }

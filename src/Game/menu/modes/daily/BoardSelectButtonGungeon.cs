@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The entry of the dark dungeon.</summary>
 public sealed class BoardSelectButtonGungeon : ModeEntry
 {
-    private readonly BoardPlayDarkerDungeon panel = new();
+    private List<StageLevelDarkerDungeon> stageLevelDarkerDungeon = [];
 
     protected override DateTime ResetTime
     {
@@ -14,12 +14,23 @@ public sealed class BoardSelectButtonGungeon : ModeEntry
     public static void AddTo(ScrollRectFixed list)
     {
         var entry = new BoardSelectButtonGungeon();
-        entry.AddTo(list, GameMode.darkDungeon, "menu/banners/dungeon");
-        entry.panel.AddCards<StageLevelDarkerDungeon>(entry.levelPlay);
+        var poster = entry.AddTo(
+            list,
+            GameMode.darkDungeon,
+            new("menu/banners/dungeon", "dungeon", ModePoster.OneOfThree)
+        );
+        poster.AddProp("candles", -400, 150);
+        poster.AddProp("rubble", -250, 200);
+        poster.AddFigure("enemies/ghost", 390, 150, 1.1f);
+        poster.AddSpot(-70, 170, 1).AddGlow(Palette.Yellow.WithAlpha(0.7f), 520);
+        poster.AddHero(-70, 100, 1.05f);
+        poster.AddFigure("enemies/skeleton", 140, 110, 1.25f);
+        poster.AddFigure("enemies/spider", 260, 40, 1.1f);
+        entry.stageLevelDarkerDungeon = new BoardPlayDarkerDungeon().AddCards<StageLevelDarkerDungeon>(entry.levelPlay);
     }
 
     protected override void Refill() =>
         GameDatas.DarkDungeonHard = GameDatas.DarkDungeonEasy = GameDatas.DarkDungeonVeryHard = PlaysPerDay;
 
-    protected override void Refresh() => panel.stageLevels.ForEach(card => card.SetupLimitNumber());
+    protected override void Refresh() => stageLevelDarkerDungeon.ForEach(card => card.SetupLimitNumber());
 }

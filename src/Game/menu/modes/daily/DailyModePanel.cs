@@ -27,15 +27,16 @@ public abstract class DailyModePanel(GameMode mode, int stage) : Component
             return;
         GameSetup.PrepareSideMode(mode, stage, gameLevel);
         LogPlay();
-        LoadingManager.LoadScene("GamePlay");
+        LoadingManager.LoadScene(GamePlayScene.Name);
     }
 
-    internal void AddCards<TCard>(Entity panel)
+    internal List<TCard> AddCards<TCard>(Entity panel)
         where TCard : DailyModeCard, new()
     {
         panel.Add(this);
         foreach (var level in Enum.GetValues<GameLevel>())
             stageLevels.Add(new TCard { gameLevel = level }.AddTo(this));
+        return [.. stageLevels.Cast<TCard>()];
     }
 
     protected abstract void LogPlay();

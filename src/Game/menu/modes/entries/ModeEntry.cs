@@ -1,15 +1,13 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>
-/// A side mode's banner in a list. It is locked below a stage, unfolds the mode's panel when tapped, counts down to
+/// A side mode's poster in a list. It is locked below a stage, unfolds the mode's panel when tapped, counts down to
 /// midnight, and then gives the day's plays back.
 /// </summary>
 public abstract class ModeEntry : Component
 {
     public const int PlaysPerDay = 3;
     public const float Width = 960;
-
-    private const float BannerHeight = 280;
 
     public Entity levelPlay = null!;
     public int stageRequire;
@@ -36,7 +34,7 @@ public abstract class ModeEntry : Component
         levelPlay.SetActive(!levelPlay.ActiveSelf);
         chevron.LocalRotation = levelPlay.ActiveSelf ? 180 : 0;
 
-        // Limited to its range, the world position is the top for a banner in the screen's upper half, else the bottom.
+        // Limited to its range, the world position is the top for a poster in the screen's upper half, else the bottom.
         if (levelPlay.ActiveSelf)
             srcollEvent?.SetPosition(Position);
     }
@@ -70,40 +68,44 @@ public abstract class ModeEntry : Component
 
     protected override void OnEnable() => TimeSetup();
 
-    /// <summary>Builds the entry's banner, a button named after the mode, and its folded panel. Gives the place for a figure.</summary>
-    protected Entity AddTo(ScrollRectFixed list, GameMode mode, Sprite picture)
+    /// <summary>Builds the entry's poster, a button named after the mode, and its folded panel.</summary>
+    protected ModePoster AddTo(ScrollRectFixed list, GameMode mode, ModePoster poster)
     {
         stageRequire = MenuTuning.Current.stageRequire[mode];
-        var banner = list
-            .Content.AddBox("Banner", Width, BannerHeight)
-            .With(this)
-            .Add(new CustomImage { Sprite = picture });
-        var stage = banner.AddBox("Stage").At(270, -104);
-        banner.AddLabel($"mode_name_{mode}", 56, 480).Left().Pin(Anchor.TopLeft, 40, 22);
-        banner.AddLabel($"mode_blurb_{mode}", 30, 470, 80).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 40, 104);
+        var root = list.Content.AddBox("Entry").With(this);
+        var picture = poster.AddTo(root);
+        root.Sized(Width, picture.Rect().Height).AsButton($"{mode}", SetLevel);
+        root.AddLabel($"mode_name_{mode}", 64, 540).Left().Pin(Anchor.TopLeft, 40, 26);
+        root.AddLabel($"mode_blurb_{mode}", 33, 540, 90).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 40, 116);
 
-        var open = banner.AddBox("Open").Fill().With(new ButtonGameMode { stageRequire = stageRequire });
-        var clock = open.AddPill(450, 56).Pin(Anchor.BottomLeft, 40, 28);
-        clock.AddIcon("ui/icons/clock", 64).Pin(Anchor.Left, -6, 2);
-        timeText = clock.AddText("", 30, 370).Left().Pin(Anchor.Left, 68);
-        chevron = open.AddIcon("ui/icons/down", 70).Pin(Anchor.BottomRight, 24, 20).Entity;
-        timer = banner.Entity.Add<CountDown>();
-
+        var open = root.AddBox("Open").Fill().With(new ButtonGameMode { stageRequire = stageRequire });
+        timeText = AddStatus(open, "ui/icons/clock");
+        timer = root.Add<CountDown>();
+        chevron = open.AddIcon(Tone.Green.Disc(), 96)
+            .Pin(Anchor.BottomRight, 24, 22)
+            .AddIcon("ui/icons/down", 60)
+            .At(0, 2)
+            .Entity;
         if (GameDatas.StageCurrent < stageRequire)
         {
-            (banner.grayValue, stage.GetOrAdd<UiGroup>().Grey) = (1, 1);
-            var shut = banner.AddPill(450, 56).Pin(Anchor.BottomLeft, 40, 28);
-            shut.AddIcon("ui/icons/lock", 64).Pin(Anchor.Left, -6, 2);
-            shut.AddText("", 30, 370).Localize("mode_opens_at", stageRequire).Left().Pin(Anchor.Left, 68);
+            picture.Add(new UiGroup { Grey = 1 });
+            AddStatus(root, "ui/icons/lock").Localize("mode_opens_at", stageRequire);
         }
-        toastDefuse = ToastEventController.AddTo(banner, LanguageManager.Format("mode_locked", stageRequire));
-        banner.AsButton($"{mode}", SetLevel);
+
+        toastDefuse = ToastEventController.AddTo(root, LanguageManager.Format("mode_locked", stageRequire));
         levelPlay = list
             .Content.AddBox($"{mode}Panel", Width)
             .Hidden()
             .Column(14)
             .FitHeight()
             .With(new PopIn(0, 0.94f));
-        return stage;
+        return poster;
+    }
+
+    private static Label AddStatus(Entity poster, Sprite icon)
+    {
+        var pill = poster.AddPill(440, 60).Tinted(Palette.Ink).Pin(Anchor.BottomLeft, 34, 26);
+        pill.AddIcon(icon, 70).Pin(Anchor.Left, -6, 2);
+        return pill.AddText("", 32, 350).Left().Pin(Anchor.Left, 72);
     }
 }

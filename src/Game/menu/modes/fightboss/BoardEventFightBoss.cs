@@ -8,7 +8,11 @@ public sealed class BoardEventFightBoss : SharedModeEntry
     public static void AddTo(ScrollRectFixed list, BoardEventTryHero tryHero)
     {
         var entry = new BoardEventFightBoss { srcollEvent = list, boardEventTryHero = tryHero };
-        entry.AddTo(list, GameMode.fightboss, "menu/banners/boss").AddFigure("bosses/boss1", 0.6f).FlipX = true;
+        var poster = entry.AddTo(list, GameMode.fightboss, new("menu/banners/boss", "volcano", ModePoster.OneOfTwo));
+        poster.AddFigure("bosses/boss12", 240, 370, 0.95f);
+        poster.AddFigure("bosses/boss2", -60, 320, 0.7f);
+        poster.AddFigure("bosses/boss1", 190, 70, 0.95f);
+        poster.AddHero(-300, 130, 1.4f);
         var card = entry.AddDoorway(nameof(BoardPlayFightboss), "mode_rules_fightboss", "mode_choose_boss");
         entry.limitedPlay = card.AddText("", 38, 420).Ink().Left().Pin(Anchor.BottomLeft, 44, 70);
     }

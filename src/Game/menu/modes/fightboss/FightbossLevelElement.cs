@@ -51,7 +51,7 @@ public sealed class FightbossLevelElement : Component
         GameSetup.PrepareSideMode(GameMode.fightboss, level);
         GameSetup.levelBossFightboss = levelBoss;
         GameDatas.FightBossEvent--;
-        LoadingManager.LoadScene("GamePlay");
+        LoadingManager.LoadScene(GamePlayScene.Name);
     }
 
     protected override void OnEnable() => SetupPlay();

@@ -81,7 +81,7 @@ public sealed partial class BoardEventTryHero : Component
         GameSetup.PrepareSideMode(GameMode.tryHero);
         (GameSetup.heroTry, TryHeroSetting.type) = (database.heroID, TryHeroType.inEvent);
         InterstitialAds.ShowAdsPlayTryHero();
-        LoadingManager.LoadScene("GamePlay");
+        LoadingManager.LoadScene(GamePlayScene.Name);
         GameAnalytics.LogEventPlayModeHero("play_event_try_hero");
         if (IsFirstPlay)
             GameAnalytics.LogEventPlayModeHero("play_event_try_hero_third_time");

@@ -1,20 +1,26 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>The entry of the try-hero event, with the day's hero on its banner.</summary>
+/// <summary>The entry of the try-hero event, with the day's hero on its poster.</summary>
 public sealed class BoardEventTryHeroManagement : SharedModeEntry
 {
-    private PreviewRenderer poster = null!;
+    private PreviewRenderer guest = null!;
 
     public static BoardEventTryHero AddTo(ScrollRectFixed list)
     {
         var entry = new BoardEventTryHeroManagement { srcollEvent = list };
-        entry.poster = entry.AddTo(list, GameMode.tryHero, "menu/banners/hero").Scaled(1.05f).Add<PreviewRenderer>();
+        var poster = entry.AddTo(list, GameMode.tryHero, new("menu/banners/hero", "meadow", ModePoster.OneOfThree));
+        poster.AddProp("bush", -410, 170);
+        poster.AddProp("flowers", -130, 200);
+        poster.AddFigure("enemies/shroom", -260, 120, 1.1f);
+        poster.AddFigure("enemies/slime", -80, 100, 1.2f);
+        poster.AddSpot(230, 80, 0.8f).AddImage("menu/collection/pedestal");
+        entry.guest = poster.AddSpot(230, 104, 1.8f).Add<PreviewRenderer>();
         return entry.boardEventTryHero = BoardEventTryHero.AddTo(entry.levelPlay);
     }
 
     protected override void Refresh()
     {
         boardEventTryHero.ShowHeroCurrent();
-        poster.templates = boardEventTryHero.database?.preview.Value;
+        guest.templates = boardEventTryHero.database?.preview.Value;
     }
 }

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>What the menus say about a hero.</summary>
-public static class HeroFigures
+public static class HeroSummary
 {
     /// <summary>After these, a dot that stands for an affordable level may have to change.</summary>
     public static readonly EventID[] DotEvents =
