@@ -40,7 +40,7 @@ internal static class CollectionShots
             Veteran("tree-node-next", Upgrade, Tree, "Row9/Node2"),
             Veteran("tree-node-owned", Upgrade, Tree, "Row8/Node0"),
             Veteran("tree-special-next", Upgrade, Tree, "Row8/Special"),
-            Veteran("tree-special-locked", Upgrade, Tree, "Row12/Special"),
+            Newcomer("tree-special-locked", Upgrade, Tree, "Row3/Special"),
         ];
 
     private static Shot Newcomer(string name, params string[] clicks) => After(name, _ => { }, clicks);

@@ -14,17 +14,17 @@ public sealed class PopupMerge : Component
         page.AddRays(Palette.Yellow, 1000).At(0, 40).With(new PopIn(0.3f, 0.2f));
         page.AddRibbon("merge_done").At(0, 660).With(new PopIn());
         page.AddIcon("ui/icons/plus", 80).At(0, 420);
-        page.AddButton("Close", "continue", Tone.Green, page.Hide, 460).At(0, -570).OnKey(Key.Escape);
+        page.AddButton("Close", "continue", Tone.Green, page.Hide, 460).At(0, -620).OnKey(Key.Escape);
         return page.Add(
             new PopupMerge
             {
                 main = page.AddEquipmentPreview().At(-170, 420).With(new PopIn(0.05f)),
                 material = page.AddEquipmentPreview().At(170, 420).With(new PopIn(0.15f)),
                 result = page.AddEquipmentPreview().At(0, 40).Scaled(1.8f).With(new PopIn(0.3f, 2)),
-                describeText = page.AddCard(860, 220)
-                    .At(0, -330)
+                describeText = page.AddCard(860, 290)
+                    .At(0, -350)
                     .With(new PopIn(0.45f))
-                    .AddText("", 40, 790, 180)
+                    .AddText("", 42, 790, 236)
                     .Body()
                     .At(0, 4),
             }

@@ -9,14 +9,42 @@ public sealed class GeneralUpgradeElement : Component
     private const float MiddleNodeX = -70;
     private const float NodeStep = 214;
 
+    /// <summary>All the rows, the first at the bottom, centred on the root.</summary>
+    public static readonly Template Rows = new(
+        "UpgradeRows",
+        root =>
+        {
+            var count = UpgradeTree.Instance.rowCount;
+            root.Sized(Screen.Width, count * Height);
+            for (var level = 1; level <= count; level++)
+                Build(root.AddBox($"Row{level}").At(0, (level - (count + 1) / 2f) * Height), level);
+        }
+    );
+
     public required int level;
     public Label levelText = null!;
     public ImageMaterial levelBg = null!;
     public Image progress = null!;
     public readonly List<ItemGeneralUpgradeElement> items = [];
 
-    /// <summary>Builds a row on a new entity.</summary>
-    public static void Build(Entity entity, int level)
+    public void Setup()
+    {
+        var reached = GameDatas.GetLevelGeneralUpgrade();
+        var isLocked = reached < level;
+        var bought = level < reached ? items.Count : GameDatas.GetNodeGeneralUpgrade();
+        levelBg.SetFloat(MaterialValues.Grey, isLocked ? 1 : 0);
+        progress.FillAmount = isLocked ? 0 : (bought - 1f) / (items.Count - 1);
+        for (var i = 0; i < items.Count; i++)
+            items[i].Setup(isLocked ? UpgradeState.Locked : (UpgradeState)Math.Sign(i - bought));
+    }
+
+    protected override void OnStart()
+    {
+        Setup();
+        Redraw.On(Setup, EventID.NodeGeneralUpgrade);
+    }
+
+    private static void Build(Entity entity, int level)
     {
         var tree = UpgradeTree.Instance;
         var row = entity.Sized(Screen.Width, Height).Add(new GeneralUpgradeElement { level = level });
@@ -37,22 +65,5 @@ public sealed class GeneralUpgradeElement : Component
                 .At(SpecialX, 0)
                 .Add(new SpecialUpgradeElement { database = special, level = level })
                 .Build();
-    }
-
-    public void Setup()
-    {
-        var reached = GameDatas.GetLevelGeneralUpgrade();
-        var isLocked = reached < level;
-        var bought = level < reached ? items.Count : GameDatas.GetNodeGeneralUpgrade();
-        levelBg.SetFloat(MaterialValues.Grey, isLocked ? 1 : 0);
-        progress.FillAmount = isLocked ? 0 : (bought - 1f) / (items.Count - 1);
-        for (var i = 0; i < items.Count; i++)
-            items[i].Setup(isLocked ? UpgradeState.Locked : (UpgradeState)Math.Sign(i - bought));
-    }
-
-    protected override void OnStart()
-    {
-        Setup();
-        Redraw.On(Setup, EventID.NodeGeneralUpgrade);
     }
 }

@@ -101,11 +101,7 @@ public sealed class TabGeneralUpgrade : Component, IMenuItem, INotice
         scrollRect = view.Add(new ScrollRectFixed { Content = content.Rect() });
         levelProgress = AddRail(content, GeneralUpgradeElement.LevelX, Palette.Yellow);
         specialLevelProgress = AddRail(content, GeneralUpgradeElement.SpecialX, Palette.Purple);
-        for (var level = 1; level <= maxLevel; level++)
-        {
-            var y = (level - (maxLevel + 1) / 2f) * GeneralUpgradeElement.Height;
-            GeneralUpgradeElement.Build(content.AddBox($"Row{level}").At(0, y), level);
-        }
+        content.AddChild(GeneralUpgradeElement.Rows);
         upgradeObj = UpgradeBurst.AddTo(content, 480);
 
         var titles = tree.AddImage("ui/kit/white", Screen.Width, TitlesHeight).Tinted(Palette.Ink).Pin(Anchor.Top);

@@ -26,8 +26,8 @@ public abstract class HeroDatabase<TData> : HeroDatabase
         var stats = GetData();
         string[] values = skillIndex switch
         {
-            DamageSkill => [AsDamage((int)stats.damage)],
-            HealthSkill => [AsHealth((int)stats.maxHp)],
+            DamageSkill => [AsDamage(Whole(stats.damage))],
+            HealthSkill => [AsHealth(Whole(stats.maxHp))],
             MainSkill => MainSkillValues(stats),
             _ => [],
         };
@@ -42,4 +42,7 @@ public abstract class HeroDatabase<TData> : HeroDatabase
 
     /// <summary>What fills the placeholders of the main skill's description.</summary>
     protected abstract string[] MainSkillValues(TData stats);
+
+    /// <summary>Drops the fraction, but not because of the float's error: 100 × 1.84 is 184, not 183.</summary>
+    private static int Whole(float value) => (int)MathF.Round(value, 2);
 }
