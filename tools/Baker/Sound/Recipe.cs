@@ -4,7 +4,7 @@ namespace Swarmwake.Baker.Sound;
 internal sealed record Recipe
 {
     /// <summary>Leaves room for many sounds at once above the music.</summary>
-    private const float StandardDecibels = -17;
+    private const float StandardDecibels = -21;
 
     public Layer[] Layers { get; init; } = [];
 
