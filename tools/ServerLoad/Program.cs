@@ -31,8 +31,7 @@ var failed = (await Task.WhenAll(devices.Select(device => device.SignIn.Authenti
 var writing = Stopwatch.StartNew();
 var writes = (await Task.WhenAll(devices.Select(WriteAsync))).SelectMany(times => times).Order().ToList();
 var writesPerSecond = writes.Count / writing.Elapsed.TotalSeconds;
-var backups = await Task.WhenAll(devices.Select(device => device.Database.ReadAsync($"Backup/{device.SignIn.id}")));
-var lost = writes.Count - backups.Sum(backup => backup.Children.Count());
+var lost = writes.Count - (await Task.WhenAll(devices.Select(CountStoredAsync))).Sum();
 
 List<double> queries = [];
 for (var i = 0; i < Queries; i++)
@@ -87,7 +86,9 @@ async Task<List<double>> WriteAsync(OutsideServices device)
     {
         try
         {
-            times.Add(await TimeAsync(() => device.Database.WriteAsync($"Backup/{device.SignIn.id}/key{i}", $"{i}")));
+            times.Add(
+                await TimeAsync(() => device.Database.WriteAsync(EntryPath(device, i), """{"values":{"score":1}}"""))
+            );
         }
         catch (Exception error) when (error is DatabaseException or HttpRequestException or OperationCanceledException)
         {
@@ -97,6 +98,17 @@ async Task<List<double>> WriteAsync(OutsideServices device)
     return times;
 }
 
+async Task<int> CountStoredAsync(OutsideServices device)
+{
+    var stored = 0;
+    for (var i = 0; i < WritesEach; i++)
+        stored += (await device.Database.ReadAsync(EntryPath(device, i))).Exists ? 1 : 0;
+    return stored;
+}
+
+// Each write has a record of its own, so that a later one can't hide its loss.
+static string EntryPath(OutsideServices device, int write) => $"GeneralLeaderboard/Load{write}/{device.SignIn.id}";
+
 static async Task<double> TimeAsync(Func<Task> request)
 {
     var watch = Stopwatch.StartNew();
@@ -104,4 +116,5 @@ static async Task<double> TimeAsync(Func<Task> request)
     return watch.Elapsed.TotalMilliseconds;
 }
 
-static double Percentile(List<double> sorted, int percent) => Math.Round(sorted[sorted.Count * percent / 100], 1);
+static double Percentile(List<double> sorted, int percent) =>
+    Math.Round(sorted.ElementAtOrDefault(sorted.Count * percent / 100), 1);

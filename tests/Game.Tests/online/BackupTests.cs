@@ -62,6 +62,34 @@ public sealed class BackupTests
         Assert.Equal(["isPrivacyPolicy", "playerName", "Ratinggame", "WatchAdsCrimsonChest"], reset.Order());
     }
 
+    [Fact]
+    public void Every_key_that_is_saved_per_item_survives_a_restore()
+    {
+        using var game = new TestGame();
+        var armor = ResourcesData.GetEquipmentDatabases()[0];
+        object[] samples = [2, true, Clock.Now, armor.equipmentID, armor.Grant(rank: 1), new List<HeroTeamStruct>()];
+        string[] notPerItem = [nameof(GameDatas.SetEquipments), nameof(GameDatas.SetTimeSave)];
+        var setters = typeof(GameDatas)
+            .GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(method => method.ReturnType == typeof(void) && !method.IsSpecialName)
+            .Where(method => !notPerItem.Contains(method.Name));
+        object Sample(ParameterInfo parameter) =>
+            Array.Find(samples, parameter.ParameterType.IsInstanceOfType)
+            ?? Enum.GetValues(parameter.ParameterType).GetValue(1)!;
+        foreach (var setter in setters)
+            setter.Invoke(null, [.. setter.GetParameters().Select(Sample)]);
+        foreach (var quest in ResourcesData.GetQuestDatas())
+            (quest.claimed, quest.claimedByAds, quest.dateTimeTarget) = (true, true, Clock.Now);
+        var before = Preferences.Keys.ToList();
+
+        GameCloud.Backup(Assert.True);
+        GameCloud.Recover(Assert.True);
+        game.Step(2);
+
+        // Nothing in play writes this one: the quest milestones are kept in giftClaimIndex.
+        Assert.Equal([EncodingData.Encode("DailyQuest2")], before.Except(Preferences.Keys));
+    }
+
     [Theory]
     [InlineData("""{"LastBackup":"2030-01-01T00:00:00Z"}""")]
     [InlineData("""{"keysInt":{"Gold":"plenty"}}""")]

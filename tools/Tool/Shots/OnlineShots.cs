@@ -11,6 +11,7 @@ internal static class OnlineShots
         yield return new("online-arena-promotion", () => ScrollTo(Arena(ownPlace: 2), bar: 0));
         yield return new("online-arena-ended", () => ScrollTo(Arena(ownPlace: 42, hoursOld: 24.4), bar: 1));
         yield return new("online-arena-result", () => Arena(ownPlace: 2, hoursOld: 26).Advance(1));
+        yield return new("online-arena-unreachable", Unreachable);
         yield return new("online-arena-rules", () => Arena(ownPlace: 5).Click("Rules"));
         yield return new("online-leaderboard", () => AmongRivals().Click("Leaderboard").Advance(1));
         yield return new("online-leaderboard-alone", () => Ranking().Click("Leaderboard").Advance(1));
@@ -49,6 +50,13 @@ internal static class OnlineShots
         var row = Scene.FindAll<ArenaBarrierItem>()[bar].Entity;
         row.RequireInParent<ScrollView>().CenterOn(row);
         game.Step();
+    }
+
+    private static void Unreachable()
+    {
+        var game = Ranking();
+        OnlineRecords.Put($"{ArenaAPI.root}rankDatas", null);
+        game.Click("Arena").Advance(1);
     }
 
     private static TestGame AmongRivals()

@@ -48,7 +48,7 @@ public sealed partial class BoardArena
         var watermark = list.Entity.Parent!.AddBox("Watermark").Scaled(2.4f).With(new UiGroup { Alpha = 0.06f });
         watermark.SiblingIndex = 0;
         rankUIBG = ArenaRankUI.AddTo(watermark);
-        noticeNoData = list.AddLabel("online_noEntries", 44, 800).Light().Entity;
+        noticeNoData = list.AddLabel("online_noEntries", 44, 800).Light().At(0, -370).Entity;
         filler = RankingFiller.AddTo(list, "arena_fewEntries");
         var playerItemParent = list.Content.Entity;
         poolsPlayerItem = new(playerItemSource, playerItemParent);

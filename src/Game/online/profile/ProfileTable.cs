@@ -118,7 +118,7 @@ public sealed class ProfileTable : Component
         card.AddGlow(Palette.Cream, 300).At(335, 10);
         rank = ArenaRankUI.AddTo(card.AddBox("Rank").At(335, 10).Scaled(0.9f));
         levelText = card.AddBar(Tone.Green, 636, 56, out expBar).Pin(Anchor.TopLeft, 30, 164).AddText("", 34, 560);
-        card.AddPill(600, 58).Pin(Anchor.BottomLeft, 66, 32);
+        card.AddPill(600, 58).Tinted(Palette.Ink).Pin(Anchor.BottomLeft, 66, 32);
         card.AddIconButton("CopyID", "ui/icons/copy", Tone.Slate, CopyID, 76).Pin(Anchor.BottomLeft, 30, 24);
         idText = card.AddText("", 34, 520).Light().Literal().Left().Pin(Anchor.BottomLeft, 122, 40);
     }
