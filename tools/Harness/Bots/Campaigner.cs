@@ -6,7 +6,7 @@ namespace Swarmwake.Harness;
 /// Plays the game from its launch as a patient player would, all by pointer: two runs to a sitting and two sittings to
 /// a day, always the next stage on normal, claiming and spending before each run.
 /// </summary>
-public sealed class Campaigner(TestGame game)
+public sealed class Campaigner(TestGame game, int seed)
 {
     private const int RunsPerSitting = 2;
     private const int HoursBetweenSittings = 12;
@@ -51,6 +51,8 @@ public sealed class Campaigner(TestGame game)
         {
             Clock.Set(Clock.Now.AddHours(HoursBetweenSittings));
             game.Restart();
+            // A launch starts chance afresh, and a lost run would be lost again in just the same way.
+            Rng.Seed(seed * 1000 + runs);
         }
         GameApp.ShowFirstScene();
         PressWhenReady("Start");

@@ -24,6 +24,13 @@ internal sealed class MenuHand(TestGame game)
         game.Advance(SettleSeconds);
     }
 
+    /// <summary>Presses a video's button and sits through the video.</summary>
+    public void Watch(INode button)
+    {
+        Press(button);
+        game.AdvanceUntil(() => TimeGame.TimeScaleAds > 0, PatienceSeconds).Advance(SettleSeconds);
+    }
+
     public void Wait(float seconds) => game.Advance(seconds);
 
     /// <summary>Closes whatever is open, and does as the pointing hand says, which may lead into a run.</summary>

@@ -41,7 +41,7 @@ internal static class CampaignCommand
     {
         using var game = new TestGame(options.GetValue(Seed)) { FailsOnError = false };
         var bossSeconds = new List<int>();
-        var attempts = new Campaigner(game)
+        var attempts = new Campaigner(game, options.GetValue(Seed))
         {
             Spends = !options.GetValue(NoSpending),
             BeforeRun = () => KeepSave(game, options.GetValue(Saves)),
@@ -69,7 +69,22 @@ internal static class CampaignCommand
         if (folder is null)
             return;
         var copy = Directory.CreateDirectory(Path.Combine(folder, $"stage{GameSetup.stageSelected}"));
-        File.Copy(Path.Combine(game.DataFolder, SaveFile), Path.Combine(copy.FullName, SaveFile), overwrite: true);
+        var (from, to) = (Path.Combine(game.DataFolder, SaveFile), Path.Combine(copy.FullName, SaveFile));
+        // The save is missing for an instant whenever the game replaces it.
+        SpinWait.SpinUntil(() => TryCopy(from, to), TimeSpan.FromSeconds(5));
+    }
+
+    private static bool TryCopy(string from, string to)
+    {
+        try
+        {
+            File.Copy(from, to, overwrite: true);
+            return true;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 
     private static void Tell(Outcome outcome, RunDiary diary)
