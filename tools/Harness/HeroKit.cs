@@ -3,6 +3,8 @@ namespace Swarmwake.Harness;
 /// <summary>A hero with the two talents that are its own, for going through all nine.</summary>
 public sealed record HeroKit(string Name, HeroID Hero, TalentID Attack, TalentID Weapon)
 {
+    private const int TeamSlots = 8;
+
     public static readonly HeroKit[] All =
     [
         new("Andor", HeroID.hero1, TalentID.andorAttack, TalentID.bladeUltimate),
@@ -18,10 +20,14 @@ public sealed record HeroKit(string Name, HeroID Hero, TalentID Attack, TalentID
 
     public static HeroKit Of(string name) => All.Single(kit => kit.Name == name);
 
-    /// <summary>Saves all the other heroes as the leader's team, in slots 1 to 8.</summary>
+    /// <summary>Fills the slots of the leader's team with the other heroes.</summary>
     public static void SaveFullTeam(HeroID leader) =>
         GameDatas.SetHeroesTeam(
             leader,
-            [.. All.Where(kit => kit.Hero != leader).Select((kit, i) => new HeroTeamStruct(kit.Hero, i + 1))]
+            [
+                .. All.Where(kit => kit.Hero != leader)
+                    .Take(TeamSlots)
+                    .Select((kit, i) => new HeroTeamStruct(kit.Hero, i + 1)),
+            ]
         );
 }
