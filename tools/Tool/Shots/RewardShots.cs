@@ -17,7 +17,7 @@ internal static class RewardShots
         yield return new("rewards-chest-crimson", () => Open("TabShop", "CrimsonChest/Buy").Advance(2.5f));
         yield return new(
             "rewards-chest-zone",
-            () => TestMenu.Open(6, claimZones: false).Advance(2).Click("Chest2").Advance(1.5f)
+            () => TestMenu.Open(6, claimZones: false).Advance(2).Click("Chest2").Advance(1)
         );
     }
 

@@ -11,7 +11,7 @@ public abstract class ChestPopup : Component, IPopup
     public Entity buttonContinue = null!;
     public Rig[] figures = [];
 
-    private Entity rays = null!;
+    private Entity splendour = null!;
     private UiGroup group = null!;
 
     /// <summary>The look in use; the others are hidden.</summary>
@@ -32,7 +32,7 @@ public abstract class ChestPopup : Component, IPopup
         StopAllRoutines();
         group.Alpha = 1;
         buttonContinue.SetActive(false);
-        rays.SetActive(false);
+        splendour.SetActive(false);
         figure.ClearTracks();
         figure.Play(stateOpen);
         figure.Queue(stateIdleOpen, loop: true);
@@ -45,12 +45,13 @@ public abstract class ChestPopup : Component, IPopup
         group = Entity.GetOrAdd<UiGroup>();
         var stage = this.AddBox("Stage").At(0, 110).With(new PopIn());
         stage.AddGlow(light.WithAlpha(0.45f), 1100).At(0, 190);
-        rays = stage.AddRays(light, 1400).At(0, 230).With(new PopIn(fromScale: 0.2f)).Entity;
+        splendour = AddSplendour(stage, light).At(0, 230);
         figures = [.. looks.Select(look => stage.AddFigure(look, 1.6f))];
         foreach (var look in figures)
             look.RealTime = true;
         this.AddRibbon(titleKey, 700, tone).At(0, 780);
         buttonContinue = this.AddButton("Continue", "continue", Tone.Green, () => StartRoutine(IEFade()), 460, 140)
+            .OnKey(Key.Escape)
             .At(0, -760)
             .With(new PopIn())
             .Entity;
@@ -67,12 +68,50 @@ public abstract class ChestPopup : Component, IPopup
         if (clip != stateOpen)
             return;
         buttonContinue.SetActive(true);
-        rays.SetActive(true);
+        splendour.SetActive(true);
         AudioManager.PlaySoundStatic("chest_open");
         Reveal();
     }
 
     protected override void OnCreate() => Array.ForEach(figures, Watch);
+
+    /// <summary>What comes out with the lid: rays, a shower of stars, and sparkles for as long as the chest is open.</summary>
+    private static Entity AddSplendour(Entity stage, Color light)
+    {
+        var splendour = stage.AddBox("Splendour");
+        splendour.AddRays(light, 1400).With(new PopIn(fromScale: 0.2f));
+        splendour
+            .AddChild("Stars")
+            .Add(
+                new ParticleSystem("ui/icons/star")
+                {
+                    Burst = 26,
+                    Life = (0.8f, 1.3f),
+                    Size = (44, 92),
+                    Speed = (700, 1500),
+                    Direction = (25, 155),
+                    Drag = 2,
+                    Gravity = 1100,
+                    Spin = (-300, 300),
+                    RealTime = true,
+                }.Dwindling()
+            );
+        splendour
+            .AddChild("Sparkles")
+            .Add(
+                new ParticleSystem("ui/kit/sparkle")
+                {
+                    Rate = 14,
+                    Life = (1, 1.8f),
+                    Size = (36, 76),
+                    Speed = (200, 380),
+                    Direction = (0, 180),
+                    Color = Palette.Cream,
+                    RealTime = true,
+                }.Dwindling()
+            );
+        return splendour;
+    }
 
     private IEnumerator<Wait> IEFade()
     {

@@ -51,9 +51,3 @@ public abstract class EquipmentPack : Component
                 .Select(entry => ChestPiece.Grant(entry.Kind, entry.rank)),
         ];
 }
-
-/// <summary>One entry of a pack.</summary>
-public sealed record SaleEquipmentStruct(EquipmentID equipmentID, int rank, int count)
-{
-    public EquipmentDatabase Kind => ResourcesData.GetEquipmentDatabase(equipmentID)!;
-}

@@ -48,6 +48,7 @@ public sealed class BoardSaleDrone() : CompanionOffer(BoardID.saleDrone)
         }
 
         describeText.Text = database.describeSkill;
+        SkillName.Text = database.nameSkill;
         nameText.Text = database.droneName;
         skillImage.Sprite = database.iconSkill;
         avatar.Sprite = database.icon;

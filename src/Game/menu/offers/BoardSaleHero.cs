@@ -12,6 +12,7 @@ public abstract class BoardSaleHero(BoardID offer) : CompanionOffer(offer)
     {
         var page = menu.Boards.AddPage(board.GetType().Name).With(board);
         var hall = board.Build("offer_hero_title", tone, out board.heroNametext);
+        board.SkillName.Localize("hero_main_skill");
         hall.AddStand(1.9f)
             .AddFigure($"heroes/{board.database.heroName.ToLowerInvariant()}")
             .With(new HeroPreview())

@@ -13,6 +13,7 @@ public abstract class CompanionOffer(BoardID offer) : Component, IBoard
     public int gemBonus = OfferTuning.Current.bonuses[offer].gems;
     public int goldBonus = OfferTuning.Current.bonuses[offer].gold;
 
+    protected Label SkillName { get; private set; } = null!;
     protected BoardID Offer => offer;
 
     public virtual void OnBegin() => (gemText.Text, goldText.Text) = ($"{gemBonus}", $"{goldBonus}");
@@ -50,7 +51,8 @@ public abstract class CompanionOffer(BoardID offer) : Component, IBoard
 
         var skill = frame.AddCard(InnerWidth, 250).Pin(Anchor.Top, 0, 784);
         skillImage = skill.AddTile(tone, 186).Pin(Anchor.Left, 26, 4).AddIcon(null, 144).At(0, 6);
-        describeText = skill.AddText("", 34, 640, 200).Body().Left().Pin(Anchor.Right, 28, 4);
+        SkillName = skill.AddText("", 44, 630).Ink().Left().Pin(Anchor.TopRight, 30, 28);
+        describeText = skill.AddText("", 38, 630, 124).Body().Aligned(Anchor.TopLeft).Pin(Anchor.TopRight, 30, 94);
 
         var contents = frame.AddWell(InnerWidth, 270).Pin(Anchor.Top, 0, 1054).Row(14);
         avatar = contents.AddTile(Tone.Yellow, 210).AddIcon(null, 172).At(0, 6);

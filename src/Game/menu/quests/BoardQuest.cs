@@ -71,8 +71,10 @@ public sealed class BoardQuest : Component, IBoard, INotice
 
     private static void AddHelp(Entity frame)
     {
-        var note = frame.AddCard(760, 250).Pin(Anchor.TopLeft, 20, 84).Blocking().Hidden().With(new PopIn());
-        note.AddLabel("quest_help", 32, 690, 200).Body().At(0, 4);
+        var note = frame.AddPanel(980, 420).Pin(Anchor.Top, 0, 84).Hidden().With(new PopIn());
+        note.AddIcon("ui/icons/quest", 170).Pin(Anchor.Left, 44, 4);
+        note.AddLabel("quest_help", 36, 690, 350).Light().Left().Pin(Anchor.Right, 46, 4);
+        note.AsButton("Note", note.Entity.Hide);
         var disc = frame.AddIcon(Tone.Blue.Disc(), 104).Pin(Anchor.TopLeft, -12, -30);
         disc.AddIcon("ui/icons/question", 62).At(0, 4);
         disc.AsButton("Help", null).With(new ButtonOnOff { iconOnOff = note.Entity });

@@ -33,7 +33,7 @@ public sealed class GiftController : Component
         chest.tickClaimed = root.AddIcon("ui/icons/check", 84).At(36, -36).Entity;
         chest.numberProcessing = root.AddPill(92, 42).At(0, -78).Entity;
         chest.numberProcessingTxt = chest.numberProcessing.AddText("", 28, 80);
-        chest.PopupGenerateReward = root.AddCard(340, 190).At(-70, -196).Hidden().With(new PopIn()).Entity;
+        chest.PopupGenerateReward = root.AddPanel(380, 220).At(-110, -216).Hidden().With(new PopIn()).Entity;
         chest.rewardsList = chest.PopupGenerateReward.AddRewardsList(146, 66).At(0, 4).Scaled(PreviewScale);
         root.AsButton($"Milestone{index}", chest.ClickButton, chest.statusGift);
         return chest;

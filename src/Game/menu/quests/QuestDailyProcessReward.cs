@@ -12,9 +12,9 @@ public sealed class QuestDailyProcessReward : Component
 
     public static QuestDailyProcessReward AddTo(Entity tab)
     {
-        var panel = tab.AddImage(Tone.Slate.Face(), BoardQuest.InnerWidth, Height).Named("Milestones");
+        var panel = tab.AddImage(Tone.Blue.Face(), BoardQuest.InnerWidth, Height).Named("Milestones");
         panel.AddLabel("quest_daily_progress", 36, 480).Left().Pin(Anchor.TopLeft, 36, 20);
-        panel.AddText("", 30, 360).Light().Right().Pin(Anchor.TopRight, 36, 26).With(new QuestTimer());
+        panel.AddText("", 32, 360).Right().Pin(Anchor.TopRight, 36, 26).With(new QuestTimer());
         var track = panel.AddBar(Tone.Yellow, BarWidth, 44, out var fill).Pin(Anchor.Left, 40, -14);
         var bar = panel.Entity.Add(new QuestDailyProcessReward { loaderBar = fill });
         foreach (var (index, share) in GiftTuning.Current.questMilestones.Index())

@@ -22,7 +22,7 @@ public sealed class QuestGenerator : Component, ITab, INotice
         var done = tab.AddBox("AllDone").At(0, -100);
         done.AddRays(Palette.Yellow, 520).At(0, 130).AddIcon("ui/icons/trophy", 240);
         done.AddLabel("quest_all_done", 42, 820, 130).At(0, -110);
-        var list = tab.AddScrollList(room.X, listHeight, 14).Pin(Anchor.Bottom);
+        var list = tab.AddScrollList(room.X, listHeight, 20).Pin(Anchor.Bottom);
         if (group == QuestType.daily)
             QuestDailyProcessReward.AddTo(tab).Pin(Anchor.Top);
         return tab.Add(

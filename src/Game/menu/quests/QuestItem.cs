@@ -17,7 +17,9 @@ public sealed class QuestItem : Component
     public float currentValue;
     public float maxValue;
 
+    private Image tile = null!;
     private Image icon = null!;
+    private Entity readyObj = null!;
     private Entity pendingObj = null!;
 
     public void Setup(QuestData questData)
@@ -30,12 +32,14 @@ public sealed class QuestItem : Component
 
         this.questData = questData;
         (currentValue, maxValue) = (Math.Min(questData.current, questData.max), questData.max);
+        tile.Sprite = ToneOf(questData.questType).Face();
         icon.Sprite = questData.icon;
         describeText.Text = questData.describe;
         progress.FillAmount = questData.progress;
         progressText.Text = $"{currentValue}/{maxValue}";
         rewardList.Setup(gifts = GiftPack.GetGifts(questData.giftPacks));
         buttonClaim.SetActive(questData.canClaim);
+        readyObj.SetActive(questData.canClaim);
         buttonClaimByAds.SetActive(questData.canClaimByAds);
         pendingObj.SetActive(!buttonClaim.ActiveSelf && !buttonClaimByAds.ActiveSelf);
     }
@@ -65,6 +69,15 @@ public sealed class QuestItem : Component
 
     protected override void OnStart() => Redraw.On(() => Setup(questData), EventID.QuestItemChanged);
 
+    private static Tone ToneOf(QuestType group) =>
+        group switch
+        {
+            QuestType.daily => Tone.Blue,
+            QuestType.battle => Tone.Red,
+            QuestType.heroes => Tone.Yellow,
+            _ => Tone.Purple,
+        };
+
     private void AfterClaim()
     {
         questData.CheckQuest();
@@ -77,21 +90,29 @@ public sealed class QuestItem : Component
 
     private void Build()
     {
-        const float Height = 226;
-        var card = this.Sized(BoardQuest.InnerWidth, Height).AddCard(BoardQuest.InnerWidth, Height, dark: true);
-        icon = card.AddTile(Tone.Cream, 150).Pin(Anchor.Left, 22, 4).AddIcon(null, 118).At(0, 5);
-        describeText = card.AddText("", 34, 710, 72).Left().Pin(Anchor.TopLeft, 192, 14);
-        progressText = card.AddBar(Tone.Green, 236, 52, out progress)
-            .Pin(Anchor.BottomLeft, 190, 54)
-            .AddText("", 28, 210);
-        rewardList = card.AddRewardsList(236, 112).Pin(Anchor.BottomLeft, 438, 26);
-        pendingObj = card.AddLabel("quest_pending", 30, 210, 80).Light().Pin(Anchor.BottomRight, 26, 42).Entity;
-        buttonClaim = card.AddButton("Claim", "claim", Tone.Green, Guarded(Claim), 224, 106)
-            .Pin(Anchor.BottomRight, 20, 28)
+        const float Height = 234;
+        const float TextWidth = 430;
+        const float PrizeWidth = 250;
+        var card = this.Sized(BoardQuest.InnerWidth, Height).AddCard(BoardQuest.InnerWidth, Height);
+        readyObj = card.AddHighlight().Entity;
+        tile = card.AddTile(Tone.Blue, 172).Pin(Anchor.Left, 26, 4);
+        icon = tile.AddIcon(null, 136).At(0, 6);
+        describeText = card.AddText("", 38, TextWidth, 112).Ink().Left().Pin(Anchor.TopLeft, 222, 16);
+        progressText = card.AddBar(Tone.Green, TextWidth - 12, 58, out progress)
+            .Pin(Anchor.BottomLeft, 220, 40)
+            .AddText("", 32, 360);
+
+        var prize = card.AddWell(PrizeWidth, Height - 34, light: true).Pin(Anchor.Right, 18, 3);
+        rewardList = prize.AddRewardsList(PrizeWidth - 14, 112).Pin(Anchor.Top, 0, 4);
+        pendingObj = prize.AddLabel("quest_pending", 30, PrizeWidth - 20, 64).Body().Pin(Anchor.Bottom, 0, 8).Entity;
+        buttonClaim = prize
+            .AddButton("Claim", "claim", Tone.Green, Guarded(Claim), PrizeWidth, 82)
+            .Pin(Anchor.Bottom)
             .With(new Shiny())
             .Entity;
-        buttonClaimByAds = card.AddVideoButton("Video", "quest_again", Guarded(ClaimByAds), 224, 106)
-            .Pin(Anchor.BottomRight, 20, 28)
+        buttonClaimByAds = prize
+            .AddVideoButton("Video", "quest_again", Guarded(ClaimByAds), PrizeWidth, 82)
+            .Pin(Anchor.Bottom)
             .Entity;
     }
 }

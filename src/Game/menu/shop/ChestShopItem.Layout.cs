@@ -60,7 +60,7 @@ public partial class ChestShopItem
                 .At(0, 20)
                 .AddText(EquipmentRankConverter.GetRankString(rank), 32, 60)
                 .At(0, 5);
-            cell.AddText($"{weight * 100 / total}%", 28, 96).Light().At(0, -34);
+            cell.AddText($"{weight * 100 / total}%", 30, 96).At(0, -34);
         }
     }
 }

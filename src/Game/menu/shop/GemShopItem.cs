@@ -24,7 +24,7 @@ public sealed class GemShopItem : Component
 
     public static void AddTo(Entity shelf, GemShopID id, GemPack pack, DoubleClickGuard guard)
     {
-        var card = ShopShelves.AddPackCard(shelf, $"GemPack{(int)id + 1}", Tone.Slate, pack.picture, out var amount);
+        var card = ShopShelves.AddPackCard(shelf, $"GemPack{(int)id + 1}", Tone.Blue, pack.picture, out var amount);
         var item = card.Add(
             new GemShopItem
             {

@@ -26,7 +26,7 @@ public sealed class NormalChestShopItem : ChestShopItem
             .Add(new NormalChestShopItem { timeCount = tuning.videoPause, limit = tuning.videosPerDay });
         chest.buttonOpenByGem = chest.Furnish("shop_chest_normal", ChestLooks.Normal, tuning.normalChest, guard);
         chest.buttonOpenByAds = chest.AddFreeButton(guard.Around(chest.OpenWithAds), out chest.limitTxt);
-        chest.pausePill = chest.AddPill(240, 56).Pin(Anchor.Bottom, 0, 316).Entity;
+        chest.pausePill = chest.AddPill(240, 56).Tinted(Palette.Ink).Pin(Anchor.Bottom, 0, 316).Entity;
         chest.pausePill.AddIcon("ui/icons/video", 56).Pin(Anchor.Left, 10);
         chest.timeHeadingAds = chest.pausePill.AddText("", 30, 160).Pin(Anchor.Right, 14);
     }

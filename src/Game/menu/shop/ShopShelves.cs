@@ -17,7 +17,8 @@ public static class ShopShelves
         var guard = scroll.Entity.Add<DoubleClickGuard>();
         var column = scroll.Content.Entity;
 
-        AddHeading(column, "shop_chests", Tone.Orange);
+        // The chests go without a heading, so that the next one peeps in and shows that there is more below.
+        column.AddBox("Head", Width, 4);
         CrimsonChestController.AddTo(column, tuning.crimsonChest, guard);
         var chests = AddShelf(column, columns: 2);
         NormalChestShopItem.AddTo(chests, tuning, guard);
@@ -45,11 +46,11 @@ public static class ShopShelves
     /// <summary>A pack's card, with room for a button at the bottom.</summary>
     public static Entity AddPackCard(Entity shelf, string name, Tone tone, Sprite picture, out Label amount)
     {
-        var card = shelf.AddCard(PackWidth, 450).Named(name).Entity;
-        var window = card.AddImage(tone.Face(), PackWidth - 36, 296).Pin(Anchor.Top, 0, 18);
-        window.AddRays(Palette.Cream.WithAlpha(0.7f), 290).At(0, 36);
-        window.AddIcon(picture, 184).At(0, 42).With(new Sway(2.2f) { Move = new(0, 5) });
-        amount = window.AddText("", 42, PackWidth - 56, 108).Pin(Anchor.Bottom, 0, 10);
+        var card = shelf.AddCard(PackWidth, 480).Named(name).Entity;
+        var window = card.AddImage(tone.Face(), PackWidth - 36, 326).Pin(Anchor.Top, 0, 18);
+        window.AddRays(Palette.Cream, 250).At(0, 44);
+        window.AddIcon(picture, 186).At(0, 54).With(new Sway(2.2f) { Move = new(0, 5) });
+        amount = window.AddWell(PackWidth - 60, 96).Pin(Anchor.Bottom, 0, 18).AddText("", 46, PackWidth - 80, 90);
         return card;
     }
 

@@ -21,7 +21,14 @@ public sealed class GameMenu_Tutorial_StageHandle : GameMenu_Tutorial_Base
 
     private IEnumerator<Wait> IEEnterStage(int stage)
     {
-        var stone = SelectStage.Instance.GetStageItem(stage)?.Entity.RequireInChildren<Button>();
-        yield return Hint(stone, () => IsOpen(nameof(BoardSelectLevel)));
+        var stone = SelectStage.Instance.GetStageItem(stage)?.Entity;
+
+        // A branch hangs under its stage, and would be lifted out of the shade with it.
+        var branch = stone?.GetInChildren<StageItemBranch>();
+        if (branch is not null)
+            UIActivateTutorial.SetLayer(branch, Hand.ShadeOrder - 1);
+        yield return Hint(stone?.RequireInChildren<Button>(), () => IsOpen(nameof(BoardSelectLevel)));
+        if (branch is not null)
+            UIActivateTutorial.RemoveLayer(branch);
     }
 }

@@ -4,6 +4,8 @@ namespace Swarmwake.Game.Tests;
 
 public sealed class GiftBoardTests
 {
+    private static GiftTuning Tuning => GiftTuning.Current;
+
     [Fact]
     public void The_daily_gift_pays_one_day_and_the_next_at_midnight_with_the_board_still_open()
     {
@@ -17,16 +19,16 @@ public sealed class GiftBoardTests
         );
 
         game.Click("Day2").ClickTwice("Day1").Click("Day2");
-        Assert.Equal((2000, 0), Purse);
+        Assert.Equal(Worth(Tuning.dailyWeeks[0][..1]), (Purse, Pieces));
 
         game.Advance(20).Click("Day2", "Close");
-        Assert.Equal((2000, 80), Purse);
+        Assert.Equal(Worth(Tuning.dailyWeeks[0][..2]), (Purse, Pieces));
         Assert.False(HasDotOn("OpenBoardDailyGift"));
 
         game.ReturnAfter(TimeSpan.FromDays(4));
         Assert.True(HasDotOn("OpenBoardDailyGift"));
         game.Click("OpenBoardDailyGift", "Day3", "Day4");
-        Assert.Equal((4, 1), (GameDatas.dayClaimDailyGift, Pieces));
+        Assert.Equal(Worth(Tuning.dailyWeeks[0][..3]), (Purse, Pieces));
     }
 
     [Theory]
@@ -52,11 +54,12 @@ public sealed class GiftBoardTests
             .Watch("Step2/Watch")
             .Watch("Step3/Watch");
 
-        Assert.Equal(((2500, 30), 1), (Purse, Pieces));
+        Assert.Equal(Worth(Tuning.videoSteps), (Purse, Pieces));
+        var (gold, gems) = Purse;
         Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 01. 23:59:") && game.Shows("3000/3000"));
 
         game.ClickTwice("Reserve/Claim").Click("Close");
-        Assert.Equal((5500, 330), Purse);
+        Assert.Equal((gold + 3000, gems + 300), Purse);
         Assert.False(HasDotOn("OpenBoardAdsReward"));
 
         game.ReturnAfter(TimeSpan.FromHours(4.99)).Click("OpenBoardAdsReward");

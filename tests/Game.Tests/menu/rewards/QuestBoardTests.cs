@@ -64,7 +64,11 @@ public sealed class QuestBoardTests
         Finish(Dailies);
         game.Click("Close", "OpenBoardQuest", "ButtonTabdaily").ClickTwice(first).ClickTwice(second);
 
-        Assert.Equal(((3000, 210), 1), (Purse, Pieces));
+        var chests = ResourcesData.GetQuestRewardsProcessing(0);
+        Assert.Equal(
+            Worth([.. chests.GetGifts(GameLevel.normal), .. chests.GetGifts(GameLevel.hard)]),
+            (Purse, Pieces)
+        );
     }
 
     private static void Finish(IEnumerable<QuestData> quests)

@@ -7,6 +7,18 @@ internal static class RewardSteps
 
     public static int Pieces => OwnedPiece.All().Count();
 
+    /// <summary>What the player has after receiving these and nothing else, whatever the gifts are tuned to.</summary>
+    public static ((int Gold, int Gems) Purse, int Pieces) Worth(IEnumerable<Gift> gifts)
+    {
+        return ((Count<GoldGift>(), Count<GemGift>()), Count<EquipmentGift>());
+
+        int Count<T>()
+            where T : Gift => gifts.OfType<T>().Sum(gift => gift.count);
+    }
+
+    public static ((int Gold, int Gems) Purse, int Pieces) Worth(GiftPack[][] steps) =>
+        Worth(steps.SelectMany(GiftPack.GetGifts));
+
     public static bool HasDotOn(string button) => UiProbe.FindClickable(button)!.Entity.Find("Dot")!.ActiveSelf;
 
     /// <summary>Double-clicks a video button, and sits through the video and any chest that it opens.</summary>

@@ -8,6 +8,9 @@ public sealed class DailyGiftItem : Component
     private const float Gap = 22;
     private static readonly Vector2 Size = new(284, 350);
 
+    /// <summary>Bluer than ink, which turns a cream card grey.</summary>
+    private static readonly Color ReceivedShade = Color.Hex("#2a2080").WithAlpha(0.72f);
+
     public required RewardsList rewardsList;
     public required Entity receivedObj;
     public required Entity claimableObj;
@@ -47,7 +50,7 @@ public sealed class DailyGiftItem : Component
 
         var claimable = card.AddHighlight().With(new Sway(1) { Grow = 0.015f });
         claimable.AddImage(Tone.Green.Face(), 220, 66).Pin(Anchor.Bottom, 0, -2).AddLabel("claim", 32, 190).At(0, 4);
-        var received = card.AddShade(0.55f);
+        var received = card.AddImage("ui/kit/round").Fill().Tinted(ReceivedShade).Entity;
         received.AddIcon("ui/icons/check", 150).At(0, -28).With(new PopIn(fromScale: 2.2f));
 
         var item = card.Entity.Add(

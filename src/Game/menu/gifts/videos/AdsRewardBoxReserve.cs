@@ -39,20 +39,28 @@ public sealed class AdsRewardBoxReserve : Component
 
     public static AdsRewardBoxReserve AddTo(Entity frame, GiftTuning tuning)
     {
-        var card = frame.AddCard(900, 520, dark: true).Named("Reserve").Clipping().Entity;
+        var card = frame.AddImage(Tone.Purple.Face(), 900, 520).Named("Reserve").Clipping().Entity;
         var box = card.Add(new AdsRewardBoxReserve { maxGold = tuning.reserveGold, maxGem = tuning.reserveGems });
-        card.AddRays(Palette.Yellow, 520).At(-260, 0);
-        card.AddFigure(ChestLooks.Gift, 1.1f).At(-260, -140);
-        card.AddLabel("reserve_title", 46, 500).Pin(Anchor.TopRight, 30, 20);
-        card.AddLabel("reserve_about", 28, 500, 76).Light().Pin(Anchor.TopRight, 30, 82);
-        box.gold = AdsRewardReserveProcess.AddTo(card, "ui/icons/gold", Tone.Orange).At(196, 46);
-        box.gem = AdsRewardReserveProcess.AddTo(card, "ui/icons/gem", Tone.Purple).At(196, -40);
-        card.AddLabel("reserve_empty", 32, 380).Light().At(196, -166);
-        box.buttonClaim = card.AddButton("Claim", "claim", Tone.Green, box.Claim, 400, 120)
-            .At(196, -166)
+        card.AddRays(Palette.Cream, 440).At(-236, -34);
+        card.AddFigure(ChestLooks.Gift, 1.02f).At(-236, -158);
+        card.AddLabel("reserve_title", 48, 840).Pin(Anchor.Top, 0, 14);
+        card.AddText("", 28, 850, 50)
+            .Pin(Anchor.Top, 0, 80)
+            .Localize(
+                "reserve_about",
+                $"{TextIcon.gold} {AdsRewardItem.ReserveGold}",
+                $"{TextIcon.gem} {AdsRewardItem.ReserveGems}"
+            );
+
+        var gauges = card.AddWell(430, 226).Pin(Anchor.TopRight, 26, 142);
+        box.gold = AdsRewardReserveProcess.AddTo(gauges, "ui/icons/gold", Tone.Yellow).At(40, 26);
+        box.gem = AdsRewardReserveProcess.AddTo(gauges, "ui/icons/gem", Tone.Cyan).At(40, -76);
+        card.AddLabel("reserve_empty", 34, 400).At(209, -176);
+        box.buttonClaim = card.AddButton("Claim", "claim", Tone.Green, box.Claim, 430, 112)
+            .At(209, -176)
             .With(new Shiny())
             .Entity;
-        box.resetObj = card.AddPill(400, 60).Pin(Anchor.BottomLeft, 22, 34).Entity;
+        box.resetObj = card.AddPill(400, 56).Pin(Anchor.BottomLeft, 24, 30).Entity;
         box.timeResetText = box.resetObj.AddText("", 26, 380);
         return box;
     }

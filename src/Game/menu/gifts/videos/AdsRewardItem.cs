@@ -14,19 +14,23 @@ public sealed class AdsRewardItem : Component
     public required GiftPack[] giftPacks;
     public required AdsRewardBoxReserve boxReserve;
 
+    private Entity currentObj = null!;
+
     public Entity goldStore => boxReserve.gold.Entity;
     public Entity gemStore => boxReserve.gem.Entity;
 
     public static AdsRewardItem AddTo(Entity chain, GiftPack[] giftPacks, AdsRewardBoxReserve box)
     {
-        var card = chain.AddCard(808, 232).Named($"Step{chain.Children.Count - 1}");
+        var card = chain.AddCard(808, 232, dark: true).Named($"Step{chain.Children.Count - 1}");
         var step = card.Entity.Add(new AdsRewardItem { giftPacks = giftPacks, boxReserve = box });
-        var disc = card.AddIcon(Tone.Slate.Disc(), 112).Pin(Anchor.Left, 26, 4);
+        step.currentObj = card.AddCard(808, 232).Entity;
+        step.currentObj.AddHighlight();
+        var disc = card.AddIcon(Tone.Blue.Disc(), 112).Pin(Anchor.Left, 26, 4);
         step.orderText = disc.AddText("", 60, 90).At(0, 5);
         step.rewardsList = card.AddRewardsList(330, 156).Pin(Anchor.Left, 156, 4);
 
-        step.lockObj = card.AddShade(0.35f);
-        step.lockObj.AddIcon("ui/icons/lock", 72).Pin(Anchor.Left, 46, 10);
+        step.lockObj = card.AddBox("Locked").Fill();
+        step.lockObj.AddIcon(Tone.Dark.Disc(), 112).Pin(Anchor.Left, 26, 4).AddIcon("ui/icons/lock", 68).At(0, 5);
         step.lockObj.AddMark("ui/icons/video", "videos_locked", 280, 104).Pin(Anchor.Right, 26, 4);
         step.watchedObj = card.AddMark("ui/icons/check", "videos_watched", 280, 104).Pin(Anchor.Right, 26, 4);
         step.buttonWatch = card.AddVideoButton("Watch", "videos_watch", step.WatchVideo, 280, 124)
@@ -40,6 +44,7 @@ public sealed class AdsRewardItem : Component
     {
         watchedObj.SetActive(state == StepState.Watched);
         buttonWatch.SetActive(state == StepState.Current);
+        currentObj.SetActive(state == StepState.Current);
         lockObj.SetActive(state == StepState.Locked);
         orderText.Entity.SetActive(state != StepState.Locked);
     }

@@ -17,7 +17,7 @@ public sealed class AdsRewardNode : Component
             .Tinted(Palette.Green)
             .Hidden()
             .Entity.Add<Line>();
-        node.AddIcon(Tone.Dark.Disc(), 66);
+        node.AddIcon(Tone.Slate.Disc(), 66);
         var lit = node.AddIcon(Tone.Green.Disc(), 66);
         lit.AddIcon("ui/icons/play", 36).At(2, 3);
         return node.Add(new AdsRewardNode { normalObj = lit.Entity, line = line });

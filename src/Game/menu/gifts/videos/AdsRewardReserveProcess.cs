@@ -12,11 +12,12 @@ public sealed class AdsRewardReserveProcess : Component
     /// <summary>The amount now shown.</summary>
     public int oldValue;
 
-    public static AdsRewardReserveProcess AddTo(Entity parent, Sprite icon, Tone tone)
+    public static AdsRewardReserveProcess AddTo(INode parent, Sprite icon, Tone tone)
     {
-        var track = parent.AddBar(tone, 440, 60, out var fill);
-        track.AddIcon(icon, 80).Pin(Anchor.Left, -34);
-        return track.Entity.Add(new AdsRewardReserveProcess { bar = fill, countText = track.AddText("", 38, 330) });
+        var track = parent.AddBar(tone, 300, 36, out var fill);
+        track.AddIcon(icon, 80).Pin(Anchor.Left, -90, 20);
+        var count = track.AddText("", 40, 290).Left().At(0, 44);
+        return track.Entity.Add(new AdsRewardReserveProcess { bar = fill, countText = count });
     }
 
     public void SetValue(int current, int max)

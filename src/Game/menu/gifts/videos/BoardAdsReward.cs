@@ -84,11 +84,3 @@ public sealed class BoardAdsReward : Component, IBoard, INotice
 
     protected override void OnStart() => Redraw.On(Setup, EventID.IndexAdsRewardChanged);
 }
-
-/// <summary>Where a step of the video chain stands.</summary>
-public enum StepState
-{
-    Watched = -1,
-    Current,
-    Locked,
-}
