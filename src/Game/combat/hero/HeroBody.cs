@@ -28,6 +28,7 @@ public static class HeroBody
         var rig = AddFigure(hero, figure, AddMotor(hero).tankObj);
         rig.Entity.Add<HeroAnimate>();
         hero.AddHealthBar(-FeetDrop - 0.35f, friendly: true).WithPowerLabel().Trailing();
+        AddBeacon(hero, rig);
         TalentWeapons.Mount(hero);
         return rig;
     }
@@ -65,6 +66,15 @@ public static class HeroBody
             }
         );
         hero.Add(new Hero_ShockWave { layerTarget = Masks.Enemies, sockWaveSource = HeroEffects.ShockWave });
+    }
+
+    /// <summary>Floats above everything, so that the player finds the hero at once when a crowd covers it.</summary>
+    private static void AddBeacon(Entity hero, Rig rig)
+    {
+        const float Gap = 0.12f;
+        var beacon = hero.AddChild("Beacon").At(0, rig.Figure.Bounds.Max.Y / Screen.PixelsPerUnit - FeetDrop + Gap);
+        beacon.Add(new SpriteRenderer("run/hud/beacon", DrawLayer.Overlay));
+        beacon.Add(new Sway(0.9f) { Move = new Vector2(0, 0.06f) });
     }
 
     private static void AddLight(Entity hero)
