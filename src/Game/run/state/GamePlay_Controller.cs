@@ -66,6 +66,8 @@ public sealed partial class GamePlay_Controller : SceneSingleton<GamePlay_Contro
 
     protected override void OnStart()
     {
+        // The menu may have stood open over midnight, and a reset after this run would wipe what it earns.
+        QuestData.CheckAll();
         PlaySoundTrack(boss: false);
         if (GameSetup.gameMode != GameMode.normal)
             return;

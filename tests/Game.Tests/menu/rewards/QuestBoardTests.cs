@@ -32,6 +32,19 @@ public sealed class QuestBoardTests
     }
 
     [Fact]
+    public void A_run_begun_from_a_menu_left_open_overnight_counts_for_the_new_day()
+    {
+        using var game = TestMenu.Open(2, () => QuestValue.countKillEnemies = 500);
+        Clock.Set(Clock.Now.AddDays(1));
+
+        game.Click("Stage2", "Play").AdvanceUntil(() => GamePlay_Data.InstanceOrNull is not null).Advance(1);
+        QuestValue.countKillEnemies += 40;
+        game.ReturnAfter(TimeSpan.Zero);
+
+        Assert.InRange(QuestValue.countKillEnemies, 40, 499);
+    }
+
+    [Fact]
     public void The_board_opens_on_the_tab_with_a_claim_and_tabs_keep_their_own_rows()
     {
         using var game = TestMenu.Open(

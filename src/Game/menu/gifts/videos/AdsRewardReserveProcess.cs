@@ -14,7 +14,7 @@ public sealed class AdsRewardReserveProcess : Component
 
     public static AdsRewardReserveProcess AddTo(INode parent, Sprite icon, Tone tone)
     {
-        var track = parent.AddBar(tone, 300, 36, out var fill);
+        var track = parent.AddBar(tone, 300, 36, out var fill).Tinted(Palette.Slate);
         track.AddIcon(icon, 80).Pin(Anchor.Left, -90, 20);
         var count = track.AddText("", 40, 290).Left().At(0, 44);
         return track.Entity.Add(new AdsRewardReserveProcess { bar = fill, countText = count });
