@@ -26,6 +26,6 @@ public abstract class RunBoard : Component, IBoard
     protected static void GoHome()
     {
         InterstitialAds.ShowAdsBackToHome();
-        LoadingManager.LoadScene("GameMenu");
+        LoadingManager.LoadScene(GameMenuScene.Scene.Name);
     }
 }

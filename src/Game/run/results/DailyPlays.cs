@@ -3,37 +3,26 @@ namespace Swarmwake.Game.Run;
 /// <summary>The day's allowance of plays for the mode and difficulty of the run.</summary>
 public static class DailyPlays
 {
-    /// <summary>Null in a mode that can be played without limit.</summary>
-    private static int? Left =>
+    /// <summary>A mode that can be played without limit has no count of plays left.</summary>
+    private static (int? Left, Action? Lower) Allowance =>
         (GameSetup.gameMode, GameSetup.gameLevel) switch
         {
-            (GameMode.tryHero, _) => GameDatas.TryHeroEvent,
-            (GameMode.fightboss, _) => GameDatas.FightBossEvent,
-            (GameMode.darkDungeon, GameLevel.normal) => GameDatas.DarkDungeonEasy,
-            (GameMode.darkDungeon, GameLevel.hard) => GameDatas.DarkDungeonHard,
-            (GameMode.darkDungeon, _) => GameDatas.DarkDungeonVeryHard,
-            (GameMode.goldTown, GameLevel.normal) => GameDatas.GoldTownEasy,
-            (GameMode.goldTown, GameLevel.hard) => GameDatas.GoldTownHard,
-            (GameMode.goldTown, _) => GameDatas.GoldTownVeryHard,
-            _ => null,
+            (GameMode.tryHero, _) => (GameDatas.TryHeroEvent, () => GameDatas.TryHeroEvent--),
+            (GameMode.fightboss, _) => (GameDatas.FightBossEvent, () => GameDatas.FightBossEvent--),
+            (GameMode.darkDungeon, GameLevel.normal) => (GameDatas.DarkDungeonEasy, () => GameDatas.DarkDungeonEasy--),
+            (GameMode.darkDungeon, GameLevel.hard) => (GameDatas.DarkDungeonHard, () => GameDatas.DarkDungeonHard--),
+            (GameMode.darkDungeon, _) => (GameDatas.DarkDungeonVeryHard, () => GameDatas.DarkDungeonVeryHard--),
+            (GameMode.goldTown, GameLevel.normal) => (GameDatas.GoldTownEasy, () => GameDatas.GoldTownEasy--),
+            (GameMode.goldTown, GameLevel.hard) => (GameDatas.GoldTownHard, () => GameDatas.GoldTownHard--),
+            (GameMode.goldTown, _) => (GameDatas.GoldTownVeryHard, () => GameDatas.GoldTownVeryHard--),
+            _ => default,
         };
 
     /// <summary>Uses one up, if one is left.</summary>
     public static void Spend()
     {
-        if (Left is not > 0)
-            return;
-        _ = (GameSetup.gameMode, GameSetup.gameLevel) switch
-        {
-            (GameMode.tryHero, _) => GameDatas.TryHeroEvent--,
-            (GameMode.fightboss, _) => GameDatas.FightBossEvent--,
-            (GameMode.darkDungeon, GameLevel.normal) => GameDatas.DarkDungeonEasy--,
-            (GameMode.darkDungeon, GameLevel.hard) => GameDatas.DarkDungeonHard--,
-            (GameMode.darkDungeon, _) => GameDatas.DarkDungeonVeryHard--,
-            (_, GameLevel.normal) => GameDatas.GoldTownEasy--,
-            (_, GameLevel.hard) => GameDatas.GoldTownHard--,
-            _ => GameDatas.GoldTownVeryHard--,
-        };
+        if (Allowance is (> 0, { } lower))
+            lower();
     }
 
     /// <summary>
@@ -44,7 +33,7 @@ public static class DailyPlays
     {
         if (GameSetup.gameMode == GameMode.tryHero && TryHeroSetting.type == TryHeroType.inBoardHero)
             return true;
-        if (Left <= 0)
+        if (Allowance.Left <= 0)
             return false;
         if (GameSetup.gameMode == GameMode.fightboss)
         {
