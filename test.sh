@@ -31,14 +31,22 @@ step "Lint"
 ./tool lint
 
 step "The bot wins the first stage, the same way twice"
-play() { ./tool play "$@" | tee /dev/stderr; }
-first=$(play --seed 1)
-grep -q '"outcome":"victory"' <<<"$first"
-[ "$(play --seed 1 | grep -o stateHash.*)" = "$(grep -o stateHash.* <<<"$first")" ]
+# Plays a run, shows its report and keeps it in $report.
+play() { report=$(./tool play "$@") && echo "$report"; }
+play --seed 1
+[[ $report == *'"outcome":"victory"'* ]]
+hash=${report#*stateHash}
+play --seed 1
+[ "${report#*stateHash}" = "$hash" ]
+
+step "A hero who stands still loses it"
+play --seed 1 --still
+[[ $report == *'"outcome":"defeat"'* ]]
 
 step "Every mode reaches its result board"
 for mode in normal:2 branch:3 arena:5 tryHero:1 endless:1 fightboss:1 darkDungeon:17 goldTown:18; do
-  play --mode "${mode%:*}" --stage "${mode#*:}" --short-waves --still | grep -v '"outcome":"timeout"' >/dev/null
+  play --mode "${mode%:*}" --stage "${mode#*:}" --short-waves --still
+  [[ $report != *'"outcome":"timeout"'* ]]
 done
 
 step "The monkey"
