@@ -27,7 +27,7 @@ public static class HeroBody
 
         var rig = AddFigure(hero, figure, AddMotor(hero).tankObj);
         rig.Entity.Add<HeroAnimate>();
-        hero.AddHealthBar(-FeetDrop - 0.35f, friendly: true).WithPowerLabel().Trailing();
+        hero.AddHealthBar(-FeetDrop - 0.4f, scale: 1.3f, friendly: true).WithPowerLabel().Trailing();
         AddBeacon(hero, rig);
         TalentWeapons.Mount(hero);
         return rig;

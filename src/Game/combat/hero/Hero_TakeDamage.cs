@@ -4,6 +4,7 @@ namespace Swarmwake.Game.Combat;
 public class Hero_TakeDamage : Base_TakeDamage
 {
     private const float LastChanceSeconds = 1;
+    private static readonly LayerMask layerBulletEnemy = Layers.BulletEnemy;
 
     /// <summary>A developer's switch: every hit is ignored.</summary>
     public bool isUnDead;
@@ -33,7 +34,8 @@ public class Hero_TakeDamage : Base_TakeDamage
         base.TakeDamage(hit);
     }
 
-    private static bool IsEnemyShot(Damager damager) => damager.taker?.Entity.Layer == Layers.BulletEnemy;
+    private static bool IsEnemyShot(Damager damager) =>
+        damager.taker is { } taker && layerBulletEnemy.Contains(taker.Entity.Layer);
 
     protected override void OnCreate()
     {

@@ -18,7 +18,7 @@ public sealed class TalentSummaryElement : Component
             new TalentSummaryElement
             {
                 icon = tile.AddTalentTile(144, y: 20),
-                star = TalentStar.AddTo(tile).At(0, -70).Scaled(width / 320),
+                star = TalentStar.AddTo(tile).At(0, -70).Scaled(0.55f),
             }
         );
         element.star.starRedObj.SetScale(1.6f);
