@@ -58,6 +58,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_first_choice_offers_no_talent_that_is_already_at_the_top()
+    {
+        using var run = TestRun.Play(stage: 1).WithoutWaves().WithTalent(TalentID.magnetic, TalentDatabase.MaxLevel);
+        GamePlay_Data.Level++;
+        run.UntilBoard(nameof(BoardSelectTalent)).Advance(1);
+        Assert.DoesNotContain(Scene.FindAll<TalentElement>(), card => card.talentID == TalentID.magnetic);
+    }
+
+    [Fact]
     public void Quitting_during_the_skill_hint_does_not_freeze_the_menu()
     {
         using var run = TestRun.Play(stage: 1, save: () => GameDatas.StageCurrent = 2).WithoutWaves();

@@ -42,7 +42,7 @@ internal sealed class MenuHand(TestGame game)
         {
             if (Time.RealNow - began > PatienceSeconds)
                 throw new TimeoutException($"The menu is stuck, showing: {string.Join(" | ", UiProbe.Texts())}");
-            if (FollowHand() || CloseTop())
+            if (FollowHand() || TakeSupplyDrop() || CloseTop())
                 busyAt = Time.RealNow;
             else if (Time.RealNow - busyAt >= quietSeconds)
                 return;
@@ -68,6 +68,15 @@ internal sealed class MenuHand(TestGame game)
         if (Scene.Find<Hand>() is not { } hand)
             return false;
         game.Tap(hand.Position * Screen.PixelsPerUnit);
+        return true;
+    }
+
+    /// <summary>The one gift with a timer that has no button to come back to it by.</summary>
+    private bool TakeSupplyDrop()
+    {
+        if (UiProbe.FindClickable($"{nameof(BoardSaleEquipment)}/Claim") is not { } claim)
+            return false;
+        Watch(claim);
         return true;
     }
 

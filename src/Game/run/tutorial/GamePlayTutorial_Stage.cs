@@ -116,8 +116,10 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
         yield return Wait.Until(static () => Board_UIs.Instance.IsBoardOpening(nameof(BoardSelectTalent)));
         if (Run.Open<BoardSelectTalent>() is not { } board)
             yield break;
-        for (var i = 0; i < FirstCards.Length; i++)
-            board.GetElement(i).Setup(FirstCards[i]);
+        // Auto-play puts the first choice off, and by then the wheel may have raised one of these to the top.
+        if (FirstCards.All(talent => GamePlay_Data.GetLevelTalent(talent) < TalentDatabase.MaxLevel))
+            for (var i = 0; i < FirstCards.Length; i++)
+                board.GetElement(i).Setup(FirstCards[i]);
         yield return Wait.For(IEHoldButtons());
         yield return Wait.For(IEExplainExperience());
         yield return Wait.For(IEHoldButtons());
