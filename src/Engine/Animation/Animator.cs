@@ -53,7 +53,6 @@ public sealed class Animator : Component, Track.IListener
         return this;
     }
 
-    public bool GetBool(string flag) => flags[flag].Value;
 
     public void SetBool(string flag, bool value)
     {
@@ -65,7 +64,6 @@ public sealed class Animator : Component, Track.IListener
 
     public bool Has(string state) => states.ContainsKey(state);
 
-    public float Length(string state) => states[state].Length;
 
     /// <summary>Enters a state. One that is still playing goes on undisturbed, unless restarted.</summary>
     public void Play(string state, bool restart = false)

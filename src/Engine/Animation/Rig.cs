@@ -107,7 +107,6 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
     /// <summary>Fades a track out from now.</summary>
     public void FadeOut(int track, float fade = DefaultFade) => TrackAt(track).FadeOut(fade);
 
-    public void ClearTrack(int track) => TrackAt(track).Clear();
 
     public void ClearTracks()
     {
@@ -118,19 +117,6 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
     /// <summary>Turns one part on top of whatever the clips do to it, such as an arm that aims.</summary>
     public void Twist(string part, float degrees) => twist = (part, degrees);
 
-    /// <summary>The world position of a part's pivot in the current pose, such as a muzzle.</summary>
-    public Vector2 PositionOf(string part)
-    {
-        var index = Figure.IndexOf(part);
-        if (index < 0)
-        {
-            MissingContent.Report("part", $"{Figure.Name}#{part}");
-            return Position;
-        }
-        Span<Matrix3x2> matrices = stackalloc Matrix3x2[Figure.Parts.Length];
-        Solve(matrices, stackalloc Pose[matrices.Length]);
-        return matrices[index].Translation;
-    }
 
     public override void Draw(DrawList list)
     {

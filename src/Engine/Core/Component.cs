@@ -79,7 +79,6 @@ public abstract class Component : INode
     /// <summary>Cancels this component's delayed calls of that name, or all of them.</summary>
     public void CancelDelayed(string? name = null) => DelayedCalls.Cancel(this, name);
 
-    public bool HasDelayed(string name) => DelayedCalls.Contains(this, name);
 
     public override string ToString() => $"{GetType().Name} on {Entity}";
 

@@ -26,12 +26,11 @@ public class Device
 
     public virtual string Clipboard { get; set; } = "";
 
-    public string? LastOpenedAddress { get; private set; }
 
     public bool WantsToQuit { get; set; }
 
     /// <summary>Shows a web page in the player's browser.</summary>
-    public virtual void OpenAddress(string address) => LastOpenedAddress = address;
+    public virtual void OpenAddress(string address) { }
 
     /// <summary>A desktop has no motor, so this does nothing there.</summary>
     public virtual void Vibrate(ReadOnlySpan<long> patternMilliseconds, int repeatFrom = -1) { }

@@ -3,7 +3,6 @@ namespace Swarmwake.Engine;
 /// <summary>A set of layers: <c>Layers.Enemy | Layers.Wall</c>. The default is empty.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
     public static LayerMask All => new(uint.MaxValue);
 
     public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;

@@ -12,7 +12,6 @@ public sealed class SceneBuilder
 
     public Entity Add(string name) => Add(new Entity(name));
 
-    public Entity Add(Template template) => Add(template.Build());
 
     public Entity Add(Entity entity)
     {

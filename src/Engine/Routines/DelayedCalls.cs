@@ -17,13 +17,6 @@ internal static class DelayedCalls
                 call = default;
     }
 
-    public static bool Contains(Component owner, string name)
-    {
-        foreach (var call in Calls)
-            if (call.Matches(owner, name))
-                return true;
-        return false;
-    }
 
     public static void Run()
     {

@@ -6,8 +6,6 @@ public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = def
     /// <summary>Which finger it is. The mouse is finger 0.</summary>
     public int Id { get; init; }
 
-    /// <summary>In the units of interface entities' world positions.</summary>
-    public Vector2 WorldPosition => Position / Screen.PixelsPerUnit;
 }
 
 /// <summary>Hears of presses on its element, or on a descendant that has no such handler of its own.</summary>

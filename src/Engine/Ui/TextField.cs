@@ -30,7 +30,6 @@ public sealed class TextField(Label label) : Control
 
     public bool IsFocused { get; private set; }
 
-    public void Focus() => IsFocused = true;
 
     public override void OnClick(PointerEvent pointer) => IsFocused = IsUsable;
 

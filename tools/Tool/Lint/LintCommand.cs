@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Swarmwake.Game;
 
 namespace Swarmwake.Tool.Lint;
 

@@ -4,7 +4,6 @@ namespace Swarmwake.Game.Core;
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex("#1b1633");
-    public static readonly Color Night = Color.Hex("#2d2757");
     public static readonly Color Slate = Color.Hex("#5d568c");
     public static readonly Color Mist = Color.Hex("#d9d4f5");
     public static readonly Color Cream = Color.Hex("#fff6e3");

@@ -14,6 +14,5 @@ public sealed record MapShape(string Name, Vector2 Size, Vector2 Margin, bool Is
     /// <summary>A corridor one screen wide: the camera only moves up and down.</summary>
     public static readonly MapShape Lane = new("Lane", new(18, 220), new(4.1f, 3), IsPortrait: true);
 
-    public Bounds Area => Bounds.Around(default, Size);
     public Bounds Walkable => Bounds.Around(default, Size - 2 * Margin);
 }

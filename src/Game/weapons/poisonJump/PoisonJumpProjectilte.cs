@@ -6,7 +6,6 @@ public sealed class PoisonJumpProjectilte : Projectile
     /// <summary>How long each hop takes. The template's animation keeps the same beat.</summary>
     public static readonly float[] HopSeconds = [0.3f, 0.3f, 0.56f];
 
-    private static readonly string[] Landings = ["First poison", "Second poison", "Third poison"];
 
     /// <summary>The spray that the flask trails.</summary>
     public ParticleSystem poisonJump = null!;
@@ -37,7 +36,6 @@ public sealed class PoisonJumpProjectilte : Projectile
         for (var i = 0; i < HopSeconds.Length; i++)
         {
             yield return Wait.Seconds(HopSeconds[i]);
-            Log.Info(Landings[i]);
             CreatePoisonBullet(i);
         }
         poisonJump.Stop();

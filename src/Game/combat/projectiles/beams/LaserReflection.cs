@@ -1,5 +1,3 @@
-using Swarmwake.Game.Run;
-
 namespace Swarmwake.Game.Combat;
 
 /// <summary>A laser that bounces from wall to wall: first traced as a harmless hint, then fired along that path.</summary>

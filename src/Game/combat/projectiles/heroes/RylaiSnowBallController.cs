@@ -46,7 +46,6 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
 
     public void DestroyBullet()
     {
-        Log.Info("was destroy");
         ShowExplosion();
         isActive = false;
         SwitchOff();
@@ -79,10 +78,8 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
         while (lifeTime > 0)
         {
             lifeTime--;
-            Log.Info($"lifeTime {lifeTime}");
             if (lifeTime <= 0)
             {
-                Log.Info($"destroy bullet {lifeTime}");
                 DestroyBullet();
             }
             yield return Wait.Seconds(1);
@@ -91,7 +88,6 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
 
     private IEnumerator<Wait> IERings()
     {
-        Log.Info($"Cooldown {coolDown}");
         while (isActive)
         {
             for (var i = 0; i < countBullet; i++)
@@ -101,7 +97,6 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
                 shard.FireDestination(
                     Planar.Direction(360 * i / countBullet + float.RadiansToDegrees(RingTurnRadians))
                 );
-                Log.Info("Create bullet");
             }
             yield return Wait.Seconds(coolDown);
         }
