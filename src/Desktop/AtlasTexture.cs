@@ -71,14 +71,15 @@ internal sealed unsafe class AtlasTexture
     private static Sheet Read(string file)
     {
         var packed = Content.ReadBytes(file);
-        var (width, height, bandHeight) = (
-            BitConverter.ToInt32(packed, 0),
-            BitConverter.ToInt32(packed, 4),
-            BitConverter.ToInt32(packed, 8)
-        );
+        using var reader = new BinaryReader(new MemoryStream(packed));
+        var (width, height, bandHeight) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
         var bands = new List<MemoryStream>();
-        for (var at = 12; at < packed.Length; at += sizeof(int) + (int)bands[^1].Length)
-            bands.Add(new MemoryStream(packed, at + sizeof(int), BitConverter.ToInt32(packed, at)));
+        while (reader.BaseStream.Position < packed.Length)
+        {
+            var length = reader.ReadInt32();
+            bands.Add(new MemoryStream(packed, (int)reader.BaseStream.Position, length));
+            reader.BaseStream.Position += length;
+        }
 
         var bandLength = width * bandHeight * 4;
         var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);

@@ -4,6 +4,7 @@ using Swarmwake.Game;
 
 namespace Swarmwake.Desktop;
 
+/// <summary>Opens the save, the window and the speaker, and plays until the player leaves.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

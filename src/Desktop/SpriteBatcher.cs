@@ -116,9 +116,12 @@ internal sealed unsafe class SpriteBatcher
         if (uploaded.TryGetValue(texture, out var id))
             return id;
         var premultiplied = (byte[])texture.Pixels.Clone();
-        for (var i = 0; i < premultiplied.Length; i++)
-            if (i % 4 < 3)
-                premultiplied[i] = (byte)(premultiplied[i] * premultiplied[i | 3] / 255);
+        for (var pixel = 0; pixel < premultiplied.Length; pixel += 4)
+        {
+            var alpha = premultiplied[pixel + 3];
+            foreach (ref var channel in premultiplied.AsSpan(pixel, 3))
+                channel = (byte)(channel * alpha / byte.MaxValue);
+        }
         fixed (byte* pixels = premultiplied)
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         Raylib.SetTextureFilter(new Texture2D { Id = id, Mipmaps = 1 }, TextureFilter.Bilinear);

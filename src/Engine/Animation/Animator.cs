@@ -53,7 +53,6 @@ public sealed class Animator : Component, Track.IListener
         return this;
     }
 
-
     public void SetBool(string flag, bool value)
     {
         var (on, off, was) = flags[flag];
@@ -63,7 +62,6 @@ public sealed class Animator : Component, Track.IListener
     }
 
     public bool Has(string state) => states.ContainsKey(state);
-
 
     /// <summary>Enters a state. One that is still playing goes on undisturbed, unless restarted.</summary>
     public void Play(string state, bool restart = false)

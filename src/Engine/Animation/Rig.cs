@@ -107,7 +107,6 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
     /// <summary>Fades a track out from now.</summary>
     public void FadeOut(int track, float fade = DefaultFade) => TrackAt(track).FadeOut(fade);
 
-
     public void ClearTracks()
     {
         foreach (var track in tracks)
@@ -116,7 +115,6 @@ public sealed class Rig(string figure) : Renderer, Track.IListener
 
     /// <summary>Turns one part on top of whatever the clips do to it, such as an arm that aims.</summary>
     public void Twist(string part, float degrees) => twist = (part, degrees);
-
 
     public override void Draw(DrawList list)
     {

@@ -90,9 +90,11 @@ public sealed class SoftwareMixer
     private sealed class Samples(byte[] file)
     {
         private const int HeaderLength = 44;
-        private readonly int channels = BitConverter.ToInt16(file, 22);
+        private const int ChannelsOffset = 22;
+        private const int RateOffset = 24;
+        private readonly int channels = BitConverter.ToInt16(file, ChannelsOffset);
 
-        public int Rate { get; } = BitConverter.ToInt32(file, 24);
+        public int Rate { get; } = BitConverter.ToInt32(file, RateOffset);
         public int Count => (file.Length - HeaderLength) / 2 / channels;
 
         public Vector2 this[int index]

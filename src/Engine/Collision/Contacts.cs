@@ -151,9 +151,18 @@ internal sealed class Contacts(Space space)
 
     private readonly record struct Contact(Collider A, int LifeOfA, Collider B, int LifeOfB, bool IsSolid)
     {
-        /// <summary>The same whichever side was found first. Multiplied by an odd number to spread it for hashing.</summary>
-        public long Key =>
-            unchecked(((long)Math.Min(LifeOfA, LifeOfB) << 32 | (uint)Math.Max(LifeOfA, LifeOfB)) * 0x2545F4914F6CDD1D);
+        /// <summary>Odd, so that multiplying by it spreads keys for hashing and never makes two alike.</summary>
+        private const long Spreader = 0x2545F4914F6CDD1D;
+
+        /// <summary>The same whichever side was found first.</summary>
+        public long Key
+        {
+            get
+            {
+                var (high, low) = (Math.Min(LifeOfA, LifeOfB), Math.Max(LifeOfA, LifeOfB));
+                return unchecked((((long)high << 32) | (uint)low) * Spreader);
+            }
+        }
 
         /// <summary>One of the sides has been switched off since the contact was found.</summary>
         public bool IsBroken => A.Life != LifeOfA || B.Life != LifeOfB;

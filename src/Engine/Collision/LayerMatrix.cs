@@ -19,7 +19,7 @@ public sealed class LayerMatrix
         rows[layer.Index] |= others;
         for (var other = 0; other < rows.Length; other++)
         {
-            if ((others.Bits >> other & 1) != 0)
+            if ((others.Bits & (1u << other)) != 0)
                 rows[other] |= layer;
         }
         return this;

@@ -79,7 +79,6 @@ public abstract class Component : INode
     /// <summary>Cancels this component's delayed calls of that name, or all of them.</summary>
     public void CancelDelayed(string? name = null) => DelayedCalls.Cancel(this, name);
 
-
     public override string ToString() => $"{GetType().Name} on {Entity}";
 
     /// <summary>Once, when the entity first runs.</summary>

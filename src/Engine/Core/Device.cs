@@ -26,7 +26,6 @@ public class Device
 
     public virtual string Clipboard { get; set; } = "";
 
-
     public bool WantsToQuit { get; set; }
 
     /// <summary>Shows a web page in the player's browser.</summary>

@@ -1,13 +1,4 @@
-using System.Runtime.CompilerServices;
-
 namespace Swarmwake.Engine;
-
-/// <summary>A component's index in each of the three per-frame lists.</summary>
-[InlineArray(3)]
-internal struct HookSlots
-{
-    private int first;
-}
 
 /// <summary>
 /// The components due for one per-frame hook, in the order they were switched on. Removal leaves a hole that the next

@@ -5,7 +5,7 @@ public readonly record struct LayerMask(uint Bits)
 {
     public static LayerMask All => new(uint.MaxValue);
 
-    public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;
+    public bool Contains(Layer layer) => (Bits & (1u << layer.Index)) != 0;
 
     public static implicit operator LayerMask(Layer layer) => new(1u << layer.Index);
 

@@ -11,7 +11,7 @@ public sealed class Rng(ulong seed)
     /// <summary>For looks and sounds, so that changing an effect never changes a run.</summary>
     public static Rng Decor { get; } = new(1);
 
-    /// <summary>In [0, 1).</summary>
+    /// <summary>In [0, 1), from the top 24 bits, which are all that a float holds exactly.</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
 
     /// <summary>A vector of length 1.</summary>

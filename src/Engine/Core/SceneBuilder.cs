@@ -12,7 +12,6 @@ public sealed class SceneBuilder
 
     public Entity Add(string name) => Add(new Entity(name));
 
-
     public Entity Add(Entity entity)
     {
         entities.Add(entity);

@@ -31,13 +31,12 @@ public static class Atlas
 
     private static Sprite ReadSprite(JsonProperty entry)
     {
-        Span<float> n = stackalloc float[12];
+        Span<float> numbers = stackalloc float[12];
         var count = 0;
         foreach (var number in entry.Value.EnumerateArray())
-            n[count++] = number.GetSingle();
-        return new Sprite(entry.Name, new(new(n[0], n[1]), new(n[2], n[3])), new(new(n[4], n[5]), new(n[6], n[7])))
-        {
-            Borders = new Vector4(n[8..]),
-        };
+            numbers[count++] = number.GetSingle();
+        var frame = new Bounds(new Vector2(numbers[0..2]), new Vector2(numbers[2..4]));
+        var uv = new Bounds(new Vector2(numbers[4..6]), new Vector2(numbers[6..8]));
+        return new Sprite(entry.Name, frame, uv) { Borders = new Vector4(numbers[8..]) };
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 
 namespace Swarmwake.Engine.Drawing;
@@ -19,9 +20,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         color = White;
         if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
             return false;
-        if (digits.Length == 6)
-            bits = bits << 8 | 0xFF;
-        color = new((bits >> 24) / 255f, (bits >> 16 & 255) / 255f, (bits >> 8 & 255) / 255f, (bits & 255) / 255f);
+        Span<byte> channels = stackalloc byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(channels, digits.Length == 6 ? (bits << 8) | byte.MaxValue : bits);
+        color = new(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f, channels[3] / 255f);
         return true;
     }
 

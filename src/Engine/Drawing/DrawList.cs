@@ -1,13 +1,6 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Swarmwake.Engine.Drawing;
-
-/// <summary>A corner of a quad: a screen point, a texture point, a premultiplied colour, and grey, flash and shine.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector2 Position, Vector2 Uv, uint Color, uint Effects);
-
-/// <summary>A run of quads that one draw call can take.</summary>
-public readonly record struct Batch(Texture? Texture, Bounds Clip, int FirstQuad);
 
 /// <summary>One frame's picture as textured quads, back to front. The shapes are in <see cref="Shapes"/>.</summary>
 public sealed class DrawList
@@ -83,7 +76,7 @@ public sealed class DrawList
         var min = sprite.Uv.Min + sprite.Uv.Size * part.Min;
         var max = sprite.Uv.Min + sprite.Uv.Size * part.Max;
         var color = Premultiply(paint.Tint, paint.Glow);
-        var effects = Color.ToByte(MathF.Max(paint.Grey, Grey)) | Color.ToByte(paint.Flash) << 8;
+        var effects = Pack(MathF.Max(paint.Grey, Grey), paint.Flash, 0, 0);
         var quad = NextQuad(sprite.Texture);
         quad[0] = new(a, min, color, effects | Shine(paint, part.Min.X, part.Min.Y));
         quad[1] = new(a + across, new(max.X, min.Y), color, effects | Shine(paint, part.Max.X, part.Min.Y));
@@ -107,17 +100,25 @@ public sealed class DrawList
     private uint Premultiply(Color color, float glow)
     {
         var alpha = Planar.Clamp01(color.A * Alpha);
-        return Color.ToByte(color.R * alpha)
-            | Color.ToByte(color.G * alpha) << 8
-            | Color.ToByte(color.B * alpha) << 16
-            | Color.ToByte(alpha * (1 - glow)) << 24;
+        return Pack(color.R * alpha, color.G * alpha, color.B * alpha, alpha * (1 - glow));
     }
 
     // Each corner carries its signed distance from the band; the shader lights the pixels near the middle value.
-    private static uint Shine(in Paint paint, float x, float y) =>
-        paint.Shine <= 0
-            ? 0
-            : Color.ToByte(0.5f + (x * 0.7f + (1 - y) * 0.3f - (paint.Shine * 1.3f - 0.15f)) * 0.4f) << 16;
+    private static uint Shine(in Paint paint, float x, float y)
+    {
+        const float Overrun = 0.15f; // The band starts and ends this far outside the sprite.
+        const float DistanceScale = 0.4f; // Fits every distance into the byte.
+        if (paint.Shine <= 0)
+            return 0;
+        var alongSlant = x * 0.7f + (1 - y) * 0.3f;
+        var band = float.Lerp(-Overrun, 1 + Overrun, paint.Shine);
+        return Pack(0, 0, 0.5f + (alongSlant - band) * DistanceScale, 0);
+    }
+
+    /// <summary>Four fractions as the bytes that the shader reads as r, g, b and a.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Pack(float r, float g, float b, float a) =>
+        Color.ToByte(r) | (Color.ToByte(g) << 8) | (Color.ToByte(b) << 16) | (Color.ToByte(a) << 24);
 
     private Span<Vertex> NextQuad(Texture? wanted)
     {
@@ -131,6 +132,3 @@ public sealed class DrawList
         return vertices.AsSpan(QuadCount++ * 4, 4);
     }
 }
-
-/// <summary>A corner of a free quad: a world point, the place in the sprite as fractions from its bottom left, and a colour.</summary>
-public readonly record struct Corner(Vector2 Position, Vector2 Part, Color Color);

@@ -3,7 +3,17 @@ namespace Swarmwake.Engine.Drawing;
 /// <summary>Draws the renderers that the main camera can see, back to front.</summary>
 internal static class WorldView
 {
+    // A sort key holds, from its most significant end: layer, height among figures, order, depth and index.
+    private const int HeightBits = 16;
+    private const int OrderBits = 16;
+    private const int DepthBits = 8;
     private const int IndexBits = 20;
+    private const ulong IndexMask = (1 << IndexBits) - 1;
+    private const float HeightStepsPerUnit = 256;
+    private const float DepthStepsPerUnit = 10;
+
+    private const int HolesAlwaysTolerated = 64;
+
     private static readonly List<Renderer?> Renderers = [];
     private static readonly List<ulong> Visible = [];
     private static int holes;
@@ -11,7 +21,7 @@ internal static class WorldView
     public static void Add(Renderer renderer)
     {
         // A headless game never draws, so holes are closed here and not while drawing.
-        if (holes > 64 + Renderers.Count / 2)
+        if (holes > HolesAlwaysTolerated + Renderers.Count / 2)
             CloseHoles();
         renderer.ViewIndex = Renderers.Count;
         Renderers.Add(renderer);
@@ -31,11 +41,11 @@ internal static class WorldView
         Visible.Clear();
         for (var i = 0; i < Renderers.Count; i++)
             if (Renderers[i] is { Entity.IsUi: false } renderer && IsInView(renderer, view))
-                Visible.Add(SortKey(renderer, view) << IndexBits | (uint)i);
+                Visible.Add(SortKey(renderer, i, view));
         Visible.Sort();
 
         foreach (var key in Visible)
-            Renderers[(int)(key & (1 << IndexBits) - 1)]!.DrawGuarded(list);
+            Renderers[(int)(key & IndexMask)]!.DrawGuarded(list);
     }
 
     private static bool IsInView(Renderer renderer, Bounds view)
@@ -43,26 +53,28 @@ internal static class WorldView
         var matrix = renderer.Entity.WorldMatrix;
         var scale = MathF.Max(Math.Abs(matrix.M11) + Math.Abs(matrix.M12), Math.Abs(matrix.M21) + Math.Abs(matrix.M22));
         var reach = renderer.Reach;
-        return (
-                reach == float.PositiveInfinity
-                || view.Grown(reach * scale / Screen.PixelsPerUnit).Contains(matrix.Translation)
-            )
-            && renderer.Entity.WorldDepth > Renderer.HiddenDepth;
+        var isOnScreen =
+            reach == float.PositiveInfinity
+            || view.Grown(reach * scale / Screen.PixelsPerUnit).Contains(matrix.Translation);
+        return isOnScreen && renderer.Entity.WorldDepth > Renderer.HiddenDepth;
     }
 
-    // From the most significant end: layer (4 bits), height among figures (16), order (16), depth (8).
-    private static ulong SortKey(Renderer renderer, Bounds view)
+    private static ulong SortKey(Renderer renderer, int index, Bounds view)
     {
         var below = view.Center.Y - renderer.Position.Y - renderer.SortOffset;
-        var height = renderer.DrawLayer == DrawLayer.Figures ? Bits(below * 256, 16) : 0;
-        return (ulong)renderer.DrawLayer << 40
-            | height << 24
-            | Bits(renderer.Order, 16) << 8
-            | Bits(-renderer.Entity.WorldDepth * 10, 8);
+        var key = (ulong)renderer.DrawLayer;
+        key = Append(key, renderer.DrawLayer == DrawLayer.Figures ? below * HeightStepsPerUnit : 0, HeightBits);
+        key = Append(key, renderer.Order, OrderBits);
+        key = Append(key, -renderer.Entity.WorldDepth * DepthStepsPerUnit, DepthBits);
+        return (key << IndexBits) | (uint)index;
     }
 
-    private static ulong Bits(float signed, int count) =>
-        (ulong)Math.Clamp((int)signed + (1L << count - 1), 0, (1 << count) - 1);
+    /// <summary>Adds a field to the low end of a key, with zero in the middle of its range so that negatives sort first.</summary>
+    private static ulong Append(ulong key, float signed, int bits)
+    {
+        var range = 1L << bits;
+        return (key << bits) | (ulong)Math.Clamp((int)signed + range / 2, 0, range - 1);
+    }
 
     private static void CloseHoles()
     {

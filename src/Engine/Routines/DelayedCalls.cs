@@ -17,7 +17,6 @@ internal static class DelayedCalls
                 call = default;
     }
 
-
     public static void Run()
     {
         if (Time.Delta == 0)

@@ -37,6 +37,7 @@ public readonly struct Wait
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
+/// <summary>What a paused routine is waiting for.</summary>
 internal enum WaitKind
 {
     NextFrame,

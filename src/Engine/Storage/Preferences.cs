@@ -95,14 +95,3 @@ public static class Preferences
         file?.SaveInBackground([.. values]);
     }
 }
-
-public enum SaveRecovery
-{
-    None,
-
-    /// <summary>The save was damaged and set aside; the copy from before the last save was loaded.</summary>
-    LoadedLastGoodCopy,
-
-    /// <summary>Nothing readable was left; the damaged files were set aside.</summary>
-    StartedAfresh,
-}

@@ -1,14 +1,5 @@
 namespace Swarmwake.Engine.Ui;
 
-/// <summary>The way an image empties as its fill amount falls.</summary>
-public enum FillMode
-{
-    FromLeft,
-    FromBottom,
-    Clockwise,
-    Anticlockwise,
-}
-
 /// <summary>Covers its element's rectangle with a sprite, nine-sliced if the sprite has borders.</summary>
 public class Image : Renderer
 {

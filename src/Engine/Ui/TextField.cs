@@ -30,7 +30,6 @@ public sealed class TextField(Label label) : Control
 
     public bool IsFocused { get; private set; }
 
-
     public override void OnClick(PointerEvent pointer) => IsFocused = IsUsable;
 
     protected override void OnCreate() => (label.IsLiteral, label.Wraps) = (true, false);

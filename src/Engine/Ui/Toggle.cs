@@ -37,9 +37,3 @@ public sealed class Toggle : Button
         base.Activate();
     }
 }
-
-/// <summary>Toggles of which at most one is on; a click never leaves them all off.</summary>
-public sealed class ToggleGroup
-{
-    internal List<Toggle> Members { get; } = [];
-}

@@ -1,11 +1,5 @@
 namespace Swarmwake.Engine.Ui;
 
-/// <summary>A component that sizes its element or places its children, once those have their own sizes.</summary>
-internal interface IArranger
-{
-    void Arrange();
-}
-
 /// <summary>The layout pass that ends every frame.</summary>
 public static class UiLayout
 {

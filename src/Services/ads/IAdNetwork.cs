@@ -19,31 +19,3 @@ public interface IAdNetwork
     void StartBannerRefresh();
     void DestroyBanner();
 }
-
-/// <summary>The kinds of ad; the game has one placement of each.</summary>
-public enum AdFormat
-{
-    Rewarded,
-    Interstitial,
-    AppOpen,
-    Banner,
-}
-
-/// <summary>What can happen to an ad.</summary>
-public enum AdNotice
-{
-    Loaded,
-    LoadFailed,
-    DisplayFailed,
-    Clicked,
-    RevenuePaid,
-    RewardReceived,
-    Hidden,
-}
-
-/// <summary>The screen edge a banner lies along.</summary>
-public enum BannerPosition
-{
-    Top,
-    Bottom,
-}

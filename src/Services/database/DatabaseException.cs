@@ -10,13 +10,3 @@ public sealed class DatabaseException(Refusal reason, string message) : Exceptio
 
     public static DatabaseException Invalid(string message) => new(Refusal.Invalid, message);
 }
-
-/// <summary>Why a request was refused. The numbers are the HTTP statuses that the server answers with.</summary>
-public enum Refusal
-{
-    Invalid = 400,
-    NotSignedIn = 401,
-    Forbidden = 403,
-    Changed = 412,
-    TooLarge = 413,
-}

@@ -1,5 +1,3 @@
-using static Swarmwake.Game.Tests.RunScript;
-
 namespace Swarmwake.Game.Tests;
 
 public sealed class PickupTests

@@ -88,21 +88,31 @@ internal sealed class AtlasSheet
 
     private uint[] Halve(ReadOnlySpan<uint> rows)
     {
-        const uint EveryOtherByte = 0x00FF00FF;
-        const uint Rounding = 0x00020002;
         var halved = new uint[rows.Length / 4];
         for (var i = 0; i < halved.Length; i++)
         {
-            var corner = i / (width / 2) * 2 * width + i % (width / 2) * 2;
-            var (low, high) = (Rounding, Rounding);
-            foreach (
-                var pixel in (ReadOnlySpan<uint>)
-                    [rows[corner], rows[corner + 1], rows[corner + width], rows[corner + width + 1]]
-            )
-                (low, high) = (low + (pixel & EveryOtherByte), high + (pixel >> 8 & EveryOtherByte));
-            halved[i] = low >> 2 & EveryOtherByte | (high >> 2 & EveryOtherByte) << 8;
+            var (y, x) = Math.DivRem(i, width / 2);
+            var above = 2 * (y * width + x);
+            var below = above + width;
+            halved[i] = Average([rows[above], rows[above + 1], rows[below], rows[below + 1]]);
         }
         return halved;
+    }
+
+    /// <summary>Sums two channels at a time, each with an empty byte above it to carry into.</summary>
+    private static uint Average(ReadOnlySpan<uint> fourPixels)
+    {
+        const uint EveryOtherByte = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        var (redBlue, greenAlpha) = (Rounding, Rounding);
+        foreach (var pixel in fourPixels)
+        {
+            redBlue += pixel & EveryOtherByte;
+            greenAlpha += (pixel >> 8) & EveryOtherByte;
+        }
+        redBlue = (redBlue / 4) & EveryOtherByte;
+        greenAlpha = (greenAlpha / 4) & EveryOtherByte;
+        return redBlue | (greenAlpha << 8);
     }
 
     private void Blit(Picture picture, int left, int top, uint[] pixels)

@@ -58,9 +58,8 @@ internal sealed record Picture(string Name, SKRect Frame, float[] Borders, int W
         foreach (var (name, frame, borders, width, height, pixels) in pictures)
         {
             writer.Write(name);
-            foreach (
-                var number in (float[])[frame.Left, frame.Top, frame.Right, frame.Bottom, .. borders, width, height]
-            )
+            float[] numbers = [frame.Left, frame.Top, frame.Right, frame.Bottom, .. borders, width, height];
+            foreach (var number in numbers)
                 writer.Write(number);
             writer.Write(MemoryMarshal.AsBytes(pixels.AsSpan()));
         }

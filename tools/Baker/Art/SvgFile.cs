@@ -27,9 +27,8 @@ internal sealed partial class SvgFile(string name, string text)
         {
             var halves = variant.Split(':', 2, StringSplitOptions.TrimEntries);
             var swaps = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-            foreach (
-                var pair in halves[1].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(swap => swap.Split('>'))
-            )
+            var pairs = halves[1].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(swap => swap.Split('>'));
+            foreach (var pair in pairs)
                 swaps[pair[0]] = pair[1];
             yield return new SvgFile(
                 $"{name}@{halves[0]}",

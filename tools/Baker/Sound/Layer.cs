@@ -1,5 +1,6 @@
 namespace Swarmwake.Baker.Sound;
 
+/// <summary>The waveform of a layer.</summary>
 internal enum Wave
 {
     Sine,

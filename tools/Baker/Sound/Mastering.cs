@@ -3,6 +3,7 @@ namespace Swarmwake.Baker.Sound;
 /// <summary>The last steps that every sound goes through: room, loudness and the file.</summary>
 internal static class Mastering
 {
+    private const int HeaderLength = 44;
     private const float Ceiling = 0.89f;
     private const float RoomSeconds = 0.9f;
     private static readonly int[] Reflections = [1327, 1583, 1901, 2269, 2647];
@@ -34,8 +35,7 @@ internal static class Mastering
     public static void Match(float[][] channels, float decibels, float windowSeconds)
     {
         var window = Synth.Count(windowSeconds);
-        double energy = 0,
-            most = 0;
+        var (energy, most) = (0.0, 0.0);
         var samples = channels[0];
         for (var i = 0; i < samples.Length; i++)
         {
@@ -51,17 +51,23 @@ internal static class Mastering
 
     public static void WriteWav(Stream stream, float[][] channels)
     {
+        const int ChunkHeadLength = 8;
+        const int FormatLength = 16;
+        const short PlainSamples = 1;
+        const short BitsPerSample = 16;
         using var writer = new BinaryWriter(stream);
         var frameLength = channels.Length * sizeof(short);
         var dataLength = channels[0].Length * frameLength;
         writer.Write("RIFF"u8);
-        writer.Write(36 + dataLength);
+        writer.Write(HeaderLength + dataLength - ChunkHeadLength);
         writer.Write("WAVEfmt "u8);
-        foreach (
-            var field in (int[])
-                [16, 1 | channels.Length << 16, Synth.Rate, Synth.Rate * frameLength, frameLength | 16 << 16]
-        )
-            writer.Write(field);
+        writer.Write(FormatLength);
+        writer.Write(PlainSamples);
+        writer.Write((short)channels.Length);
+        writer.Write(Synth.Rate);
+        writer.Write(Synth.Rate * frameLength);
+        writer.Write((short)frameLength);
+        writer.Write(BitsPerSample);
         writer.Write("data"u8);
         writer.Write(dataLength);
         for (var i = 0; i < channels[0].Length; i++)
@@ -70,5 +76,5 @@ internal static class Mastering
     }
 
     public static float SecondsOf(string wavFile, int channels) =>
-        (new FileInfo(wavFile).Length - 44) / (float)(channels * sizeof(short) * Synth.Rate);
+        (new FileInfo(wavFile).Length - HeaderLength) / (float)(channels * sizeof(short) * Synth.Rate);
 }

@@ -10,9 +10,9 @@ internal static class Synth
     public static float[] Render(IReadOnlyList<Layer> layers, float pitch = 1, float hold = 0)
     {
         float Length(Layer layer) => layer.Attack + (layer.Sustain > 0 ? hold : 0) + layer.Decay;
-        var samples = new float[
-            Count(layers.Max(layer => layer.At + (layer.Notes.Length - 1) * layer.Step + Length(layer))) + 2
-        ];
+        var seconds = layers.Max(layer => layer.At + (layer.Notes.Length - 1) * layer.Step + Length(layer));
+        // Starts and lengths are rounded separately, so the last note may end a little later.
+        var samples = new float[Count(seconds) + 2];
         var noise = new Random(layers.Count);
         foreach (var layer in layers)
             for (var i = 0; i < layer.Notes.Length; i++)

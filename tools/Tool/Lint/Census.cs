@@ -51,11 +51,10 @@ internal sealed class Census
     /// <summary>By convention a text field called "state…" names a clip, and one with "sound" in its name a sound.</summary>
     private void CheckNamesIn(Component component)
     {
-        foreach (
-            var field in component
-                .GetType()
-                .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-        )
+        var fields = component
+            .GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        foreach (var field in fields)
         {
             if (field.FieldType != typeof(string) || field.GetValue(component) is not string { Length: > 0 } name)
                 continue;

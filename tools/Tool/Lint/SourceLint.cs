@@ -32,23 +32,16 @@ internal static class SourceLint
             ),
         ];
 
-        foreach (
-            var file in Directory.GetFiles(
-                Path.Combine(Repository.Root, "src", "Game"),
-                "*.cs",
-                SearchOption.AllDirectories
-            )
-        )
+        var folder = Path.Combine(Repository.Root, "src", "Game");
+        foreach (var file in Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories))
         {
             var source = File.ReadAllText(file);
             foreach (var (kind, pattern, exists) in rules)
-            foreach (
-                var name in Regex
-                    .Matches(source, pattern)
-                    .Select(match => match.Groups[1].Value)
-                    .Where(name => !exists(name))
-            )
+            foreach (var name in NamesIn(source, pattern).Where(name => !exists(name)))
                 yield return $"{Path.GetRelativePath(Repository.Root, file)}: there is no {kind} \"{name}\"";
         }
     }
+
+    private static IEnumerable<string> NamesIn(string source, string pattern) =>
+        Regex.Matches(source, pattern).Select(match => match.Groups[1].Value);
 }

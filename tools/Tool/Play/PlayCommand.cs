@@ -111,9 +111,8 @@ internal static class PlayCommand
 
     private static void Give(string talents)
     {
-        foreach (
-            var entry in talents.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(':'))
-        )
+        var entries = talents.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(':'));
+        foreach (var entry in entries)
             for (var level = 0; level < int.Parse(entry[1]); level++)
                 GamePlay_Data.AddTalent(Enum.Parse<TalentID>(entry[0]));
     }

@@ -1,5 +1,6 @@
 namespace Swarmwake.Tool.Shots;
 
+/// <summary>The playgrounds for lighting and the camera.</summary>
 internal static class DemoShots
 {
     public static IEnumerable<Shot> All() =>

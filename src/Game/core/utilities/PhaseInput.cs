@@ -1,13 +1,5 @@
 namespace Swarmwake.Game.Core;
 
-/// <summary>The stages of a touch.</summary>
-public enum TouchPhase
-{
-    Began,
-    Held,
-    Ended,
-}
-
 /// <summary>Questions about the pointer and what of the interface lies under it.</summary>
 public static class PhaseInput
 {

@@ -13,10 +13,11 @@ public sealed class Node_StageItem : Component
     {
         var path = paths.AddBox($"Path{stage}").Pin(Anchor.Bottom);
         if (stage < MapPlan.StageCount)
-            foreach (
-                var point in MapPlan.RoadPoints(MapPlan.PlaceOf(stage).Y, MapPlan.PlaceOf(stage + 1).Y, Spacing).Skip(1)
-            )
+        {
+            var footsteps = MapPlan.RoadPoints(MapPlan.PlaceOf(stage).Y, MapPlan.PlaceOf(stage + 1).Y, Spacing).Skip(1);
+            foreach (var point in footsteps)
                 path.AddImage("menu/map/step").At(point.X, point.Y);
+        }
         return path.Add<Node_StageItem>();
     }
 

@@ -6,18 +6,16 @@ public static class SkillButtons
     public static SkillLoader AddSkillButton(this Entity parent, string name, Sprite frame, float size, Key key)
     {
         var face = parent.AddIcon(frame, size);
+        var glint = new Clip("Glint", 0.45f)
+            .Key(Clip.Root, Channel.Scale, 0.9f, 1.6f)
+            .Key(Clip.Root, Channel.Alpha, 1, 0);
         var skill = face.Entity.Add(
             new SkillLoader
             {
                 icon = face.AddIcon(null, size * 0.64f).At(0, size * 0.03f),
                 iconGray = face.AddIcon(null, size * 0.64f).At(0, size * 0.03f),
                 loader = face.AddCoolDownCover(size * 0.8f).At(0, size * 0.025f),
-                loadedObj = face.AddIcon("ui/kit/ring", size)
-                    .PlaysOnce(
-                        new Clip("Glint", 0.45f)
-                            .Key(Clip.Root, Channel.Scale, 0.9f, 1.6f)
-                            .Key(Clip.Root, Channel.Alpha, 1, 0)
-                    ),
+                loadedObj = face.AddIcon("ui/kit/ring", size).PlaysOnce(glint),
                 quantityObj = AddCharges(face, out var charges),
                 quantityText = charges,
             }

@@ -27,21 +27,7 @@ public static class LightningTemplates
             strike =>
             {
                 strike.AddLook("Bolt", sprite, DrawLayer.Effects).SetScale(boltScale);
-                strike.Add(
-                    new Animator(
-                        new Clip("flash", 0.38f)
-                            .Key("Bolt", Channel.Alpha, 1, 1, 1, 1, 1, 0)
-                            .Key(
-                                "Bolt",
-                                Channel.ScaleX,
-                                (0, 1.2f),
-                                (0.12f, 1),
-                                (0.121f, -1),
-                                (0.26f, -0.9f),
-                                (0.38f, -0.2f)
-                            )
-                    )
-                );
+                strike.Add(new Animator(Flicker()));
                 strike.AddStain("effects/scorch", Color.Hex("#1b163340"), 2.2f, 1.2f);
                 strike.AddFlash("effects/shock", hue.Main, 4, 0.35f);
                 strike.AddFlash("effects/bang", hue.Main, 2.6f, 0.3f, swell: 1.6f).Dwindling();
@@ -50,4 +36,10 @@ public static class LightningTemplates
                 strike.AddShot<PointerLightning>(Layers.Bullet, sprite: null, radius: 0);
             }
         );
+
+    /// <summary>The bolt flips over once, which reads as a second stroke, and thins away.</summary>
+    private static Clip Flicker() =>
+        new Clip("flash", 0.38f)
+            .Key("Bolt", Channel.Alpha, 1, 1, 1, 1, 1, 0)
+            .Key("Bolt", Channel.ScaleX, (0, 1.2f), (0.12f, 1), (0.121f, -1), (0.26f, -0.9f), (0.38f, -0.2f));
 }

@@ -19,20 +19,7 @@ public sealed class PoisonJumpAttack : TalentWeapon<PoisonJumpDatabase>
     public override void Attack()
     {
         var aim = new Vector2(Rng.Game.Range(-AimScatter, AimScatter), Rng.Game.Range(-AimScatter, AimScatter));
-        Burst(
-            countPoison,
-            BurstGap,
-            i =>
-                Throw(
-                    aim,
-                    i switch
-                    {
-                        0 => 0,
-                        1 => degree,
-                        _ => -degree,
-                    }
-                )
-        );
+        Burst(countPoison, BurstGap, i => Throw(aim, TurnOf(i)));
     }
 
     protected override void ApplyLevel(int index) =>
@@ -41,6 +28,14 @@ public sealed class PoisonJumpAttack : TalentWeapon<PoisonJumpDatabase>
             database.ratioDamage[index],
             database.degree[index]
         );
+
+    private float TurnOf(int index) =>
+        index switch
+        {
+            0 => 0,
+            1 => degree,
+            _ => -degree,
+        };
 
     private void Throw(Vector2 aim, float turn) =>
         Launch<PoisonJumpProjectilte>(super ? rocketSourceSuper : poisonSourceNormal, Position)

@@ -6,7 +6,6 @@ public sealed class PoisonJumpProjectilte : Projectile
     /// <summary>How long each hop takes. The template's animation keeps the same beat.</summary>
     public static readonly float[] HopSeconds = [0.3f, 0.3f, 0.56f];
 
-
     /// <summary>The spray that the flask trails.</summary>
     public ParticleSystem poisonJump = null!;
     public PoisonJumpbullet[] poison = [];

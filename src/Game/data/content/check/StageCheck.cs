@@ -14,9 +14,10 @@ internal static class StageCheck
         if (data.zoneReward.zoneRewardStructs.Count != chests)
             yield return $"content/data/rewards/zones.json: zoneRewardStructs needs {chests} entries";
 
-        foreach (
-            var map in data.mapBranchDatabases.Where(map => ResourcesData.GetDataSpawnEnemiesBranch(map.stage) is null)
-        )
+        var unmatched = data.mapBranchDatabases.Where(map =>
+            ResourcesData.GetDataSpawnEnemiesBranch(map.stage) is null
+        );
+        foreach (var map in unmatched)
             yield return $"content/data/spawns: no branch has the name \"Stage {map.stage}\"";
 
         foreach (var (index, spawns) in data.dataSpawnEnemies.Index())

@@ -69,14 +69,8 @@ public static class Rimefang
         {
             var radius = IceSpike_Boss8.RadiusOf(ring) - Inset;
             var start = (ring - 1) * IceSpike_Boss8.Interval;
-            foreach (
-                var crystal in BossBuilder.AddRing(
-                    field,
-                    (int)(radius * CrystalsPerUnit),
-                    radius,
-                    startDegrees: 17 * ring
-                )
-            )
+            var crystals = BossBuilder.AddRing(field, (int)(radius * CrystalsPerUnit), radius, startDegrees: 17 * ring);
+            foreach (var crystal in crystals)
             {
                 (crystal.Name, crystal.Rotation) = ($"Ring{ring}{crystal.Name}", -3 * crystal.LocalPosition.X);
                 crystal.Add(new SpriteRenderer("bosses/shots/crystal"));

@@ -1,11 +1,5 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>Lights the heroes tab while some hero can be levelled up.</summary>
-public sealed class HeroMenuItemNotification : INotice
-{
-    public bool NoticeActivate() => ResourcesData.GetHeroDatabases().Exists(HeroSummary.CanLevelUp);
-}
-
 /// <summary>Lights the shop tab while its free chest is waiting.</summary>
 public sealed class ShopMenuItemNotification : INotice
 {

@@ -1,0 +1,7 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>Can be given health back.</summary>
+public interface IHeal
+{
+    void Heal(float damageHeal);
+}

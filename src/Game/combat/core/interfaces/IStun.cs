@@ -1,0 +1,7 @@
+namespace Swarmwake.Game.Combat;
+
+/// <summary>Can be stunned.</summary>
+public interface IStun
+{
+    void Stun();
+}

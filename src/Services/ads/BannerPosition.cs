@@ -1,0 +1,8 @@
+namespace Swarmwake.Services;
+
+/// <summary>The screen edge a banner lies along.</summary>
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}
