@@ -1,5 +1,6 @@
 namespace Swarmwake.Desktop.Tests;
 
+/// <summary>The real program, killed while it saves.</summary>
 public sealed class KillTests : IDisposable
 {
     private const int Gold = 4321;

@@ -1,5 +1,6 @@
 namespace Swarmwake.Desktop.Tests;
 
+/// <summary>The real program in a real window, driven by real mouse events.</summary>
 public sealed class ProgramTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("swarmwake-").FullName;

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Swarmwake.Server.Tests;
 
+/// <summary>What the server lets each caller do.</summary>
 public sealed class RightsTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Swarmwake.Services.Tests;
 
+/// <summary>The outside services in the forms that need no network.</summary>
 public sealed class LocalFormTests
 {
     [Fact]

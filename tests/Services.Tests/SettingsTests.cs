@@ -1,5 +1,6 @@
 namespace Swarmwake.Services.Tests;
 
+/// <summary>How a settings file overrides the defaults.</summary>
 public sealed class SettingsTests
 {
     private const string Shipped = """{"remoteValues":{"a":true,"b":1},"ads":{"sdkKey":"key","breakSeconds":3}}""";

@@ -89,7 +89,7 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
-    /// <summary>Presses and releases the pointer at a screen point.</summary>
+    /// <summary>Presses and releases the pointer at a screen point within one frame, as a quick click does.</summary>
     public TestGame Tap(Vector2 point)
     {
         Input.ReportPress(point);
@@ -99,15 +99,9 @@ public sealed class TestGame : IDisposable
 
     public TestGame Drag(Vector2 from, Vector2 to, int frames = 10)
     {
-        Input.ReportPress(from);
-        Step();
-        for (var i = 1; i <= frames; i++)
-        {
-            Input.ReportMove(Vector2.Lerp(from, to, i / (float)frames));
-            Step();
-        }
-        Input.ReportRelease(to);
-        return Step();
+        UiProbe.Drag(from, to, frames);
+        FailOnErrors();
+        return this;
     }
 
     public TestGame Press(Key key)

@@ -30,6 +30,9 @@ public sealed class Rng(ulong seed)
 
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>True so many times in a hundred. It draws a number even at 0 and 100.</summary>
+    public bool Chance(float percent) => Range(0f, 100f) < percent;
+
     /// <summary>A point at most so far from the origin on each axis.</summary>
     public Vector2 InsideSquare(float extent) => new(Range(-extent, extent), Range(-extent, extent));
 

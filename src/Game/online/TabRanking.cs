@@ -36,10 +36,10 @@ public sealed class TabRanking : Component, IMenuItem
     }
 
     public static void OpenArena() =>
-        OpenFrom(GameDatas.stageActivateArena, BoardArena.Name, "notice_requireUnlockArena");
+        StageGate.OpenFrom(GameDatas.stageActivateArena, BoardArena.Name, "notice_requireUnlockArena");
 
     public static void OpenEndless() =>
-        OpenFrom(EndlessStage, BoardPlayEndless.Name, "notice_requireUnlockEndlessBoard");
+        StageGate.OpenFrom(EndlessStage, BoardPlayEndless.Name, "notice_requireUnlockEndlessBoard");
 
     public static void OpenTournament() => GameNotice.PushNoticeCommingSoon();
 
@@ -49,13 +49,6 @@ public sealed class TabRanking : Component, IMenuItem
         endlessLock.SetActive(GameDatas.StageCurrent < EndlessStage);
     }
 
-    private static void OpenFrom(int stage, string board, string lockedKey)
-    {
-        if (GameDatas.StageCurrent >= stage)
-            Board_UIs.Instance.OpenBoard(board);
-        else
-            GameNotice.PushNotice(LanguageManager.Format(lockedKey, stage));
-    }
 
     private static Image AddCard(Entity cards, Sprite scenery, Sprite icon, string titleKey, string aboutKey)
     {

@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>Tracks, queues and events of clips.</summary>
 public sealed class ClipPlayerTests : EngineTest
 {
     private const string Figure = "enemies/slime";

@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>How bodies move, crowd and meet walls.</summary>
 public sealed class BodyTests : PhysicsTest
 {
     [Fact]

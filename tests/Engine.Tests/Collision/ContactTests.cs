@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>Who hears of a touch, and when.</summary>
 public sealed class ContactTests : PhysicsTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>The order of hooks as entities and scenes come and go.</summary>
 public sealed class LifeCycleTests : EngineTest
 {
     private readonly List<string> calls = [];

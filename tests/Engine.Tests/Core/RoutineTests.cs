@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>Waits, delayed calls and what ends them.</summary>
 public sealed class RoutineTests : EngineTest
 {
     private const int Never = -1;

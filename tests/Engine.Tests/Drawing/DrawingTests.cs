@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>What reaches the draw list, and in what order.</summary>
 public sealed class DrawingTests : EngineTest
 {
     private readonly DrawList list = new();

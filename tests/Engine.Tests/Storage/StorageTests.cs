@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>The save file and the loading of content.</summary>
 public sealed class StorageTests : EngineTest
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;

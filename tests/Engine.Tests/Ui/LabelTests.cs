@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>Rich text, wrapping and shrinking.</summary>
 public sealed class LabelTests : UiTest
 {
     [Theory]

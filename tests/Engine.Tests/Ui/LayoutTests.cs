@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>Anchors, rows, columns and grids.</summary>
 public sealed class LayoutTests : UiTest
 {
     [Fact]

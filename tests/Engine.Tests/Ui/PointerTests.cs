@@ -1,5 +1,6 @@
 namespace Swarmwake.Engine.Tests;
 
+/// <summary>Which control a press or a drag reaches.</summary>
 public sealed class PointerTests : UiTest
 {
     private readonly List<string> clicks = [];

@@ -10,7 +10,7 @@ public abstract class BareField : IDisposable
     /// <summary>A living enemy with 100 health that stands where it is put.</summary>
     protected static Entity Fighter(float x, float y = 0, Action<Entity>? more = null)
     {
-        var fighter = new Template("Fighter", e => e.AddFighter(health: 100, radius: 0.4f).Layer = Layers.Enemy)
+        var fighter = new Template("Fighter", e => AddFighter(e).Layer = Layers.Enemy)
             .Variant("Fighter", more ?? (_ => { }))
             .Spawn(new Vector2(x, y));
         fighter.Require<ObjectInit>().InitObject();
@@ -18,4 +18,15 @@ public abstract class BareField : IDisposable
     }
 
     protected static float Lost(Entity fighter) => 100 - fighter.Require<Base_Data>().hp;
+
+    /// <summary>Health, intake, shield, life hooks and a round collider, all of the plain kind.</summary>
+    protected static Entity AddFighter(Entity fighter)
+    {
+        fighter.Add<ObjectInit>();
+        fighter.Add(new Base_Data { healthy = 100 });
+        fighter.Add<Base_Shield>();
+        fighter.Add<Base_TakeDamage>();
+        fighter.Add(new CircleCollider { Radius = 0.4f });
+        return fighter;
+    }
 }

@@ -1,5 +1,6 @@
-namespace Swarmwake.Game.Tests.Combat;
+namespace Swarmwake.Game.Tests;
 
+/// <summary>What beams reach and hurt.</summary>
 public class BeamTests
 {
     private static readonly Template Bolt = new(

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Taking damage, and being found as a target.</summary>
 public sealed class FighterTests : BareField
 {
     [Fact]
@@ -75,7 +76,7 @@ public sealed class FighterTests : BareField
             "Statue",
             e =>
             {
-                e.AddFighter(health: 100, radius: 0.4f).Require<ObjectInit>().initAwake = true;
+                AddFighter(e).Require<ObjectInit>().initAwake = true;
                 (bar = e.AddHealthBar(y: 1)).hpBar.Fill = 0;
             }
         ).Spawn();

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>How shots fly, hit and return to the pool.</summary>
 public sealed class ProjectileTests : BareField
 {
     private const string Look = "effects/dot";

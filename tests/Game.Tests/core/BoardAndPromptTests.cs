@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The stack of boards, and the prompts over it.</summary>
 public sealed class BoardAndPromptTests : IDisposable
 {
     private readonly List<string> heard = [];

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>How the camera follows and shakes.</summary>
 public sealed class CameraTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The services that every scene leans on.</summary>
 public sealed class CoreServiceTests : IDisposable
 {
     private static readonly Template Row = new("Row", _ => { });

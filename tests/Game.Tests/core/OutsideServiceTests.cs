@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The game's side of the outside services, also when they fail.</summary>
 public sealed class OutsideServiceTests : IDisposable
 {
     private readonly TestGame game = new TestGame().Load(scene => SceneInterface.AddTo(scene)).Advance(1.5f);

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Going from one scene to the next.</summary>
 public sealed class SceneSwitchTests : IDisposable
 {
     private readonly TestGame game = new();

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Text tables and the wording of numbers and times.</summary>
 public sealed class TextTests : IDisposable
 {
     private readonly TestGame game = new();

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The shipped data and the rules that read them.</summary>
 public sealed class ContentTests : IDisposable
 {
     private readonly TestGame game = new();

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What pieces of equipment are worth, alone and together.</summary>
 public sealed class EquipmentDataTests : IDisposable
 {
     private readonly TestGame game = new();

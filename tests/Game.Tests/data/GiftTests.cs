@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What gifts grant.</summary>
 public sealed class GiftTests : IDisposable
 {
     private readonly TestGame game = new();

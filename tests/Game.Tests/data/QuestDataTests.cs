@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>How quests count and are claimed.</summary>
 public sealed class QuestDataTests : IDisposable
 {
     private readonly TestGame game = new();

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What is stored, and what a restart reads back.</summary>
 public sealed class SaveTests : IDisposable
 {
     private readonly TestGame game = new();

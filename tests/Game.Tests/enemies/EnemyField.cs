@@ -3,17 +3,19 @@ namespace Swarmwake.Game.Tests;
 /// <summary>Shorthands for tests that set enemies on a hero who doesn't fight back.</summary>
 internal static class EnemyField
 {
-    private const float AmpleHealth = 100_000;
+    private const float AmpleHealth = 1_000_000;
 
     public static TestRun Start(
         int stage = 9,
         GameLevel level = GameLevel.normal,
         GameMode mode = GameMode.normal,
         Action? save = null
-    )
+    ) => TestRun.Start(mode: mode, stage: stage, level: level, save: save).AsTarget();
+
+    /// <summary>Leaves the hero unarmed, with health enough to measure any beating.</summary>
+    public static TestRun AsTarget(this TestRun run)
     {
-        var run = TestRun.Start(mode: mode, stage: stage, level: level, save: save).Unarmed();
-        var health = run.Hero.Require<Base_Data>();
+        var health = run.Unarmed().Hero.Require<Base_Data>();
         health.maxHp = health.hp = AmpleHealth;
         return run;
     }
@@ -30,8 +32,7 @@ internal static class EnemyField
         return spawned;
     }
 
-    public static void Smite(this Entity enemy) => enemy.Hit(new Damager { damage = 1e9f });
 
     public static int CountOf(Template template) =>
-        Scene.Roots.Count(root => root.IsActive && root.Template == template);
+        BossArenaKit.InPlay(template).Count;
 }

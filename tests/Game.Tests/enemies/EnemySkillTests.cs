@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The special attacks and deaths of ordinary enemies.</summary>
 public sealed class EnemySkillTests
 {
     [Theory]
@@ -56,10 +57,10 @@ public sealed class EnemySkillTests
         var (shield, health) = (scarab.Require<Base_Shield>(), scarab.Require<Base_Data>());
 
         run.AdvanceUntil(() => shield.IsShield, seconds: 6);
-        scarab.Smite();
+        scarab.Kill();
         Assert.True(health.isLife);
         run.AdvanceUntil(() => !shield.IsShield, seconds: 3);
-        scarab.Smite();
+        scarab.Kill();
         Assert.False(health.isLife);
     }
 
@@ -80,7 +81,7 @@ public sealed class EnemySkillTests
         using var run = EnemyField.Start();
         var snail = run.Spawn("Snail", -9, 0);
         run.Advance(2);
-        snail.Smite();
+        snail.Kill();
         Assert.InRange(EnemyField.CountOf(Pools.Poison), 4, 6);
         run.Hero.Position = new Vector2(-8, 0);
         run.AdvanceUntil(() => EnemyField.CountOf(Pools.Poison) == 0, seconds: 5);
@@ -89,7 +90,7 @@ public sealed class EnemySkillTests
 
         var puffball = run.Rooted("Puffball", 5);
         run.Advance(0.1f);
-        puffball.Smite();
+        puffball.Kill();
         run.Advance(0.1f).Hero.Position = puffball.Position;
         run.AdvanceUntil(() => EnemyField.CountOf(Pools.Poison) == 0, seconds: 5);
         Assert.True(run.HealthLost() > fromTrail);
@@ -103,8 +104,8 @@ public sealed class EnemySkillTests
         run.Spawn("Treant", -8, 0);
         run.Advance(0.1f);
 
-        jelly.Smite();
-        jelly.Smite();
+        jelly.Kill();
+        jelly.Kill();
         run.Advance(0.1f);
         Assert.Equal(EnemyTuning.Of("Jelly").skill.count, EnemyField.CountOf(SwampEnemies.Jellet));
 
@@ -121,7 +122,7 @@ public sealed class EnemySkillTests
     {
         using var run = EnemyField.Start(level: level, mode: mode);
 
-        run.Spawn("Shroom", 1.8f, 0).Smite();
+        run.Spawn("Shroom", 1.8f, 0).Kill();
 
         Assert.Equal(explodes ? OppositionTuning.Current.deathBlastDamage : 0, run.HealthLost());
     }

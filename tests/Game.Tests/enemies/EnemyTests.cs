@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>How enemies move, hurt and die.</summary>
 public sealed class EnemyTests
 {
     [Fact]
@@ -17,7 +18,7 @@ public sealed class EnemyTests
             enemy.Position = new Vector2(0, 12);
             for (var blow = 0; blow < 20 && enemy.IsActive; blow++)
             {
-                enemy.Smite();
+                enemy.Kill();
                 run.Advance(enemy.Get<Enemy_Knots>() is null ? Time.RealDelta : 0.25f);
             }
             Assert.True(QuestValue.countKillEnemies == kills + 1, $"{name} dies once");
@@ -110,7 +111,7 @@ public sealed class EnemyTests
         Assert.NotEqual(place, slime.Position);
 
         affect.Freeze(1);
-        slime.Smite();
+        slime.Kill();
         Assert.Same(slime, run.Advance(0.1f).Spawn("Slime", -9, 0));
         Assert.Equal(Paint.Plain, slime.Require<Rig>().Paint);
         affect.Freeze(3);
@@ -141,7 +142,7 @@ public sealed class EnemyTests
         run.AdvanceUntil(() => EnemyField.Live.Count == 0, seconds: 15);
         Assert.Equal(0, EnemyField.CountOf(Pickups.Gold));
 
-        run.Spawn("Goblin", 8, 0).Smite();
+        run.Spawn("Goblin", 8, 0).Kill();
         run.Advance(0.1f);
         Assert.Equal(EnemyTuning.Of("Goblin").skill.count, EnemyField.CountOf(Pickups.Gold));
     }
@@ -156,13 +157,13 @@ public sealed class EnemyTests
 
         for (var left = body.knots.Length - 1; left >= 0; left--)
         {
-            snake.Smite();
-            snake.Smite();
+            snake.Kill();
+            snake.Kill();
             Assert.Equal(left, body.knots.Count(knot => knot.Entity.IsActive));
             run.Advance(0.25f);
         }
         Assert.Equal(5 * body.knots.Length, EnemyField.CountOf(Pickups.GemMedium));
-        snake.Smite();
+        snake.Kill();
         run.Advance(0.1f);
         Assert.Empty(EnemyField.Live);
 

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What a stage sets on the hero besides its waves.</summary>
 public sealed class HazardTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The settings board and the menu's header.</summary>
 public sealed class SettingsAndHeaderTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Entering the side modes from the menu.</summary>
 public sealed class SideModeTests
 {
     [Theory]

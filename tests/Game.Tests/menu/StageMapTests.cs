@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Choosing a stage and a difficulty on the map.</summary>
 public sealed class StageMapTests
 {
     private static StageItem Stage(int number) => SelectStage.Instance.GetStageItem(number)!;

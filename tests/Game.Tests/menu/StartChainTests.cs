@@ -2,6 +2,7 @@ using TabBar = Swarmwake.Game.Menu.Menu;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What greets the player as the menu opens, and in what order.</summary>
 public sealed class StartChainTests
 {
     private static string Stack => string.Join(' ', Board_UIs.Instance.boardsActive.Select(board => board.Name));

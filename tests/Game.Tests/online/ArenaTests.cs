@@ -3,6 +3,7 @@ using static Swarmwake.Harness.OnlineRecords;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Ranks, rooms and rewards of the arena.</summary>
 public sealed class ArenaTests
 {
     private static string OwnRecord => $"{ArenaAPI.root}playerDatas/{OwnId}";

@@ -4,6 +4,7 @@ using static Swarmwake.Harness.OnlineRecords;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Backing a save up and restoring it.</summary>
 public sealed class BackupTests
 {
     [Fact]

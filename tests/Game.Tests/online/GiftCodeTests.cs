@@ -3,6 +3,7 @@ using static Swarmwake.Harness.OnlineRecords;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Redeeming gift codes.</summary>
 public sealed class GiftCodeTests : IDisposable
 {
     private readonly TestServer server = new();

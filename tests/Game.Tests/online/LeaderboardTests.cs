@@ -3,6 +3,7 @@ using static Swarmwake.Harness.OnlineRecords;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Posting and listing scores.</summary>
 public sealed class LeaderboardTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RunScript;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Steering, the skill buttons and pausing.</summary>
 public sealed class ControlTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RunScript;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What the end of a run pays and records in each mode.</summary>
 public sealed class EndOfRunTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RunScript;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The hero's harm, fall and revival.</summary>
 public sealed class HeroLifeTests
 {
     [Fact]

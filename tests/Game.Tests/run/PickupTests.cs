@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What is collected in a run, and what it does.</summary>
 public sealed class PickupTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RunScript;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Choosing talents in a run.</summary>
 public sealed class TalentBoardTests
 {
     private static int LevelsHeld => GamePlay_Data.GetTalents().Values.Sum();

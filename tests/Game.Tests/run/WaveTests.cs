@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RunScript;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Waves, their boss phases and the stage clear.</summary>
 public sealed class WaveTests
 {
     [Theory, InlineData(GameLevel.normal, 1), InlineData(GameLevel.veryhard, 2)]

@@ -28,7 +28,7 @@ public class Hero_TakeDamage : Base_TakeDamage
         hit.damage *= 1 - teamAbility.percentageDamageResistance / 100;
         if (
             IsEnemyShot(damager)
-            && Rng.Game.Range(0f, 100f) < ResourcesData.GetUpgradeValue(GeneralUpgradeID.missBulletEnemy)
+            && Rng.Game.Chance(ResourcesData.GetUpgradeValue(GeneralUpgradeID.missBulletEnemy))
         )
             (hit.damage, hit.info) = (0, DamagerInfo.miss);
         base.TakeDamage(hit);

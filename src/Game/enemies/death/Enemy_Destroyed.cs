@@ -76,7 +76,7 @@ public class Enemy_Destroyed : Component, IObjectDestroyed
 
     private void DropBonus(Template? source, GeneralUpgradeID upgrade)
     {
-        if (source is not null && Rng.Game.Range(0f, 100f) < ResourcesData.GetUpgradeValue(upgrade))
+        if (source is not null && Rng.Game.Chance(ResourcesData.GetUpgradeValue(upgrade)))
             DropNearby(source);
     }
 

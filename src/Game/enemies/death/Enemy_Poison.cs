@@ -9,7 +9,7 @@ public sealed class Enemy_Poison : Component
     public float timeLife;
 
     public void OnKnockedDown() =>
-        Pools.Spill(poisonSource, Position, new Damager { damage = damage, taker = this }, range, timeLife);
+        Burn.Spill(poisonSource, Position, new Damager { damage = damage, taker = this }, range, timeLife);
 
     protected override void OnStart() => Require<Base_TakeDamage>().onKnockedDown += OnKnockedDown;
 }

@@ -18,7 +18,7 @@ public sealed class PoisonSpawner : Component
     public Damager damager => new() { damage = damage * Difficulty.StageFactor(), taker = this };
 
     public void Spawn() =>
-        Pools.Spill(poisonSource, screen.Position + Rng.Game.InsideSquare(1) * Spread, damager, range, timeLife);
+        Burn.Spill(poisonSource, screen.Position + Rng.Game.InsideSquare(1) * Spread, damager, range, timeLife);
 
     protected override void OnStart()
     {

@@ -16,6 +16,6 @@ public sealed class Enemy_ScatterPoison : Enemy_Skill
         if (Position.DistanceTo(pos) <= Spacing)
             return;
         pos = Position;
-        Pools.Spill(poisonSource, pos, damager, range, timeLife);
+        Burn.Spill(poisonSource, pos, damager, range, timeLife);
     }
 }

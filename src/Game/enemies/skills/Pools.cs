@@ -6,12 +6,6 @@ public static class Pools
     public static readonly Template Poison = Puddle("EnemyPoisonPool", "enemies/attacks/poison");
     public static readonly Template Lava = Puddle("EnemyLavaPool", "enemies/attacks/lava");
 
-    public static void Spill(Template source, Vector2 position, Damager damager, float range, float timeLife)
-    {
-        var pool = PoolingManager.Spawn<Burn>(source, position);
-        (pool.damager, pool.Range, pool.timeLife) = (damager, range, timeLife);
-        pool.Action();
-    }
 
     private static Template Puddle(string name, string sprite) =>
         new(

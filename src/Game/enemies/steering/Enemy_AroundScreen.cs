@@ -16,6 +16,6 @@ public sealed class Enemy_AroundScreen : Component
 
         // The camera waits on the origin until the player first steers; nobody has been left behind before that.
         if (center != Vector2.Zero && Vector2.DistanceSquared(Position, center) > LeftBehind * LeftBehind)
-            Position = center + Planar.Direction(Rng.Game.Range(0, 360)) * ReturnDistance;
+            Position = center + Spread.RandomDirection() * ReturnDistance;
     }
 }

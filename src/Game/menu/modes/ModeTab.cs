@@ -7,13 +7,7 @@ public abstract class ModeTab(string board, string lockedKey) : Component, IMenu
 
     public static void OpenTournament() => GameNotice.PushNoticeCommingSoon();
 
-    public void OpenEventBoard()
-    {
-        if (GameDatas.StageCurrent >= stageRequire)
-            Board_UIs.Instance.OpenBoard(board);
-        else
-            GameNotice.PushNotice(LanguageManager.Format(lockedKey, stageRequire));
-    }
+    public void OpenEventBoard() => StageGate.OpenFrom(stageRequire, board, lockedKey);
 
     /// <summary>Builds the page and gives the ground that its figures stand on. The tab opens with the first of its modes.</summary>
     protected Entity AddTo(

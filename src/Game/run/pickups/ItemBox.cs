@@ -23,7 +23,7 @@ public sealed class ItemBox : Component, IDamageable, IVisible
     public static IEnumerator<Wait> IEMoveOn(Entity entity, float seconds)
     {
         yield return Wait.Seconds(seconds);
-        entity.Position += Planar.Direction(Rng.Game.Range(0, 360)) * Wander;
+        entity.Position += Spread.RandomDirection() * Wander;
         yield return Wait.Until(static () => !GamePlay_SpawnEnemies.Instance.bossAction);
     }
 
@@ -46,7 +46,7 @@ public sealed class ItemBox : Component, IDamageable, IVisible
         items.Add(item.Entity);
         if (equipmentItemSource is null)
             return;
-        if (Rng.Game.Range(0f, 100f) < ResourcesData.GetUpgradeValue(GeneralUpgradeID.spawnEquipmentOnKillBox))
+        if (Rng.Game.Chance(ResourcesData.GetUpgradeValue(GeneralUpgradeID.spawnEquipmentOnKillBox)))
             PoolingManager.Spawn(equipmentItemSource, Position + Rng.Game.InsideUnitCircle * 0.5f);
     }
 

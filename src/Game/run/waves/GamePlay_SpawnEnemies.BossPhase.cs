@@ -40,7 +40,7 @@ public sealed partial class GamePlay_SpawnEnemies
         yield return Wait.Until(() => !bossWarning.ActiveSelf);
 
         GamePlay_Controller.Instance.PlaySoundTrack(boss: true);
-        var point = player.Position + Planar.Direction(Rng.Game.Range(0, 360)) * BossDistance;
+        var point = player.Position + Spread.RandomDirection() * BossDistance;
         BossBarrier.Instance.ActiveBarrier(true, ref point);
         yield return Wait.Seconds(SecondsFromWallsToSweep);
         ClearEnemies();

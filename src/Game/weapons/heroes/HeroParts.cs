@@ -3,8 +3,6 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Template parts that several heroes' weapons use.</summary>
 public static class HeroParts
 {
-    /// <summary>Area sprites are drawn with this radius, in units.</summary>
-    private const float DiscRadius = 2;
 
     /// <summary>Adds a shape that touches nothing by itself, for an attack to ask what is in it.</summary>
     public static Collider_FindTarget AddArea(this Entity entity, Collider shape)
@@ -13,13 +11,6 @@ public static class HeroParts
         return entity.Add(new Collider_FindTarget { col = entity.Add(shape), layerTarget = Masks.Foes });
     }
 
-    /// <summary>Adds a child "Disc" that marks a radius on the ground.</summary>
-    public static Entity AddDisc(this Entity entity, string sprite, float radius)
-    {
-        var disc = entity.AddLook("Disc", Form.Art(sprite), DrawLayer.Floor);
-        disc.SetScale(radius / DiscRadius);
-        return disc;
-    }
 
     /// <summary>A clip in which a child shoots up, stands and sinks again.</summary>
     public static Clip Sprout(this Clip clip, string part, float from = 0)

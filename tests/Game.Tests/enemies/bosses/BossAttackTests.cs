@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What the bosses' attacks do to the hero.</summary>
 public sealed class BossAttackTests
 {
     private const float ReactionTime = 0.3f;
@@ -42,7 +43,7 @@ public sealed class BossAttackTests
 
         run.Advance(boss.Attack(attack) + 2);
 
-        Assert.Equal(hits, run.HarmTaken() / damage, 0.01f);
+        Assert.Equal(hits, run.HealthLost() / damage, 0.01f);
     }
 
     /// <summary>The hero waits, starts a little after the warning appears, and runs straight in one direction.</summary>
@@ -82,7 +83,7 @@ public sealed class BossAttackTests
         {
             using var run = BossArenaKit.Start();
             run.AddTameBoss($"Boss{number}", x: -5, y: 0).Attack(attack);
-            return run.Advance(warnedAt + ReactionTime).Steer(way).Advance(RunTime + 0.4f).HarmTaken();
+            return run.Advance(warnedAt + ReactionTime).Steer(way).Advance(RunTime + 0.4f).HealthLost();
         }
 
         Assert.True(HarmWhen(Vector2.Zero) > 0);
@@ -101,12 +102,12 @@ public sealed class BossAttackTests
     {
         using var run = BossArenaKit.Start();
         run.AddTameBoss($"Boss{number}", x: 0, y: -3).Attack(attack);
-        for (var frame = 0; frame < 1200 && run.HarmTaken() == 0; frame++)
+        for (var frame = 0; frame < 1200 && run.HealthLost() == 0; frame++)
         {
             run.Hero.Position = new Vector2(0, -3) + Planar.Direction(90 - frame) * 3;
             run.Game.Step();
         }
-        Assert.True(run.HarmTaken() > 0);
+        Assert.True(run.HealthLost() > 0);
     }
 
     [Theory]
@@ -132,8 +133,8 @@ public sealed class BossAttackTests
         run.AdvanceUntil(() => BossArenaKit.InPlay(Astrowl.MeteorMark).Count > 0);
         run.Hero.Position = BossArenaKit.InPlay(Astrowl.MeteorMark)[0].Position;
 
-        Assert.Equal(0, run.Advance(1).HarmTaken());
-        Assert.True(run.Advance(0.5f).HarmTaken() > 0);
+        Assert.Equal(0, run.Advance(1).HealthLost());
+        Assert.True(run.Advance(0.5f).HealthLost() > 0);
         run.Advance(boss.Require<Boss10_CallRoket>().timeAction);
         Assert.Empty(Scene.FindAll<BossHazard>());
     }

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>A boss from its entrance to its fall.</summary>
 public sealed class BossFightTests
 {
     public static TheoryData<int> EveryBoss => [.. Enumerable.Range(1, 12)];
@@ -11,7 +12,7 @@ public sealed class BossFightTests
         var lives = new HashSet<Entity>();
         for (var life = 0; life < 2; life++)
         {
-            var harmBefore = run.HarmTaken();
+            var harmBefore = run.HealthLost();
             var boss = run.AddBoss($"Boss{number}");
             var brain = boss.Require<Boss_Controller>();
             lives.Add(boss);
@@ -23,16 +24,16 @@ public sealed class BossFightTests
             run.AdvanceUntil(() => unused.Remove(brain.actionCurrent!) && unused.Count == 0, seconds: 200)
                 .Advance(1.7f);
             // Scattered attacks can all miss for a round.
-            run.AdvanceUntil(() => run.HarmTaken() > harmBefore, seconds: 120);
+            run.AdvanceUntil(() => run.HealthLost() > harmBefore, seconds: 120);
 
             run.ClearField().Advance(0.1f);
-            var harmAtVictory = run.HarmTaken();
+            var harmAtVictory = run.HealthLost();
             Assert.DoesNotContain(
                 Scene.FindAll<Projectile>(),
                 shot => shot.layerTarget.Contains(Layers.Player) && shot is not PointerBlast
             );
             run.Advance(5);
-            Assert.Equal(harmAtVictory, run.HarmTaken());
+            Assert.Equal(harmAtVictory, run.HealthLost());
             Assert.Empty(GamePlay_SpawnEnemies.Instance.enemiesActivate);
             run.Hero.Position = Vector2.Zero;
         }

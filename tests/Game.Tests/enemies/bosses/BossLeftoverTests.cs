@@ -47,11 +47,11 @@ public sealed class BossLeftoverTests : IDisposable
         run.AdvanceUntil(() => glob.Entity.Depth < 0);
         run.Hero.Position = glob.Position;
         run.Advance(3);
-        Assert.Equal(0, run.HarmTaken());
+        Assert.Equal(0, run.HealthLost());
 
         Assert.Same(glob, Fire<BulletBoss2>(QueenGloop.Glob, run.Hero.Position + Planar.Up * 2, run.Hero.Position));
         run.Advance(1);
-        Assert.Equal((0, 1), (glob.Entity.Depth, run.HarmTaken()));
+        Assert.Equal((0, 1), (glob.Entity.Depth, run.HealthLost()));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.CollectionSteps;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Unlocking, raising and choosing allies in the menu.</summary>
 public sealed class AllyTabTests
 {
     [Fact]

@@ -15,12 +15,6 @@ internal static class CollectionSteps
     public static TestGame OpenTree(this TestGame game) =>
         game.OpenQuietMenu().Click("TabUpgrade", "SubTabTree").Advance(2);
 
-    /// <summary>Clicks twice on one spot, whatever the first click puts there.</summary>
-    public static TestGame DoubleClick(this TestGame game, string button)
-    {
-        var spot = UiProbe.PointOn(UiProbe.FindClickable(button)!)!.Value;
-        return game.Tap(spot).Advance(0.12f).Tap(spot).Advance(0.5f);
-    }
 
     /// <summary>Restarts the game on its save, starts a run and gives the hero's stats in it.</summary>
     public static Hero_Data HeroOfNextRun(this TestGame game)
@@ -31,6 +25,4 @@ internal static class CollectionSteps
         return GamePlay_LoadCharacter.Instance.hero.Require<Hero_Data>();
     }
 
-    public static bool HasDot(string button) =>
-        Scene.FindAll<Button>().Find(found => found.Entity.Name == button)!.Entity.Find("Dot")!.IsActive;
 }

@@ -2,6 +2,7 @@ using static Swarmwake.Harness.CollectionSaves;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The texts of the collection's screens.</summary>
 public sealed class CollectionTextTests
 {
     [Theory]

@@ -1,8 +1,10 @@
+using static Swarmwake.Game.Tests.MenuSteps;
 using static Swarmwake.Game.Tests.CollectionSteps;
 using static Swarmwake.Harness.CollectionSaves;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Unlocking, raising and choosing heroes.</summary>
 public sealed class HeroTabTests
 {
     [Fact]

@@ -1,7 +1,9 @@
+using static Swarmwake.Game.Tests.MenuSteps;
 using static Swarmwake.Game.Tests.CollectionSteps;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Buying in the upgrade tab.</summary>
 public sealed class UpgradeTabTests
 {
     private static (int Level, int Node) Reached =>

@@ -1,7 +1,9 @@
+using static Swarmwake.Game.Tests.MenuSteps;
 using static Swarmwake.Game.Tests.RewardSteps;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The daily gift and the video chain.</summary>
 public sealed class GiftBoardTests
 {
     private static GiftTuning Tuning => GiftTuning.Current;
@@ -18,15 +20,15 @@ public sealed class GiftBoardTests
             }
         );
 
-        game.Click("Day2").ClickTwice("Day1").Click("Day2");
+        game.Click("Day2").DoubleClick("Day1").Click("Day2");
         Assert.Equal(Worth(Tuning.dailyWeeks[0][..1]), (Purse, Pieces));
 
         game.Advance(20).Click("Day2", "Close");
         Assert.Equal(Worth(Tuning.dailyWeeks[0][..2]), (Purse, Pieces));
-        Assert.False(HasDotOn("OpenBoardDailyGift"));
+        Assert.False(HasDot("OpenBoardDailyGift"));
 
         game.ReturnAfter(TimeSpan.FromDays(4));
-        Assert.True(HasDotOn("OpenBoardDailyGift"));
+        Assert.True(HasDot("OpenBoardDailyGift"));
         game.Click("OpenBoardDailyGift", "Day3", "Day4");
         Assert.Equal(Worth(Tuning.dailyWeeks[0][..3]), (Purse, Pieces));
     }
@@ -58,9 +60,9 @@ public sealed class GiftBoardTests
         var (gold, gems) = Purse;
         Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 01. 23:59:") && game.Shows("3000/3000"));
 
-        game.ClickTwice("Reserve/Claim").Click("Close");
+        game.DoubleClick("Reserve/Claim").Click("Close");
         Assert.Equal((gold + 3000, gems + 300), Purse);
-        Assert.False(HasDotOn("OpenBoardAdsReward"));
+        Assert.False(HasDot("OpenBoardAdsReward"));
 
         game.ReturnAfter(TimeSpan.FromHours(4.99)).Click("OpenBoardAdsReward");
         Assert.False(UiProbe.CanClick("Watch") || UiProbe.CanClick("Reserve/Claim"));

@@ -1,5 +1,6 @@
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The hand that guides a new player through the menu.</summary>
 public sealed class MenuTutorialTests
 {
     private static bool IsMenuFree =>

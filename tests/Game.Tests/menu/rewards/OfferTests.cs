@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RewardSteps;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>When offers show, and what they give.</summary>
 public sealed class OfferTests
 {
     private static string Stack => string.Join(' ', Board_UIs.Instance.boardsActive.Select(board => board.Name));

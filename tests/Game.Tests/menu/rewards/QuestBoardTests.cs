@@ -1,7 +1,9 @@
+using static Swarmwake.Game.Tests.MenuSteps;
 using static Swarmwake.Game.Tests.RewardSteps;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>Claiming quests and milestones.</summary>
 public sealed class QuestBoardTests
 {
     private static List<QuestData> Dailies =>
@@ -13,19 +15,19 @@ public sealed class QuestBoardTests
         using var game = TestMenu.Open(1, () => Finish(Dailies.OfType<QuestLoginData>()));
         var quest = Dailies.OfType<QuestKillEnemiesData>().Single();
         var gold = quest.giftPacks.Single().count;
-        Assert.False(HasDotOn("OpenBoardQuest"));
+        Assert.False(HasDot("OpenBoardQuest"));
 
         QuestValue.countKillEnemies = quest.max;
         game.ReturnAfter(TimeSpan.Zero);
-        Assert.True(HasDotOn("OpenBoardQuest"));
+        Assert.True(HasDot("OpenBoardQuest"));
 
-        game.Click("OpenBoardQuest").ClickTwice("QuestKill/Claim").Advance(7);
+        game.Click("OpenBoardQuest").DoubleClick("QuestKill/Claim").Advance(7);
         Assert.Equal(gold, GameDatas.Gold);
         game.Watch("QuestKill/Video");
         Assert.Equal(gold * 2, GameDatas.Gold);
         Assert.False(game.Shows(quest.describe));
         game.Click("Close");
-        Assert.False(HasDotOn("OpenBoardQuest"));
+        Assert.False(HasDot("OpenBoardQuest"));
 
         game.ReturnAfter(TimeSpan.FromHours(12)).Click("OpenBoardQuest");
         Assert.True(game.Shows($"0/{quest.max}") && UiProbe.CanClick("QuestLogin/Claim"));
@@ -75,7 +77,7 @@ public sealed class QuestBoardTests
         Assert.Equal((0, 0), Purse);
 
         Finish(Dailies);
-        game.Click("Close", "OpenBoardQuest", "ButtonTabdaily").ClickTwice(first).ClickTwice(second);
+        game.Click("Close", "OpenBoardQuest", "ButtonTabdaily").DoubleClick(first).DoubleClick(second);
 
         var chests = ResourcesData.GetQuestRewardsProcessing(0);
         Assert.Equal(

@@ -19,16 +19,10 @@ internal static class RewardSteps
     public static ((int Gold, int Gems) Purse, int Pieces) Worth(GiftPack[][] steps) =>
         Worth(steps.SelectMany(GiftPack.GetGifts));
 
-    public static bool HasDotOn(string button) => UiProbe.FindClickable(button)!.Entity.Find("Dot")!.ActiveSelf;
 
     /// <summary>Double-clicks a video button, and sits through the video and any chest that it opens.</summary>
-    public static TestGame Watch(this TestGame game, string button) => game.ClickTwice(button).Advance(7);
+    public static TestGame Watch(this TestGame game, string button) => game.DoubleClick(button).Advance(7);
 
-    public static TestGame ClickTwice(this TestGame game, string button)
-    {
-        UiProbe.Click(button);
-        return game.Step(4).Tap(Input.PointerPosition).Advance(0.4f);
-    }
 
     /// <summary>Comes back to the menu so much later, and closes what greets the player.</summary>
     public static TestGame ReturnAfter(this TestGame game, TimeSpan absence)

@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RewardSteps;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>What the shop's chests and packs cost and give.</summary>
 public sealed class ShopTests
 {
     private static ShopTuning Tuning => ShopTuning.Current;
@@ -11,7 +12,7 @@ public sealed class ShopTests
     {
         using var game = OpenShop(gems: 5000);
 
-        game.ClickTwice("NormalChest/BuyX10");
+        game.DoubleClick("NormalChest/BuyX10");
         Assert.Equal((5000 - Tuning.normalChest.priceX10, 10), (GameDatas.Gem, Pieces));
         var shown = Scene.FindAll<PopupChestEquipment>().Single().equipmentStruct.objs;
         Assert.Empty(shown);
@@ -21,7 +22,7 @@ public sealed class ShopTests
         game.Advance(1);
         Assert.Equal(10, shown.Count);
 
-        game.ClickTwice("Continue");
+        game.DoubleClick("Continue");
         Assert.False(Popup_UIs.IsPopupOpening());
         Assert.Equal(5000 - Tuning.normalChest.priceX10, GameDatas.Gem);
     }
@@ -37,7 +38,7 @@ public sealed class ShopTests
             .Order()
             .ToList();
 
-        game.ClickTwice("CrimsonChest/Buy").Advance(3);
+        game.DoubleClick("CrimsonChest/Buy").Advance(3);
 
         Assert.Equal(offered, OwnedPiece.All().Select(piece => (piece.Kind.equipmentID, piece.Property.rank)).Order());
         Assert.Equal(
@@ -59,7 +60,7 @@ public sealed class ShopTests
         game.Watch("BoardShop/GemPack2/Video").Watch("BoardShop/GemPack2/Video");
         Assert.Equal(Tuning.gemPacks[1].gems * 3, GameDatas.Gem);
 
-        game.ClickTwice("BoardShop/GoldPack1/Buy");
+        game.DoubleClick("BoardShop/GoldPack1/Buy");
         Assert.Equal((Tuning.goldPacks[0].gold, Tuning.gemPacks[1].gems * 3 - Tuning.goldPacks[0].price), Purse);
     }
 

@@ -1,5 +1,6 @@
-namespace Swarmwake.Game.Tests.Weapons;
+namespace Swarmwake.Game.Tests;
 
+/// <summary>Each hero's own weapons.</summary>
 public class HeroAttackTests
 {
     public static TheoryData<string> EveryHero => [.. HeroKit.All.Select(kit => kit.Name)];

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Tests.Weapons;
+namespace Swarmwake.Game.Tests;
 
 /// <summary>Set-ups that the tests of the heroes share.</summary>
 internal static class HeroField

@@ -1,5 +1,6 @@
-namespace Swarmwake.Game.Tests.Weapons;
+namespace Swarmwake.Game.Tests;
 
+/// <summary>Each hero's main skill.</summary>
 public class HeroSkillTests
 {
     [Theory]

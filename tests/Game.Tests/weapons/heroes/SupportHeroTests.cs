@@ -1,5 +1,6 @@
-namespace Swarmwake.Game.Tests.Weapons;
+namespace Swarmwake.Game.Tests;
 
+/// <summary>Heroes who fight beside the player's own.</summary>
 public class SupportHeroTests
 {
     public static TheoryData<string> EveryHero => HeroAttackTests.EveryHero;

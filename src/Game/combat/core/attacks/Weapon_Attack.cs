@@ -54,8 +54,8 @@ public abstract class Weapon_Attack : Component, IObjectInit, IObjectDestroyed
     }
 
     public bool crit => BaseCritPercent + EquipmentValues.current.percentageCrit > Rng.Game.Range(0, 100);
-    public bool critX10 => Rng.Game.Range(0f, 100f) < percentX10;
-    public bool critX100 => Rng.Game.Range(0f, 100f) < percentX100;
+    public bool critX10 => Rng.Game.Chance(percentX10);
+    public bool critX100 => Rng.Game.Chance(percentX100);
 
     /// <summary>The modifiers are neutral again until their talents are posted anew.</summary>
     public virtual void OnObjectInited()

@@ -32,7 +32,6 @@ public sealed class PathMovement : Component
         StartRoutine(IEMove(callBack));
     }
 
-    public void Stop() => StopAllRoutines();
 
     public Vector2 GetPositionAtDistance(float distance) => points.GetPositionAtDistance(distance);
 

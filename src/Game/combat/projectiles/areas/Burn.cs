@@ -14,6 +14,14 @@ public class Burn : Projectile
     /// <summary>The fire, in as many layers as it is drawn with.</summary>
     public List<ParticleSystem> particle = [];
 
+    /// <summary>Takes a pool of that template, sets it burning and leaves it to die down.</summary>
+    public static void Spill(Template source, Vector2 position, Damager damager, float range, float timeLife)
+    {
+        var pool = PoolingManager.Spawn<Burn>(source, position);
+        (pool.damager, pool.Range, pool.timeLife) = (damager, range, timeLife);
+        pool.Action();
+    }
+
     /// <summary>The look is drawn one unit wide and is scaled to the pool.</summary>
     public void Action()
     {

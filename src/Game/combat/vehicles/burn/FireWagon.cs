@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The stove on wheels, which leaves a trail of fire. At its top level it throws up walls of it instead.</summary>
 public static class FireWagon
 {
-    private const float FireRange = 0.25f;
+    public const float FireRange = 0.25f;
 
     // A fire burns whoever has its middle inside it, so it reaches about a body's width further than its range.
     private const float LookScale = 3.4f;
@@ -29,10 +29,4 @@ public static class FireWagon
         wagon => wagon.Root.Add(new Vehicle_Burn_AttackSpecial { burnSource = Fire, body = wagon.Body })
     );
 
-    public static void Kindle(Template source, Vector2 point, Damager record, float seconds)
-    {
-        var fire = PoolingManager.Spawn<Burn>(source, point);
-        (fire.damager, fire.Range, fire.timeLife) = (record, FireRange, seconds);
-        fire.Action();
-    }
 }

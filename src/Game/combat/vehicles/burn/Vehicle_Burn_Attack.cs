@@ -28,6 +28,6 @@ public sealed class Vehicle_Burn_Attack : Component, IObjectInit, IObjectDestroy
         if (!action || Position.DistanceTo(pos) <= FireSpacing)
             return;
         pos = Position;
-        FireWagon.Kindle(burnSource, pos, damager, timeBurn);
+        Burn.Spill(burnSource, pos, damager, FireWagon.FireRange, timeBurn);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Vehicle_Burn_AttackSpecial : Vehicle_Auto_Attack
 
     public Damager damager => new() { damage = damageBurn * Vehicle_Data.Power, taker = this };
 
-    public void SpawnFire(Vector2 point) => FireWagon.Kindle(burnSource, point, damager, timeBurn);
+    public void SpawnFire(Vector2 point) => Burn.Spill(burnSource, point, damager, FireWagon.FireRange, timeBurn);
 
     protected override void Act()
     {

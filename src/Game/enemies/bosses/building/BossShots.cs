@@ -68,7 +68,7 @@ public static class BossShots
             pool =>
             {
                 pool.AddShot<Burn>(Layers.BulletEnemy, sprite: null, radius: 0);
-                pool.AddDisc(sprite, radius: 0.52f, "Ground").Require<SpriteRenderer>().Order = 0;
+                pool.AddDisc(sprite, radius: 0.52f, "Ground", order: 0);
                 var rising = pool.AddRising(particle, Hue.Fire, rate: 9, size: 0.24f, radius: 0.38f, life: 0.7f);
                 (rising.Gravity, rising.Color) = (-1.2f, Hue.Fire.Main);
                 pool.Add(

@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Enemies;
 public static class BossWarnings
 {
     /// <summary>The radius, in units, at which the round marks are drawn.</summary>
-    public const float ArtRadius = 2;
+    public const float ArtRadius = Looks.DiscRadius;
     private const float PopTime = 0.12f;
     private const string Over = "over";
 
@@ -50,14 +50,6 @@ public static class BossWarnings
         mark.Add(new Animator(warn).On(Over, whenOver ?? (() => mark.SetActive(false))));
     }
 
-    /// <summary>A child that shows one of the round marks on the floor.</summary>
-    public static Entity AddDisc(this Entity parent, string sprite, float radius, string name = "Disc")
-    {
-        var disc = parent.AddChild(name);
-        disc.SetScale(radius / ArtRadius);
-        disc.Add(new SpriteRenderer(sprite, DrawLayer.Floor, order: 1));
-        return disc;
-    }
 
     /// <summary>A warning that calls a shot from the sky when it is full, and leaves <paramref name="sights"/> in its place.</summary>
     public static void AddSkyWarning(this Entity mark, float radius, float seconds, Template sights, Action callShot) =>

@@ -35,7 +35,7 @@ public sealed class Boss_Destroyed : Component, IObjectDestroyed
         if (Rng.Game.Range(0, 100) < AncientCoinPercent)
             Drop(ancientCoinItemSource);
         var equipmentPercent = ResourcesData.GetUpgradeValue(GeneralUpgradeID.spawnEquipmentOnKillBoss);
-        if (equipmentItemSource is not null && Rng.Game.Range(0f, 100f) < equipmentPercent)
+        if (equipmentItemSource is not null && Rng.Game.Chance(equipmentPercent))
             Drop(equipmentItemSource);
     }
 

@@ -83,7 +83,7 @@ public static class Grove
     private static void BuildSpikes(Entity spikes, Form form)
     {
         spikes.AddShot<GroundSpikes>(Layers.Bullet, sprite: null, radius: 0);
-        spikes.AddDisc("grove/quake", 2);
+        spikes.AddDisc(Form.Art("grove/quake"), 2, order: 0);
         var rise = new Clip("rise", SpikeSeconds)
             .Key("Disc", Channel.Scale, (0, 0.2f), (0.2f, 1))
             .Key("Disc", Channel.Alpha, 1, 1, 1, 1, 0);
@@ -110,7 +110,7 @@ public static class Grove
     {
         var thicket = hero.Root.AddChild("Thicket", active: false);
         thicket.AddArea(new CircleCollider { Radius = ThicketRadius });
-        thicket.AddDisc("grove/bed", ThicketRadius);
+        thicket.AddDisc(Form.Art("grove/bed"), ThicketRadius, order: 0);
         var tangle = thicket.AddChild("Tangle");
         tangle.Add(new Spinner(70));
         for (var i = 0; i < Vines; i++)

@@ -62,7 +62,7 @@ public static class Hadad
         0.9f,
         storm =>
         {
-            storm.AddDisc("hadad/storm", 4).Add(new Spinner(120));
+            storm.AddDisc(Form.Art("hadad/storm"), 4, order: 0).Add(new Spinner(120));
             storm.Add(
                 new Animator(
                     new Clip("gather", 0.9f)

@@ -57,7 +57,7 @@ public static class Rylai
         "RylaiIceAge",
         zone =>
         {
-            zone.AddDisc("rylai/field", 0.5f).Add(new Spinner(12));
+            zone.AddDisc(Form.Art("rylai/field"), 0.5f, order: 0).Add(new Spinner(12));
             zone.Add(new Animator(new Clip("spread", 0.25f).Key("Disc", Channel.Scale, 0.1f, 1)));
             zone.AddRising("effects/snowflake", Hue.Ice, 40, 0.035f, 0.5f, 0.9f).Gravity = 0.25f;
             zone.Add(new Sounder("rylai_ice_age"));

@@ -58,7 +58,7 @@ public static class Woodie
             rain =>
             {
                 var area = rain.AddChild("Area");
-                area.AddDisc("woodie/reticle", 1).Add(new Spinner(40));
+                area.AddDisc(Form.Art("woodie/reticle"), 1, order: 0).Add(new Spinner(40));
                 area.AddRising("effects/spark", form.Hue, 40, 0.14f, 0.95f, 0.3f);
                 rain.Add(new BulletRain { arrowSource = Drop.For(form.IsSuper), rangeObj = area });
             }

@@ -1,8 +1,17 @@
-namespace Swarmwake.Game.Enemies;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>How fighters play their attacks: the clip winds up, and its event is the moment that the attack lands.</summary>
 public static class AttackClips
 {
+    private const float AllyFadeSeconds = 0.2f;
+
+    /// <summary>For drones, vehicles and turrets: frees the track once the clip's own length has passed, whatever its speed.</summary>
+    public static void Perform(this Rig rig, string clip, int track, float speed = 1)
+    {
+        rig.Play(clip, loop: false, track, speed);
+        rig.QueueEmpty(track, AllyFadeSeconds, delay: rig.Length(clip));
+    }
+
     /// <summary>Plays a clip over the walk and then frees its track. Gives the wait for the clip's length.</summary>
     public static Wait PlayThrough(this Rig rig, string clip, int track, float fade = 0)
     {

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Weapons;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The directions that weapons fire in. Angles are whole degrees.</summary>
 public static class Spread
