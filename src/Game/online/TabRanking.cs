@@ -49,7 +49,6 @@ public sealed class TabRanking : Component, IMenuItem
         endlessLock.SetActive(GameDatas.StageCurrent < EndlessStage);
     }
 
-
     private static Image AddCard(Entity cards, Sprite scenery, Sprite icon, string titleKey, string aboutKey)
     {
         var card = cards.AddImage(scenery, 1010, 330).With(new PopIn(0.05f * cards.Children.Count, fromScale: 0.9f));

@@ -32,7 +32,5 @@ internal static class EnemyField
         return spawned;
     }
 
-
-    public static int CountOf(Template template) =>
-        BossArenaKit.InPlay(template).Count;
+    public static int CountOf(Template template) => BossArenaKit.InPlay(template).Count;
 }

@@ -27,6 +27,18 @@ public sealed class EndOfRunTests
         Assert.Equal((3, 3, expected + gift), (GameDatas.GetStarStage(2), GameDatas.StageCurrent, GameDatas.Gold));
     }
 
+    [Theory, InlineData(GameMode.normal), InlineData(GameMode.branch)]
+    public void Winning_an_old_stage_on_an_easier_level_takes_no_progress_away(GameMode mode)
+    {
+        using var run = TestRun.Start(mode: mode, stage: 3);
+        GameDatas.StageCurrent = 9;
+        GameDatas.SetStarStage(3, 3);
+        GameDatas.SetStarStageBranch(3, 3);
+        Controller.EndGame(true);
+
+        Assert.Equal((9, 3, 3), (GameDatas.StageCurrent, GameDatas.GetStarStage(3), GameDatas.GetStarStageBranch(3)));
+    }
+
     [Theory]
     [InlineData(GameMode.normal, "BoardDefeat", true, 0)]
     [InlineData(GameMode.branch, "BoardDefeat", true, 4)]

@@ -32,6 +32,19 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void A_boss_before_the_last_only_ends_its_own_wave()
+    {
+        using var run = Unopposed(TestRun.Play(stage: 5)).Advance(12);
+        Assert.True(Waves.MaxWave > 1, "This needs a stage of several waves.");
+        GamePlay_Data.TimeGame = TimeSpan.FromSeconds(Waves.WaveDuration);
+        run.AdvanceUntil(() => Scene.Find<Boss_Controller>() is not null);
+        Assert.False(Scene.Find<Boss_Controller>()!.isLast);
+
+        KillUntil(run, () => Waves.Wave == 2);
+        Assert.False(Controller.endGame || Waves.stageClearObj.IsActive);
+    }
+
+    [Fact]
     public void A_boss_fight_sends_no_more_enemies_once_its_boss_has_fallen()
     {
         using var run = Unopposed(TestRun.Play(mode: GameMode.fightboss, stage: 1)).Advance(14);

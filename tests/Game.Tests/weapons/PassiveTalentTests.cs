@@ -81,4 +81,27 @@ public sealed class PassiveTalentTests
             Assert.Single(hits[DamagerInfo.crit].Distinct())
         );
     }
+
+    [Fact]
+    public void Worn_equipment_adds_to_the_chance_of_a_critical_hit()
+    {
+        using var run = TestRun.Start();
+        EquipmentValues.current.percentageCrit = 97;
+        var axe = run.WithTalent(TalentID.axe).Hero.RequireInChildren<Axe_Attack>();
+
+        Assert.All(Enumerable.Range(0, 100), _ => Assert.Equal(DamagerInfo.crit, axe.damager.info));
+    }
+
+    [Theory, InlineData(GeneralUpgradeID.critX10, 20, 10), InlineData(GeneralUpgradeID.critX100, 30, 100)]
+    public void A_great_critical_hit_comes_only_with_its_own_upgrade(GeneralUpgradeID upgrade, int rung, int factor)
+    {
+        using var run = TestRun.Start(save: () => RunScript.Buy(upgrade, rung)).WithTalent(TalentID.axe);
+        var axe = run.Hero.RequireInChildren<Axe_Attack>();
+        var hits = Enumerable.Range(0, 50_000).Select(_ => axe.damager.damage).ToHashSet();
+
+        // Either may also be doubled.
+        var factors = hits.Select(damage => (int)MathF.Round(damage / hits.Min())).ToHashSet();
+        Assert.Contains(factor, factors);
+        Assert.Subset(new HashSet<int> { 1, 2, factor, 2 * factor }, factors);
+    }
 }

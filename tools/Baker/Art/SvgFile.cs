@@ -40,7 +40,7 @@ internal sealed partial class SvgFile(string name, string text)
     public IEnumerable<Picture> Pictures() =>
         (IsFigure ? FigurePictures() : Groups.Select(SheetPicture)).OfType<Picture>();
 
-    /// <summary>The figure's entry in figures.json. Part 0 is the implied root.</summary>
+    /// <summary>The figure's entry in figures.json. Its first part is the implied root.</summary>
     public object Skeleton()
     {
         List<XElement> parts = [new XElement("g", new XAttribute("id", "root")), .. Groups];

@@ -26,10 +26,7 @@ public class Hero_TakeDamage : Base_TakeDamage
 
         var hit = damager.Clone();
         hit.damage *= 1 - teamAbility.percentageDamageResistance / 100;
-        if (
-            IsEnemyShot(damager)
-            && Rng.Game.Chance(ResourcesData.GetUpgradeValue(GeneralUpgradeID.missBulletEnemy))
-        )
+        if (IsEnemyShot(damager) && Rng.Game.Chance(ResourcesData.GetUpgradeValue(GeneralUpgradeID.missBulletEnemy)))
             (hit.damage, hit.info) = (0, DamagerInfo.miss);
         base.TakeDamage(hit);
     }

@@ -6,7 +6,6 @@ public static class Pools
     public static readonly Template Poison = Puddle("EnemyPoisonPool", "enemies/attacks/poison");
     public static readonly Template Lava = Puddle("EnemyLavaPool", "enemies/attacks/lava");
 
-
     private static Template Puddle(string name, string sprite) =>
         new(
             name,

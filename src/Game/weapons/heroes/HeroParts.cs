@@ -3,14 +3,12 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Template parts that several heroes' weapons use.</summary>
 public static class HeroParts
 {
-
     /// <summary>Adds a shape that touches nothing by itself, for an attack to ask what is in it.</summary>
     public static Collider_FindTarget AddArea(this Entity entity, Collider shape)
     {
         shape.IsTrigger = true;
         return entity.Add(new Collider_FindTarget { col = entity.Add(shape), layerTarget = Masks.Foes });
     }
-
 
     /// <summary>A clip in which a child shoots up, stands and sinks again.</summary>
     public static Clip Sprout(this Clip clip, string part, float from = 0)

@@ -3,10 +3,8 @@ namespace Swarmwake.Game.Tests;
 /// <summary>What the boss tests share.</summary>
 internal static class BossArenaKit
 {
-
     /// <summary>A quiet field and a hero who only takes the blows.</summary>
     public static TestRun Start(int seed = 1) => TestRun.Start(seed: seed).AsTarget();
-
 
     public static List<Entity> InPlay(Template template) =>
         [.. Scene.Roots.Where(root => root.IsActive && root.Template == template)];

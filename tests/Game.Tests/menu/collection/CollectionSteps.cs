@@ -15,7 +15,6 @@ internal static class CollectionSteps
     public static TestGame OpenTree(this TestGame game) =>
         game.OpenQuietMenu().Click("TabUpgrade", "SubTabTree").Advance(2);
 
-
     /// <summary>Restarts the game on its save, starts a run and gives the hero's stats in it.</summary>
     public static Hero_Data HeroOfNextRun(this TestGame game)
     {
@@ -24,5 +23,4 @@ internal static class CollectionSteps
         game.Load(GamePlayScene.Name).Advance(1);
         return GamePlay_LoadCharacter.Instance.hero.Require<Hero_Data>();
     }
-
 }

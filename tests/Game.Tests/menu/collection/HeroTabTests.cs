@@ -1,5 +1,5 @@
-using static Swarmwake.Game.Tests.MenuSteps;
 using static Swarmwake.Game.Tests.CollectionSteps;
+using static Swarmwake.Game.Tests.MenuSteps;
 using static Swarmwake.Harness.CollectionSaves;
 
 namespace Swarmwake.Game.Tests;

@@ -19,10 +19,8 @@ internal static class RewardSteps
     public static ((int Gold, int Gems) Purse, int Pieces) Worth(GiftPack[][] steps) =>
         Worth(steps.SelectMany(GiftPack.GetGifts));
 
-
     /// <summary>Double-clicks a video button, and sits through the video and any chest that it opens.</summary>
     public static TestGame Watch(this TestGame game, string button) => game.DoubleClick(button).Advance(7);
-
 
     /// <summary>Comes back to the menu so much later, and closes what greets the player.</summary>
     public static TestGame ReturnAfter(this TestGame game, TimeSpan absence)

@@ -32,7 +32,6 @@ public sealed class PathMovement : Component
         StartRoutine(IEMove(callBack));
     }
 
-
     public Vector2 GetPositionAtDistance(float distance) => points.GetPositionAtDistance(distance);
 
     private IEnumerator<Wait> IEMove(Action? callBack)

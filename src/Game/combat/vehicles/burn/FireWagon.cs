@@ -28,5 +28,4 @@ public static class FireWagon
         wagon => wagon.Root.Add(new Vehicle_Burn_Attack { burnSource = Fire }),
         wagon => wagon.Root.Add(new Vehicle_Burn_AttackSpecial { burnSource = Fire, body = wagon.Body })
     );
-
 }

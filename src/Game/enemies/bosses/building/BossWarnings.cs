@@ -50,7 +50,6 @@ public static class BossWarnings
         mark.Add(new Animator(warn).On(Over, whenOver ?? (() => mark.SetActive(false))));
     }
 
-
     /// <summary>A warning that calls a shot from the sky when it is full, and leaves <paramref name="sights"/> in its place.</summary>
     public static void AddSkyWarning(this Entity mark, float radius, float seconds, Template sights, Action callShot) =>
         mark.AddWarning(
