@@ -3,11 +3,9 @@ using System.Diagnostics;
 
 namespace Swarmwake.Desktop;
 
-/// <summary>The clipboard, the browser and the frame counter of a desktop.</summary>
+/// <summary>The clipboard and the browser of a desktop.</summary>
 internal sealed class DesktopDevice : Device
 {
-    public override int FramesPerSecond => Raylib.GetFPS();
-
     public override string Clipboard
     {
         get => Raylib.GetClipboardText_() ?? "";

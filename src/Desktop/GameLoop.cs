@@ -12,6 +12,8 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
     private readonly InputReader input = new(window);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double nextStep;
+    private double countingSince;
+    private int framesShown;
 
     /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
     /// <exception cref="StartupException">A content file that the game has come to need is missing or malformed.</exception>
@@ -53,5 +55,16 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
         // Showing a frame also polls.
         window.Show();
         input.Read();
+        CountFrame(now);
+    }
+
+    // The window library's own count is only right for a caller that asks in every frame.
+    private void CountFrame(double now)
+    {
+        framesShown++;
+        if (now - countingSince < 1)
+            return;
+        Device.Current.FramesPerSecond = (int)Math.Round(framesShown / (now - countingSince));
+        (framesShown, countingSince) = (0, now);
     }
 }

@@ -22,7 +22,7 @@ public class Device
     public float RenderScale { get; set; } = 1;
 
     /// <summary>Frames shown in the last second.</summary>
-    public virtual int FramesPerSecond => Time.FramesPerSecond;
+    public int FramesPerSecond { get; set; } = Time.FramesPerSecond;
 
     public virtual string Clipboard { get; set; } = "";
 

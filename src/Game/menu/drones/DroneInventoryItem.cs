@@ -24,7 +24,7 @@ public sealed class DroneInventoryItem : Component, INotice
         nameText.Localize($"name_drone_{database.droneID}");
         bg.SetIndex(database.vip ? 1 : 0);
         bg.image.Paint = database.commingSoon ? material : Paint.Plain;
-        levelText.Text = database.commingSoon ? "" : $"Lv.{database.level}";
+        levelText.Text = database.commingSoon ? "" : LanguageManager.Format("level_tight", database.level);
         selectedObj.SetActive(database.used);
         lockObj.SetActive(!database.unlocked);
     }

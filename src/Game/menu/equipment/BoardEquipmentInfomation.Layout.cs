@@ -60,7 +60,7 @@ public sealed partial class BoardEquipmentInfomation
             .AddText("", 42, 780)
             .Localize("equipment_rank_gives", letters)
             .At(0, 5);
-        describeTextList.Add(card.AddText("", 46, InnerWidth - 90, 270).Body().Pin(Anchor.Top, 0, 134));
+        describeTextList.Add(card.AddText("", 46, InnerWidth - 90, 260).Body().Pin(Anchor.Top, 0, 126));
         var shade = card.AddShade(0.2f);
         shade.AddPill(760, 68).Tinted(Palette.Ink).Pin(Anchor.Bottom, 0, 18).AddLabel("equipment_rank_locked", 32, 720);
         blenderDark.Add(shade);

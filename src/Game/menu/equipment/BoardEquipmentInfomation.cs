@@ -99,7 +99,7 @@ public sealed partial class BoardEquipmentInfomation : EquipmentView, IBoard
     {
         base.Draw(kind, piece);
         nameText.Text = kind.equipmentName;
-        levelText.Text = $"Lv. {piece.level}<size=120%><color=yellow>";
+        levelText.Text = LanguageManager.Format("level_spaced", piece.level) + "<size=120%><color=yellow>";
         levelBar.FillAmount = piece.level / (float)kind.GetLevelMax(piece.rank);
         SetText(piece.rank - 1);
         foreach (var (index, shade) in blenderDark.Index())

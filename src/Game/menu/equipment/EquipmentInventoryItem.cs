@@ -31,6 +31,6 @@ public sealed class EquipmentInventoryItem : EquipmentView
             .AsButton(Entity.Name, Select)
             .AddEquipmentPreview();
         notiObj = this.AddDot().Entity;
-        selectedObj = this.AddTick();
+        selectedObj = this.AddWornTag();
     }
 }

@@ -21,7 +21,7 @@ public sealed class EquipmentPreview : Component
     {
         icon.Sprite = database.icon;
         icon.SetNativeSize();
-        levelText.Text = $"Lv. {property.level}";
+        levelText.Text = LanguageManager.Format("level_spaced", property.level);
         rankText.Text = EquipmentRankConverter.GetRankString(property.rank);
         rankUI.SetIndex(property.rank - 1);
     }
@@ -44,5 +44,13 @@ public static class EquipmentPreviewLayout
                 levelText = frame.AddText("", 32, EquipmentPreview.Size - 20).Right().Pin(Anchor.BottomRight, 12, 12),
             }
         );
+    }
+
+    /// <summary>The tab on top of a piece that is worn. It is no tick, because on the merge board a tick means chosen.</summary>
+    public static Entity AddWornTag(this INode cell)
+    {
+        var tag = cell.AddPill(124, 40).Named("Worn").Tinted(Palette.Ink).Pin(Anchor.Top, 0, -26);
+        tag.AddPill(116, 32).Tinted(Palette.Cream).AddLabel("equipment_worn", Label.SmallestSize, 108).Ink();
+        return tag.Entity;
     }
 }

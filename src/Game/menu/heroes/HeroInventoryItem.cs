@@ -30,7 +30,7 @@ public sealed class HeroInventoryItem : Component, INotice
         icon.SetNativeSize();
         icon.Scaled(database.commingSoon ? 1 : PortraitScale);
         face.Paint = database.commingSoon ? material : Paint.Plain;
-        levelText.Text = database.commingSoon ? "" : $"Lv.{database.level}";
+        levelText.Text = database.commingSoon ? "" : LanguageManager.Format("level_tight", database.level);
         selectedObj.SetActive(database.used);
         lockObj.SetActive(!database.unlocked);
     }

@@ -46,7 +46,7 @@ public sealed class HeroPropertyItem : Component
         this.describe = describeText.Text = describe;
         this.onUpgrade = onUpgrade;
         icon.Sprite = iconSpr;
-        levelText.Text = $"Lv.{level}";
+        levelText.Text = LanguageManager.Format("level_tight", level);
         buttonUpgrade.SetIndex(upgradeActive ? 0 : 1);
         highlightUpgrade.SetActive(upgradeActive);
         foreach (var (index, pip) in node.Children.Index())

@@ -8,6 +8,7 @@ public sealed class EquipmentMergeItem : EquipmentView
     public Entity selectObj = null!;
     public Entity lockObj = null!;
     public Entity maxObj = null!;
+    public Entity wornObj = null!;
 
     public bool activate => !lockObj.ActiveSelf;
 
@@ -31,6 +32,7 @@ public sealed class EquipmentMergeItem : EquipmentView
     {
         base.Draw(kind, piece);
         maxObj.SetActive(isMaxRank);
+        wornObj.SetActive(piece.slotEquipped != EquipmentProperty.NotWorn);
         SetSelectState(false);
     }
 
@@ -51,5 +53,6 @@ public sealed class EquipmentMergeItem : EquipmentView
         maxObj.AddIcon("ui/icons/crown", 64).Pin(Anchor.TopRight, -8, -12);
         selectObj = this.AddHighlight().Entity;
         selectObj.AddTick();
+        wornObj = this.AddWornTag();
     }
 }

@@ -89,7 +89,10 @@ public sealed class NormalChestShopItem : ChestShopItem
     {
         while (++_count < time)
         {
-            timeHeadingAds.Text = "in: " + $"{time - _count}s".ToColor(TextColor.hpColor);
+            timeHeadingAds.Text = LanguageManager.Format(
+                "shop_video_in",
+                $"{time - _count}s".ToColor(TextColor.hpColor)
+            );
             yield return Wait.Seconds(1);
         }
         pausePill.SetActive(false);

@@ -22,7 +22,7 @@ public sealed class HeroTeamItem : Component
         Entity.Name = nameText.Text = database.heroName;
         image.Sprite = database.icon;
         image.SetNativeSize();
-        levelText.Text = $"Lv.{database.level}";
+        levelText.Text = LanguageManager.Format("level_tight", database.level);
         selectedObj.SetActive(selected);
     }
 

@@ -26,7 +26,7 @@ public sealed class VehicleItem : Component
         preview.Sprite = database.largeImage;
         maxPreview.templates = database.maxPreview;
         titleText.Text = database.vehicleName;
-        levelText.Text = $"Lvl. {database.level}/{database.levelMax}";
+        levelText.Text = LanguageManager.Format("vehicle_level", database.level, database.levelMax);
         levelBar.FillAmount = database.level / (float)database.levelMax;
         describeText.Text = database.describe;
         priceUpgradeText.ShowPrice(TextIcon.gem, database.priceUpgrade);

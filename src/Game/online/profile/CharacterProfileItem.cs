@@ -15,7 +15,7 @@ public sealed class CharacterProfileItem : Component
     public void Setup(Sprite icon, int level, bool locked)
     {
         preview.Sprite = icon;
-        levelText.Text = locked ? "" : $"Lv.{level}";
+        levelText.Text = locked ? "" : LanguageManager.Format("level_tight", level);
         levelText.Entity.Parent!.SetActive(!locked);
         lockedObj.SetActive(locked);
     }

@@ -10,7 +10,10 @@ public sealed class Joystick : SceneSingleton<Joystick>
     private const int Mouse = 0;
     private const float DeadZone = 0.05f;
     private const float GlideRate = 10;
-    private const float RestingAlpha = 0.6f;
+    private const float RestingAlpha = 0.45f;
+
+    /// <summary>The stick lies over the fight, so even in use it lets enemies and shots show through.</summary>
+    private const float HeldAlpha = 0.65f;
 
     /// <summary>A press on the interface of these layers is not meant for the stick.</summary>
     public LayerMask layerBlock = Layer.Named("UI");
@@ -112,6 +115,6 @@ public sealed class Joystick : SceneSingleton<Joystick>
         var isPushed = direction != Vector2.Zero;
         arrow.SetActive(isPushed);
         arrow.LocalRotation = direction.Angle() - 90;
-        Require<UiGroup>().Alpha = isPushed || pointerID != Free ? 1 : RestingAlpha;
+        Require<UiGroup>().Alpha = isPushed || pointerID != Free ? HeldAlpha : RestingAlpha;
     }
 }

@@ -45,7 +45,7 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
             .Tinted(Color.White)
             .PlaysOnce(new Clip("Glint", 0.25f).Key(Clip.Root, Channel.Alpha, 0.22f, 0));
         var caption = bar.AddBox("Level").Fill().Row(4);
-        caption.AddLabel("run_level", 40);
+        caption.AddLabel("level_short", 40);
         return bar.Entity.Add(
             new ExpCatcher
             {

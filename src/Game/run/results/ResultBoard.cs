@@ -65,7 +65,7 @@ public abstract class ResultBoard : RunBoard
 
     private void ShowExp(int level, float exp)
     {
-        levelText.Text = $"Lv. {level}";
+        levelText.Text = LanguageManager.Format("level_spaced", level);
         expBar.FillAmount = exp / GameDatas.GetPlayerExpForLevel(level + 1);
     }
 }

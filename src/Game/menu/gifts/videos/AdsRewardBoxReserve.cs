@@ -84,7 +84,8 @@ public sealed class AdsRewardBoxReserve : Component
             StartRoutine(
                 SteppedCountdown.To(
                     timeTarget,
-                    left => timeResetText.Text = $"Reset after: {left:dd\\.\\ hh\\:mm\\:ss}",
+                    left =>
+                        timeResetText.Text = LanguageManager.Format("reserve_reset", $"{left:dd\\.\\ hh\\:mm\\:ss}"),
                     Setup
                 )
             );
