@@ -2,6 +2,7 @@ using static Swarmwake.Game.Tests.RunScript;
 
 namespace Swarmwake.Game.Tests;
 
+/// <summary>The guide through the first stage.</summary>
 public sealed class TutorialTests
 {
     private static bool HandShows => Scene.Find<Hand>() is not null;

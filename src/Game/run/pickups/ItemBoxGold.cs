@@ -3,6 +3,7 @@ namespace Swarmwake.Game.Run;
 /// <summary>A chest that brims over: shortly after it appears it scatters its gold around itself.</summary>
 public sealed class ItemBoxGold : Component
 {
+    private const float SecondsBeforeSpill = 0.5f;
     private const float ScatterRadius = 2.25f;
 
     public required Template itemSources;
@@ -13,7 +14,7 @@ public sealed class ItemBoxGold : Component
 
     private IEnumerator<Wait> IESpawnGold()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(SecondsBeforeSpill);
         for (var i = 0; i < numberGoldSpawn; i++)
             PoolingManager.Spawn(itemSources, Position + Rng.Game.InsideUnitCircle * ScatterRadius);
         yield return Wait.Seconds(1);

@@ -32,6 +32,8 @@ public sealed class PathMovement : Component
         StartRoutine(IEMove(callBack));
     }
 
+    public void Stop() => StopAllRoutines();
+
     public Vector2 GetPositionAtDistance(float distance) => points.GetPositionAtDistance(distance);
 
     private IEnumerator<Wait> IEMove(Action? callBack)

@@ -6,6 +6,9 @@ public static class TalentPool
     private const int OwnTalentPercent = 25;
     private const int OwnTalentPercentOnTrial = 40;
 
+    /// <summary>A beginner is often dealt the aura; from stage 7 on it is a card like any other.</summary>
+    private static int AuraPercent => 35 - 5 * GameSetup.stageSelected;
+
     private static HeroID Hero => GamePlay_LoadCharacter.Instance.hero.Require<Hero_Data>().database.heroID;
     private static List<TalentDatabase> All => ResourcesData.GetTalentDatabases();
 
@@ -40,7 +43,7 @@ public static class TalentPool
     }
 
     private static TalentDatabase? DrawAura(List<TalentDatabase> pool) =>
-        GameSetup.gameMode == GameMode.normal && Rng.Game.Range(0, 100) < 35 - 5 * GameSetup.stageSelected
+        GameSetup.gameMode == GameMode.normal && Rng.Game.Range(0, 100) < AuraPercent
             ? pool.Find(talent => talent.talentID == TalentID.magnetic)
             : null;
 

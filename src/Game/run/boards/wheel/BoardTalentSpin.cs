@@ -3,6 +3,7 @@ namespace Swarmwake.Game.Run;
 /// <summary>The talent wheel. The prizes are drawn and given at once; the pointer only reveals them.</summary>
 public sealed class BoardTalentSpin : RunBoard
 {
+    private const float SecondsOnWinner = 0.5f;
     private const int Slots = 8;
     private const float SlotDegrees = 360f / Slots;
     private static readonly int[] WinCounts = [1, 1, 1, 1, 1, 3, 3, 5];
@@ -97,7 +98,7 @@ public sealed class BoardTalentSpin : RunBoard
             yield return Wait.Until(() => !spin.spining);
             slot.Select(true);
             AudioManager.PlaySoundStatic("talent_pick");
-            yield return Wait.RealSeconds(0.5f);
+            yield return Wait.RealSeconds(SecondsOnWinner);
         }
         Consumary();
     }

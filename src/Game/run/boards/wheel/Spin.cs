@@ -3,6 +3,7 @@ namespace Swarmwake.Game.Run;
 /// <summary>The wheel's pointer. It winds up, races, and then brakes so as to stop exactly on a given angle.</summary>
 public sealed class Spin : Component
 {
+    private const float SecondsBeforeSpin = 0.5f;
     private const int WindUpFrames = 50;
     private const int BrakingFrames = 200;
     private const float DegreesPerFrame = 20;
@@ -47,7 +48,7 @@ public sealed class Spin : Component
 
     private IEnumerator<Wait> IEAction()
     {
-        yield return Wait.RealSeconds(0.5f);
+        yield return Wait.RealSeconds(SecondsBeforeSpin);
         var full = speed * DegreesPerFrame * direction;
         var shown = pointer.LocalRotation;
         for (var frame = 1; frame <= WindUpFrames + timeLife * Time.FramesPerSecond; frame++)
