@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Swarmwake.Desktop;
 
@@ -17,7 +18,8 @@ internal sealed unsafe class AtlasTexture
     {
         if (loading is not null && (id == 0 || loading.IsCompleted))
         {
-            Upload(loading.GetAwaiter().GetResult());
+            using var sheet = loading.GetAwaiter().GetResult();
+            Upload(sheet);
             loading = null;
         }
         if (pictureHeight > TallestPictureForHalved && !fullWasAskedFor)
@@ -38,8 +40,7 @@ internal sealed unsafe class AtlasTexture
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        fixed (byte* pixels = sheet.Pixels)
-            id = texture.Id = Rlgl.LoadTexture(pixels, sheet.Width, sheet.Height, texture.Format, 1);
+        id = texture.Id = Rlgl.LoadTexture(sheet.Pixels, sheet.Width, sheet.Height, texture.Format, 1);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
@@ -49,23 +50,20 @@ internal sealed unsafe class AtlasTexture
     {
         var size = new Vector2(sheet.Width, sheet.Height);
         var topLeft = Vector2.Round(new Vector2(sprite.Uv.Min.X, sprite.Uv.Max.Y) * size);
-        fixed (byte* pixels = sheet.Pixels)
+        var whole = new Image
         {
-            var whole = new Image
-            {
-                Data = pixels,
-                Width = sheet.Width,
-                Height = sheet.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var icon = Raylib.ImageFromImage(
-                whole,
-                new Rectangle(topLeft, Vector2.Round(Vector2.Abs(sprite.Uv.Size) * size))
-            );
-            Raylib.SetWindowIcon(icon);
-            Raylib.UnloadImage(icon);
-        }
+            Data = sheet.Pixels,
+            Width = sheet.Width,
+            Height = sheet.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var icon = Raylib.ImageFromImage(
+            whole,
+            new Rectangle(topLeft, Vector2.Round(Vector2.Abs(sprite.Uv.Size) * size))
+        );
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     private static Sheet Read(string file)
@@ -82,18 +80,26 @@ internal sealed unsafe class AtlasTexture
         }
 
         var bandLength = width * bandHeight * 4;
-        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var sheet = new Sheet(width, height);
         Parallel.For(
             0,
             bands.Count,
             band =>
             {
                 using var inflated = new DeflateStream(bands[band], CompressionMode.Decompress);
-                inflated.ReadExactly(pixels.AsSpan(band * bandLength, bandLength));
+                inflated.ReadExactly(new Span<byte>(sheet.Pixels + band * bandLength, bandLength));
             }
         );
-        return new Sheet(width, height, pixels);
+        return sheet;
     }
 
-    private sealed record Sheet(int Width, int Height, byte[] Pixels);
+    /// <summary>Unpacked pixels. They lie outside the managed heap, which would keep their hundreds of megabytes for good.</summary>
+    private sealed class Sheet(int width, int height) : IDisposable
+    {
+        public int Width => width;
+        public int Height => height;
+        public byte* Pixels { get; } = (byte*)NativeMemory.Alloc((nuint)(width * height * 4));
+
+        public void Dispose() => NativeMemory.Free(Pixels);
+    }
 }

@@ -49,8 +49,12 @@ public sealed class VehicleTests
     {
         using var run = TestRun.Start();
         var (first, second) = (run.Hook(VehicleID.heal), run.Hook(VehicleID.machineGun));
-        GamePlay_LoadCharacter.Instance.Revive(HeroID.hero3);
         var spacing = first.Require<Knot_Body>().size;
+        run.Steer(Planar.Right).Advance(1).Steer(Vector2.Zero).Advance(0.5f);
+        var stood = second.Position;
+        GamePlay_LoadCharacter.Instance.Revive(HeroID.hero3);
+        run.Advance(0.2f);
+        Assert.Equal(stood, second.Position);
 
         run.Steer(Planar.Right).Advance(1.5f).Steer(Planar.Up).AdvanceUntil(() => run.Hero.Position.Y > 1.3f * spacing);
 

@@ -69,6 +69,8 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
         hero.SetActive(true);
         hero.Require<ObjectInit>().InitObject();
         hero.Require<Hero_Motor>().moveToCenter = previous is null;
+        if (previous is not null)
+            hero.Require<Knot_Head>().ContinuePathOf(previous.Require<Knot_Head>());
         foreach (var carriage in GamePlay_Data.KnotBodys.ToArray())
             hero.Require<Knot_Head>().AddKnot(carriage.Entity);
 

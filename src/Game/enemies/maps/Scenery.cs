@@ -9,6 +9,7 @@ public static class Scenery
     private const float PropSpacing = 5.2f;
     private const float BorderSpacing = 1.25f;
     private const float BorderRowGap = 1.1f;
+    private const int BorderRows = 4;
 
     /// <summary>Half the size of a terrain feature. Nothing else is put there, or trees would stand in ponds.</summary>
     private static readonly Vector2 TerrainExtents = new(2.9f, 1.9f);
@@ -61,8 +62,10 @@ public static class Scenery
     {
         // A prop rises from its foot, so the bottom row stands back, or it would hide a hero walking along that wall.
         var edge = shape.Walkable.Grown(0.6f);
-        edge = edge with { Min = edge.Min - new Vector2(0, 0.9f) };
-        foreach (var spot in Outline(edge).Concat(Outline(edge.Grown(BorderRowGap))))
+        edge = edge with { Min = edge.Min - new Vector2(0, 1.7f) };
+        var all = Enumerable.Range(0, BorderRows).SelectMany(row => Outline(edge.Grown(row * BorderRowGap)));
+        // The outer rows only fill the deep margins at the top and the bottom.
+        foreach (var spot in all.Where(spot => MathF.Abs(spot.X) < edge.Extents.X + 1.5f * BorderRowGap))
             scenery.AddProp(look.border, spot + rng.InsideSquare(0.15f), rng);
     }
 

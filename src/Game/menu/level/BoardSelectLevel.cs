@@ -45,7 +45,7 @@ public sealed class BoardSelectLevel : Component, IBoard
             board.stageLevels.Add(StageLevel.AddTo(cards, level, board));
         board.describeText = column
             .AddCard(InnerWidth, 270)
-            .AddText("", 34, InnerWidth - 70, 220)
+            .AddText("", 42, InnerWidth - 70, 220)
             .Body()
             .Left()
             .At(0, 4);

@@ -75,6 +75,7 @@ public abstract class ModeEntry : Component
         var root = list.Content.AddBox("Entry").With(this);
         var picture = poster.AddTo(root);
         root.Sized(Width, picture.Rect().Height).AsButton($"{mode}", SetLevel);
+        root.AddImage("ui/kit/round", 580, 196).Tinted(Palette.Ink.WithAlpha(0.5f)).Pin(Anchor.TopLeft, 20, 20);
         root.AddLabel($"mode_name_{mode}", 64, 540).Left().Pin(Anchor.TopLeft, 40, 26);
         root.AddLabel($"mode_blurb_{mode}", 33, 540, 90).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 40, 116);
 

@@ -55,7 +55,8 @@ public sealed partial class BoardEventTryHero
             .Entity;
         buttonPurchaseBlock.AddIcon("ui/icons/lock", 86).At(0, 5);
         Owner = card.AddCard(0, 0, dark: true).Fill().Blocking().Entity;
-        Owner.AddIcon("ui/icons/check", 120).At(0, 80);
-        Owner.AddRibbon("hero_challenge_owned", 620, Tone.Green).At(0, -56);
+        Owner.AddRays(Palette.Green, 440).At(0, 10);
+        Owner.AddIcon(Tone.Cream.Disc(), 190).At(0, 84).AddIcon("ui/icons/check", 130).At(0, 6);
+        Owner.AddRibbon("hero_challenge_owned", 620, Tone.Green).At(0, -96);
     }
 }
