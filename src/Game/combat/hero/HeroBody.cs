@@ -72,8 +72,9 @@ public static class HeroBody
     private static void AddBeacon(Entity hero, Rig rig)
     {
         const float Gap = 0.12f;
+        const int OverHealthBars = 5;
         var beacon = hero.AddChild("Beacon").At(0, rig.Figure.Bounds.Max.Y / Screen.PixelsPerUnit - FeetDrop + Gap);
-        beacon.Add(new SpriteRenderer("run/hud/beacon", DrawLayer.Overlay));
+        beacon.Add(new SpriteRenderer("run/hud/beacon", DrawLayer.Overlay, OverHealthBars));
         beacon.Add(new Sway(0.9f) { Move = new Vector2(0, 0.06f) });
     }
 

@@ -31,6 +31,19 @@ public sealed class EquipmentTabTests
     }
 
     [Fact]
+    public void The_merge_board_marks_the_pieces_that_are_worn()
+    {
+        using var game = new TestGame();
+        Own(EquipmentID.gun, rank: 2);
+        var worn = Own(EquipmentID.gun, rank: 2, slot: 0);
+
+        game.OpenEquipment().Click("OpenMerge");
+
+        var cells = Scene.Find<BoardEquipmentMerge>()!.items;
+        Assert.Equal(worn.Id, Assert.Single(cells, cell => cell.wornObj.IsActive).id);
+    }
+
+    [Fact]
     public void The_board_opens_on_the_pieces_own_rank_and_promises_no_gain_of_nothing()
     {
         using var game = new TestGame();
