@@ -29,6 +29,7 @@ internal static class Program
             Device.Current = new DesktopDevice { DataFolder = dataFolder, Culture = CultureInfo.CurrentCulture };
             CodeWarmUp.Start();
             GameApp.Launch();
+            GameApp.PreloadContent();
             GameApp.ShowFirstScene();
 
             using var window = new GameWindow();

@@ -25,6 +25,18 @@ public static class GameApp
         Scene.Register(GameMenuScene.Scene);
     }
 
+    /// <summary>
+    /// Reads the data files in the background, so that the first menu or run opens without a stall. A file that fails
+    /// here fails again, and is reported, when the game asks for it.
+    /// </summary>
+    public static void PreloadContent()
+    {
+        ResourcesData.LoadInstanceAsync();
+        Task.Run(() => (RunTuning.Current, OppositionTuning.Current, BossesTuning.Current, ZoneLook.Of("meadow")));
+        Task.Run(() => (MenuTuning.Current, MapPlan.Zones, UpgradeTree.Instance, ArenaReward.Shipped));
+        Task.Run(() => (ShopTuning.Current, GiftTuning.Current, OfferTuning.Current));
+    }
+
     /// <summary>Begins as a player's launch does: the remote values, then the start screen.</summary>
     public static void ShowFirstScene() => Scene.Load(ConfigLoader.FirstScene.Name);
 

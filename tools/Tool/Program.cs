@@ -9,6 +9,7 @@ return new RootCommand("Developer commands. Each ends with its report as one lin
 {
     LintCommand.Create(),
     SoakCommand.Create(),
+    CirclesCommand.Create(),
     MonkeyCommand.Create(),
     PlayCommand.Create(),
     CampaignCommand.Create(),

@@ -1,12 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Swarmwake.Engine;
 
 /// <summary>Returns the process to the state of a fresh launch, for tests and tools.</summary>
 public static class Statics
 {
-    private static readonly List<Action> Resets = [];
+    // A static constructor may run on a thread that is loading content.
+    private static readonly ConcurrentQueue<Action> Resets = [];
 
     /// <summary>A class with static state that play changes calls this once, from its static constructor.</summary>
-    public static void OnReset(Action reset) => Resets.Add(reset);
+    public static void OnReset(Action reset) => Resets.Enqueue(reset);
 
     public static void Reset()
     {
@@ -16,7 +19,7 @@ public static class Statics
         Time.Reset();
         Clock.Reset();
         Rng.Seed(0);
-        for (var i = 0; i < Resets.Count; i++)
-            Resets[i]();
+        foreach (var reset in Resets)
+            reset();
     }
 }

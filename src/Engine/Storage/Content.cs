@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,7 +7,7 @@ namespace Swarmwake.Engine.Storage;
 /// <summary>The read-only files that ship with the game. Paths are relative to <c>content/</c>, with forward slashes.</summary>
 public static class Content
 {
-    private static readonly Dictionary<(string, Type), object> Loaded = [];
+    private static readonly ConcurrentDictionary<(string File, Type Type), object> Loaded = [];
     private static readonly JsonSerializerOptions Strict = new()
     {
         IncludeFields = true,
@@ -26,26 +27,23 @@ public static class Content
         },
     };
 
-    private static readonly List<(string File, TemplateRef Template)> mentionedTemplates = [];
-    private static string fileBeingRead = "";
+    private static readonly ConcurrentQueue<(string File, TemplateRef Template)> mentionedTemplates = [];
+
+    [ThreadStatic]
+    private static string? fileBeingRead;
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>The templates that the files loaded so far name, for the lint.</summary>
-    public static IReadOnlyList<(string File, TemplateRef Template)> MentionedTemplates => mentionedTemplates;
+    public static IReadOnlyCollection<(string File, TemplateRef Template)> MentionedTemplates => mentionedTemplates;
 
     /// <summary>
     /// Reads JSON into public fields and properties, once: later calls share the result, so leave it unchanged. An
     /// unknown field or enumeration member is an error. Sprites and templates are written as names, colours as
-    /// "#rrggbb" and vectors as [x, y].
+    /// "#rrggbb" and vectors as [x, y]. Any thread may call it.
     /// </summary>
     public static T Load<T>(string file)
-        where T : class
-    {
-        if (!Loaded.TryGetValue((file, typeof(T)), out var value))
-            Loaded[(file, typeof(T))] = value = Parse<T>(file, ReadText(file));
-        return (T)value;
-    }
+        where T : class => (T)Loaded.GetOrAdd((file, typeof(T)), static key => Parse<T>(key.File, ReadText(key.File))!);
 
     /// <summary>Reads JSON by the rules of <see cref="Load"/>; the file name is for messages.</summary>
     public static T Parse<T>(string file, string json)
@@ -60,20 +58,6 @@ public static class Content
             var problem = exception.Message.Split(" Path: ")[0];
             throw new ContentException(file, $"{exception.Path}, line {exception.LineNumber + 1}: {problem}");
         }
-    }
-
-    /// <summary>
-    /// Works out on another thread how to read these types, which is most of what their first load costs. It touches
-    /// no file and no shared state, so loads may go on meanwhile.
-    /// </summary>
-    public static Task Prepare(IEnumerable<Type> types)
-    {
-        Strict.MakeReadOnly(populateMissingResolver: true);
-        return Task.Run(() =>
-        {
-            foreach (var type in types)
-                Strict.GetTypeInfo(type);
-        });
     }
 
     public static bool Exists(string file) => File.Exists(Path.Combine(Folder, file));
@@ -123,7 +107,7 @@ public static class Content
 
     private static TemplateRef Mention(TemplateRef template)
     {
-        mentionedTemplates.Add((fileBeingRead, template));
+        mentionedTemplates.Enqueue((fileBeingRead!, template));
         return template;
     }
 

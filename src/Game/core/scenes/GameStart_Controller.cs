@@ -16,9 +16,5 @@ public sealed class GameStart_Controller : Component
         LoadingManager.LoadScene("GamePlay");
     }
 
-    protected override void OnStart()
-    {
-        AudioManager.PlayMusicStatic("menu_soundTrack");
-        ResourcesData.LoadInstanceAsync();
-    }
+    protected override void OnStart() => AudioManager.PlayMusicStatic("menu_soundTrack");
 }

@@ -60,9 +60,8 @@ public sealed partial class ResourcesData
 
     public static ResourcesData Instance => instance ??= new();
 
-    /// <summary>Does the slow part of loading in the background, so that the first use of <see cref="Instance"/> is quick.</summary>
-    public static Task LoadInstanceAsync() =>
-        Content.Prepare(typeof(ResourcesData).GetFields().Select(field => field.FieldType));
+    /// <summary>Reads the files in the background, so that the first use of <see cref="Instance"/> is quick.</summary>
+    public static Task<ResourcesData> LoadInstanceAsync() => Task.Run(() => new ResourcesData());
 
     /// <summary>An authoring aid: numbers the heroes in the order of their file.</summary>
     public static void ApplyHeroes()
