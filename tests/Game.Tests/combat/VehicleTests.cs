@@ -64,6 +64,20 @@ public sealed class VehicleTests
         Assert.True(run.WithRingOfDummies().Advance(1).DamageDealtBy<Vehicle_Attack>() > 0);
     }
 
+    [Fact]
+    public void Only_carriages_join_the_train_and_each_of_them_once()
+    {
+        using var run = TestRun.Start();
+        var carriage = run.Hook(VehicleID.heal);
+        var head = run.Hero.Require<Knot_Head>();
+        head.AddKnot(carriage);
+        head.AddKnot(new Entity("Crate"));
+        Assert.Equal([carriage.Require<Knot_Body>()], GamePlay_Data.KnotBodys);
+
+        GamePlay_LoadCharacter.Instance.Revive(HeroID.hero1);
+        Assert.Equal(1, run.Advance(0.1f).Hero.Require<Knot_Head>().countKnot);
+    }
+
     [Theory]
     [InlineData(VehicleID.machineGun)]
     [InlineData(VehicleID.freezeGun)]

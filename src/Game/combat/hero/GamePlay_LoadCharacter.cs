@@ -71,8 +71,10 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
         hero.Require<Hero_Motor>().moveToCenter = previous is null;
         if (previous is not null)
             hero.Require<Knot_Head>().ContinuePathOf(previous.Require<Knot_Head>());
-        foreach (var carriage in GamePlay_Data.KnotBodys.ToArray())
-            hero.Require<Knot_Head>().AddKnot(carriage.Entity);
+        // A hero placed before the run state exists, or outside a run, has no train to take over.
+        if (GamePlay_Data.InstanceOrNull is not null)
+            foreach (var carriage in GamePlay_Data.KnotBodys.ToArray())
+                hero.Require<Knot_Head>().AddKnot(carriage.Entity);
 
         var data = database.GetData();
         var haste = 1 - EquipmentValues.current.percentageReduceTimeLoadSkill / 100;

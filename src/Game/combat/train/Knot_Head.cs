@@ -19,7 +19,8 @@ public sealed class Knot_Head : Component
     {
         if (knot.Get<Knot_Body>() is not { } carriage)
             return;
-        GamePlay_Data.AddKnotBodys(carriage);
+        if (GamePlay_Data.InstanceOrNull is not null)
+            GamePlay_Data.AddKnotBodys(carriage);
         if (knots.Contains(carriage))
             return;
         knots.Add(carriage);
