@@ -36,7 +36,9 @@ public class Line : Component
             return;
         }
         var (start, end) = (from(), to());
-        Entity.PointUp(start.DirectionTo(end));
+        // Ends that meet give no direction, so the line keeps the one it had.
+        if (start.DirectionTo(end) is var way && way != Vector2.Zero)
+            Entity.PointUp(way);
         Position = (start + end) / 2;
         Entity.LocalScale = new Vector2(1, start.DistanceTo(end) - 2 * distanceNode);
     }
