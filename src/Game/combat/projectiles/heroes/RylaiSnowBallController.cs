@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Swarmwake.Game.Combat;
 
 /// <summary>
@@ -46,6 +48,7 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
 
     public void DestroyBullet()
     {
+        Log.Info("was destroy");
         ShowExplosion();
         isActive = false;
         SwitchOff();
@@ -77,9 +80,12 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
     {
         while (lifeTime > 0)
         {
+            isActive = true;
             lifeTime--;
+            Log.Info("lifeTime " + lifeTime);
             if (lifeTime <= 0)
             {
+                Log.Info("destroy bullet " + lifeTime);
                 DestroyBullet();
             }
             yield return Wait.Seconds(1);
@@ -88,6 +94,7 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
 
     private IEnumerator<Wait> IERings()
     {
+        Log.Info("Cooldown " + coolDown.ToString(CultureInfo.InvariantCulture));
         while (isActive)
         {
             for (var i = 0; i < countBullet; i++)
@@ -97,6 +104,7 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
                 shard.FireDestination(
                     Planar.Direction(360 * i / countBullet + float.RadiansToDegrees(RingTurnRadians))
                 );
+                Log.Info("Create bullet");
             }
             yield return Wait.Seconds(coolDown);
         }
