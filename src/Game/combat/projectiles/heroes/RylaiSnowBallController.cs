@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Swarmwake.Game.Combat;
 
 /// <summary>
@@ -48,7 +46,6 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
 
     public void DestroyBullet()
     {
-        Log.Info("was destroy");
         ShowExplosion();
         isActive = false;
         SwitchOff();
@@ -82,10 +79,8 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
         {
             isActive = true;
             lifeTime--;
-            Log.Info("lifeTime " + lifeTime);
             if (lifeTime <= 0)
             {
-                Log.Info("destroy bullet " + lifeTime);
                 DestroyBullet();
             }
             yield return Wait.Seconds(1);
@@ -94,7 +89,6 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
 
     private IEnumerator<Wait> IERings()
     {
-        Log.Info("Cooldown " + coolDown.ToString(CultureInfo.InvariantCulture));
         while (isActive)
         {
             for (var i = 0; i < countBullet; i++)
@@ -104,7 +98,6 @@ public class RylaiSnowBallController : ContactHitter, IDamageable
                 shard.FireDestination(
                     Planar.Direction(360 * i / countBullet + float.RadiansToDegrees(RingTurnRadians))
                 );
-                Log.Info("Create bullet");
             }
             yield return Wait.Seconds(coolDown);
         }
