@@ -83,7 +83,13 @@ public sealed partial class GamePlay_Controller
 
     private void DarkerDungeonUpdate(bool victory) => EndDailyRun(victory, ResourcesData.GetVictoryRewardsDungeon(0));
 
-    private void GoldTownUpdate(bool victory) => EndDailyRun(victory, ResourcesData.GetVictoryRewardsGoldTown(0));
+    private void GoldTownUpdate(bool victory)
+    {
+        EndDailyRun(victory, ResourcesData.GetVictoryRewardsGoldTown(0));
+        // The easy town is the one that players farm, so its remaining plays are worth watching.
+        if (victory && Difficulty == GameLevel.normal)
+            Log.Info($"{GameDatas.GoldTownEasy} gold town easy");
+    }
 
     private void FightbossUpdate(bool victory)
     {
