@@ -61,6 +61,36 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void Without_bosses_a_stage_is_won_once_its_wave_is_over_and_the_field_is_clear()
+    {
+        using var run = Unopposed(TestRun.Play()).Advance(8);
+        var data = Waves.dataSpawn;
+        Waves.dataSpawn = new DataSpawnEnemies { maxEnemies = data.maxEnemies, sourcesWaves = data.sourcesWaves };
+        GamePlay_Data.TimeGame = TimeSpan.FromSeconds(Waves.WaveDuration);
+
+        KillUntil(run, () => Waves.stageClearObj.IsActive);
+        var cleared = GamePlay_Data.TimeGame;
+        Assert.False(Waves.bossAction || Waves.bossWarning.IsActive);
+        run.Advance(2.5f);
+        Assert.False(Controller.endGame);
+        run.UntilBoard("BoardVictory", seconds: 1);
+        Assert.True(GamePlay_Data.TimeGame > cleared, "The clock runs on while the last enemies fall.");
+    }
+
+    [Fact]
+    public void The_boss_arena_is_pulled_inside_the_map()
+    {
+        using var run = TestRun.Start();
+        var (map, arena) = (Map.Instance.bounds, BossBarrier.Instance.data);
+        var point = new Vector2(map.Max.X - 1, map.Min.Y);
+        BossBarrier.Instance.ActiveBarrier(true, ref point);
+
+        var expected = new Vector2(map.Max.X - arena.width / 2, map.Min.Y + arena.height / 2);
+        Assert.True(Vector2.Distance(expected, point) < 1e-3f, $"{point} is not {expected}");
+        Assert.Equal(point, BossBarrier.Instance.data.position);
+    }
+
+    [Fact]
     public void The_endless_mode_starts_over_after_its_last_boss()
     {
         using var run = Unopposed(TestRun.Play(mode: GameMode.endless));
