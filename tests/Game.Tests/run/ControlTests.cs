@@ -100,6 +100,16 @@ public sealed class ControlTests
         Assert.NotEqual(frozen, Snapshot());
     }
 
+    [Theory]
+    [InlineData(GameMode.normal, 1, false)]
+    [InlineData(GameMode.normal, 2, true)]
+    [InlineData(GameMode.arena, 1, true)]
+    public void Only_a_player_past_the_first_stage_may_quit_a_stage(GameMode mode, int reached, bool mayQuit)
+    {
+        using var run = TestRun.Start(mode: mode, save: () => GameDatas.StageCurrent = reached).Click("Pause");
+        Assert.Equal(mayQuit, UiProbe.CanClick("Quit"));
+    }
+
     [Fact]
     public void Double_speed_doubles_the_clock_and_auto_play_keeps_its_levels_until_the_stick_ends_it()
     {
