@@ -49,8 +49,11 @@ public class Enemy_CollisionAttack : Component, IObjectInit
         Attack();
     }
 
+    // A collider that is off (a boss in the air, anyone dying) touches nobody, though its shape still has a place.
     private void Attack()
     {
+        if (!col.Enabled)
+            return;
         using var cols = Physics.Overlap(col, layerTarget);
         if (cols.Count == 0)
             return;

@@ -128,6 +128,29 @@ public sealed class BossFightTests
         Assert.Empty(chosen);
     }
 
+    [Fact]
+    public void A_boss_touches_nobody_while_its_collider_is_off_in_the_air_or_dying()
+    {
+        using var run = BossArenaKit.Start();
+        var toad = run.AddTameBoss("Boss3", x: 6, y: 0);
+        var takeOff = toad.Position;
+        toad.Attack(nameof(Boss3_JumpAttack));
+        run.AdvanceUntil(() => !toad.Require<Collider>().Enabled);
+        run.Hero.Position = takeOff;
+        var lost = run.HealthLost();
+        run.Advance(0.3f);
+        Assert.Equal(lost, run.HealthLost());
+
+        run.AdvanceUntil(() => toad.Require<Collider>().Enabled);
+        run.Hero.Position = toad.Position;
+        run.AdvanceUntil(() => run.HealthLost() > lost, seconds: 1);
+        toad.Kill();
+        run.Advance(0.1f);
+        lost = run.HealthLost();
+        run.Advance(2);
+        Assert.Equal(lost, run.HealthLost());
+    }
+
     [Theory]
     [InlineData(4, 2, 1.9f * 2)]
     [InlineData(5, 1, 0.7f * 1.6f)]
