@@ -5,6 +5,8 @@ public sealed class BossHazard : Component
 {
     private static readonly List<BossHazard> InPlay = [];
 
+    static BossHazard() => Statics.OnReset(InPlay.Clear);
+
     public static void ClearAll()
     {
         while (InPlay.Count > 0)

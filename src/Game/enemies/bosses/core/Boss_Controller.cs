@@ -6,6 +6,8 @@ public sealed class Boss_Controller : Component, IObjectInit, IObjectDestroyed, 
     private const float IdleTime = 0.5f;
     private static int bossesInPlay;
 
+    static Boss_Controller() => Statics.OnReset(() => bossesInPlay = 0);
+
     public float timeDelay = 2;
     public IBossAction? actionCurrent;
     private readonly List<IBossAction> candidates = [];
