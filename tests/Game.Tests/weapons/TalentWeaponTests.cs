@@ -144,6 +144,50 @@ public sealed class TalentWeaponTests
         Assert.Equal(7, run.Advance(6).DamageDealt);
     }
 
+    [Theory]
+    [InlineData("Rocket")]
+    [InlineData("Cyclone")]
+    public void A_shot_that_arrives_before_its_timer_leaves_its_next_life_alone(string kind)
+    {
+        using var run = Quiet();
+        var source = kind == "Rocket" ? RocketTemplates.Normal : CycloneTemplates.Normal;
+        HoveringShot Launch()
+        {
+            var shot = run.Spawn(source, default).Require<HoveringShot>();
+            (shot.damager, shot.timeLife, shot.pointerMovement.speed) = (new Damager { damage = 1 }, 3, 50);
+            shot.Fire(Planar.Right);
+            return shot;
+        }
+
+        // It hovers for a second and arrives a second later, well before its timer of three.
+        var first = Launch();
+        run.Advance(3.2f);
+        Assert.False(first.IsLive);
+
+        // Reused, it must outlive the moment at which the first life's timer would have ended it.
+        var second = Launch();
+        run.Advance(1.9f);
+        Assert.Same(first, second);
+        Assert.True(second.IsLive);
+    }
+
+    [Fact]
+    public void The_falling_fist_spares_what_stood_under_it_and_hurts_what_walks_in_after()
+    {
+        using var run = Quiet();
+        run.AddDummy(new Vector2(5, 0));
+        var fist = run.Spawn(PunchWaveTemplates.Fist, new Vector2(5, 0)).Require<LanCasterAttack>();
+        fist.SetupAndCreatLancaster(new Damager { damage = 1 }, count: 0, isSuper: false);
+        run.Advance(LanCasterAttack.FallSeconds + 0.3f);
+        Assert.Equal(0, run.DamageDealt);
+
+        var walker = run.AddDummy(new Vector2(9, 0));
+        run.Advance(0.1f);
+        walker.Position = new Vector2(5.5f, 0);
+        run.Advance(0.3f);
+        Assert.Equal(1, run.DamageDealt);
+    }
+
     [Fact]
     public void Drills_bounce_inside_the_view()
     {

@@ -51,7 +51,10 @@ public static class PunchWaveTemplates
             }
         );
 
-    /// <summary>The collider appears just after the strike, so that all who stand under the fist begin to touch it then.</summary>
+    /// <summary>
+    /// The collider is there from the start, so that what stood under the fist before it struck has begun to touch it
+    /// already: the fist hurts only what walks into the crater afterwards, and leaves the rest to its shards.
+    /// </summary>
     private static Clip Drop()
     {
         const float Strike = LanCasterAttack.FallSeconds;
@@ -62,7 +65,6 @@ public static class PunchWaveTemplates
             .Key("Mark", Channel.Scale, (0, 0.2f), (Strike, StrikeRadius))
             .Key("Mark", Channel.Alpha, (Strike, 0.55f), (Strike + 0.1f, 0))
             .Key("Strike", Channel.Active, (0, 0), (Strike, 1))
-            .Key(Clip.Root, Channel.Collider, (0, 0), (Strike + 0.03f, 1))
             .Event(Strike, "strike");
     }
 
