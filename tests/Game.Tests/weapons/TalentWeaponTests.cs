@@ -237,5 +237,18 @@ public sealed class TalentWeaponTests
         Assert.True(enemy.Position.DistanceTo(run.Hero.Position) < 6);
     }
 
+    [Fact]
+    public void No_decoy_outlives_its_scene()
+    {
+        using var run = Quiet();
+        run.Spawn(HologramTemplates.Normal, new Vector2(3, 0)).Require<HologramPerson>().SetupTimeHolding(30);
+        Assert.NotNull(HologramPerson.Instance);
+
+        LoadingManager.LoadScene("GameMenu");
+        run.Game.Advance(3);
+        Assert.Equal("GameMenu", LoadingManager.sceneCurrent);
+        Assert.Null(HologramPerson.Instance);
+    }
+
     private static TestRun Quiet() => TestRun.Start().WithoutBasicAttack();
 }
