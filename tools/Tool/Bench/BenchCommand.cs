@@ -14,16 +14,22 @@ internal static class BenchCommand
     {
         var enemies = new Option<int>("--enemies") { DefaultValueFactory = _ => 1000 };
         var window = new Option<bool>("--window") { Description = "Also draw each frame, as fast as it will go." };
-        var command = new Command("bench", "Measures a frame of a crowded run.") { enemies, window };
-        command.SetAction(parsed => Run(parsed.GetValue(enemies), parsed.GetValue(window)));
+        var menu = new Option<bool>("--menu") { Description = "Scrolls the whole stage map instead of running." };
+        var command = new Command("bench", "Measures a frame of a crowded run, or of the scrolling menu.")
+        {
+            enemies,
+            window,
+            menu,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(enemies), parsed.GetValue(window), parsed.GetValue(menu)));
         return command;
     }
 
-    private static int Run(int enemies, bool windowed)
+    private static int Run(int enemies, bool windowed, bool menu)
     {
         using var window = windowed ? new GameWindow(height: 960) : null;
-        using var run = Crowd.Start(enemies);
-        run.Game.Step(WarmUpFrames);
+        using var game = menu ? MapScroller.Open() : Crowd.Start(enemies).Game;
+        game.Step(WarmUpFrames);
         window?.Show();
 
         var times = new double[Frames];
@@ -36,7 +42,7 @@ internal static class BenchCommand
         for (var frame = 0; frame < Frames; frame++)
         {
             var began = Stopwatch.GetTimestamp();
-            run.Game.Step();
+            game.Step();
             window?.Show();
             times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             physics += World.LastPhysicsTime;
@@ -47,7 +53,7 @@ internal static class BenchCommand
         Array.Sort(times);
         var report = new Dictionary<string, double>
         {
-            ["enemies"] = enemies,
+            ["enemies"] = menu ? 0 : enemies,
             ["kills"] = GamePlay_Data.CountEnemiesKilled - kills,
             ["meanMs"] = Math.Round(times.Average(), 3),
             ["p99Ms"] = Math.Round(times[Frames * 99 / 100], 3),
