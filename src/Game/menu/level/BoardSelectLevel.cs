@@ -50,8 +50,8 @@ public sealed class BoardSelectLevel : Component, IBoard
             .Left()
             .At(0, 4);
 
-        board.rewardsList = AddShelf(column, "rewards").AddRewardsList(600, 166).At(115, -2);
-        BoardSelectBooster.AddTo(AddShelf(column, "level_boosters")).At(115, -2);
+        board.rewardsList = AddShelf(column, "rewards").AddRewardsList(580, 166).At(135, -2);
+        BoardSelectBooster.AddTo(AddShelf(column, "level_boosters")).At(135, -2);
 
         var buttons = column.AddBox("Buttons", InnerWidth, 190).Row(24);
         var video = buttons.AddVideoButton("PlayAds", null, board.PlayAds, 433, 160);
@@ -117,7 +117,7 @@ public sealed class BoardSelectLevel : Component, IBoard
     private static Image AddShelf(Entity column, string titleKey)
     {
         var shelf = column.AddWell(InnerWidth, 220);
-        shelf.AddLabel(titleKey, 36, 220, 100).Left().Pin(Anchor.Left, 30);
+        shelf.AddLabel(titleKey, 36, 250, 100).Left().Pin(Anchor.Left, 26);
         return shelf;
     }
 
