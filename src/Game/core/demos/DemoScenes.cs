@@ -30,7 +30,8 @@ public static class DemoScenes
         AddGround(scene, "zones/meadow/ground", new Vector2(600, 100_000));
         for (var i = 0; i < RacerRoad.Leap / RoadPieceLength; i++)
         {
-            var piece = scene.Add("Road").At(0, i * RoadPieceLength).With(new RacerRoad());
+            // One piece starts behind the car, so the road runs off both ends of the screen.
+            var piece = scene.Add("Road").At(0, (i - 1) * RoadPieceLength).With(new RacerRoad());
             piece.Add(
                 new SpriteRenderer("demos/racer/road", DrawLayer.Floor) { Size = new Vector2(24, RoadPieceLength) }
             );
@@ -43,6 +44,10 @@ public static class DemoScenes
     private static void BuildShockWave(SceneBuilder scene)
     {
         AddGround(scene, "zones/ruins/ground");
+        // A hero in a ring of slimes gives the wave something to sweep over.
+        AddSorted(scene, "heroes/andor");
+        for (var i = 0; i < 10; i++)
+            AddSorted(scene, "enemies/slime").Position = Planar.Direction(i * 36 + 18) * (3.2f + i % 2 * 1.6f);
         scene.Add("Wave").With(new DemoFollowMouse()).Add(new ShockWave_WorldSpace { OnAnimationComplete = _ => { } });
     }
 
