@@ -44,7 +44,7 @@ internal static class KitShots
         tabs.AddBadge("NEW");
 
         var card = column.AddCard(900, 270);
-        card.AddTile(Tone.Red, 200, "ui/icons/sword").Pin(Anchor.Left, 30, 4);
+        card.AddTile(Tone.Red, 200, "icons/talents/sawBlade").Pin(Anchor.Left, 30, 4);
         card.AddText("Saw Blade", 50, 600).Ink().Left().Pin(Anchor.TopLeft, 260, 30);
         var text =
             $"{4.ToColor(TextColor.speedColor)} blades cost <size=140%>20</size>{TextIcon.gem} and circle the hero.";
