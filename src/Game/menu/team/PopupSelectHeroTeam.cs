@@ -6,15 +6,25 @@ public sealed class PopupSelectHeroTeam : Component
     private const int Columns = 4;
     private const float Gap = 20;
 
+    /// <summary>The rows that the frame's own size was drawn for.</summary>
+    private const int RowsDrawn = 2;
+
     public required ElementStruct heroStruct;
 
     /// <summary>Shown when there is nobody to offer.</summary>
     public required Entity notice;
 
+    /// <summary>The empty places, one for each other hero, which the offered heroes cover.</summary>
+    public required Entity sockets;
+
     public static PopupSelectHeroTeam AddTo(Entity board)
     {
+        var companions = ResourcesData.GetHeroDatabases().Count - 1;
+        var rows = Math.Max(RowsDrawn, (companions + Columns - 1) / Columns);
+        var extra = (rows - RowsDrawn) * (HeroTeamItem.Height + Gap);
+
         var page = board.AddPage(nameof(PopupSelectHeroTeam));
-        var frame = page.AddFrame("team_pick", 1130, page.Hide);
+        var frame = page.AddFrame("team_pick", 1130 + extra, page.Hide);
         var card = frame.AddCard(920, 170).Pin(Anchor.Top, 0, 110);
         card.AddTile(Tone.Red, 116, "ui/icons/sword").Pin(Anchor.Left, 24, 4);
         card.AddTile(Tone.Blue, 116, "ui/icons/shield").Pin(Anchor.Right, 24, 4);
@@ -27,12 +37,19 @@ public sealed class PopupSelectHeroTeam : Component
                 Hero_TeamAbility.ResistancePerSupporter.ToColor(TextColor.damageColor)
             );
 
-        var well = frame.AddWell(920, 780).Pin(Anchor.Bottom, 0, 50);
+        var well = frame.AddWell(920, 780 + extra).Pin(Anchor.Bottom, 0, 50);
         var sockets = AddGrid(well, "Sockets");
-        for (var i = 1; i < ResourcesData.GetHeroDatabases().Count; i++)
+        for (var i = 0; i < companions; i++)
             AddSocket(sockets);
         var heroes = new ElementStruct(HeroTeamItem.Cell, AddGrid(well, "Heroes"));
-        return page.Add(new PopupSelectHeroTeam { heroStruct = heroes, notice = AddNobody(well) });
+        return page.Add(
+            new PopupSelectHeroTeam
+            {
+                heroStruct = heroes,
+                notice = AddNobody(well),
+                sockets = sockets,
+            }
+        );
     }
 
     public void Setup(HeroID main, int slotIndex)
@@ -44,6 +61,7 @@ public sealed class PopupSelectHeroTeam : Component
                 .Generate<HeroTeamItem>()
                 .Setup(hero, slotIndex, team.Exists(entry => entry.heroID == hero.heroID));
         notice.SetActive(heroStruct.objs.Count == 0);
+        sockets.SetActive(heroStruct.objs.Count > 0);
     }
 
     private static Entity AddGrid(INode well, string name) => well.AddBox(name).Fill(0, 30, 0, 0).Grid(Columns, Gap);
@@ -56,9 +74,10 @@ public sealed class PopupSelectHeroTeam : Component
         socket.AddIcon("ui/icons/lock", 56).At(0, -86).Tinted(Palette.Mist.WithAlpha(0.6f));
     }
 
+    /// <summary>Covers the sockets of the first two rows; any further rows are hidden with it.</summary>
     private static Entity AddNobody(INode well)
     {
-        var notice = well.AddBox("Nobody").Fill();
+        var notice = well.AddBox("Nobody", 920, 780);
         var hall = notice.AddHall(900, 560).Pin(Anchor.Top, 0, 10);
         hall.AddStand(1.35f).AddFigure("heroes/kanika");
         hall.AddStand(1.25f, lift: -130).AddFigure("heroes/raphen").At(-220, 0);
