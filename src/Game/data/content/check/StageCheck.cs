@@ -14,6 +14,11 @@ internal static class StageCheck
         if (data.zoneReward.zoneRewardStructs.Count != chests)
             yield return $"content/data/rewards/zones.json: zoneRewardStructs needs {chests} entries";
 
+        // The stage map shows whole zones, and only the stages that they hold.
+        var onMap = MapPlan.StageCount;
+        if (onMap != stages)
+            yield return $"content/data/menu/map.json: {MapPlan.Zones.Count} zones hold {onMap} stages, not {stages}";
+
         var unmatched = data.mapBranchDatabases.Where(map =>
             ResourcesData.GetDataSpawnEnemiesBranch(map.stage) is null
         );
