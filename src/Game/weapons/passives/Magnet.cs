@@ -31,7 +31,12 @@ public sealed class Magnet : Component, ITriggerEnter
     {
         if ((TalentID)obj! != TalentID.magnet)
             return;
-        Range = database.ranges[GamePlay_Data.GetLevelTalent(TalentID.magnet) - 1];
+        var level = GamePlay_Data.GetLevelTalent(TalentID.magnet);
+        Range = database.ranges[level - 1];
+        // The last level pulls in gold, with stars between the chevrons.
+        var isSuper = level >= TalentDatabase.MaxLevel;
+        ripple.Sprite = isSuper ? "weapons/magnet/pullSuper" : "weapons/magnet/pull";
+        ripple.Color = (isSuper ? Hue.Gold : Hue.Blue).Main;
         ripple.Entity.SetScale(Range);
         ripple.Play();
     }

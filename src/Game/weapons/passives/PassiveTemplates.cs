@@ -6,7 +6,7 @@ public static class PassiveTemplates
     public static void Magnet(Entity magnet)
     {
         magnet.AddTrigger(Layers.Sensor, radius: 0);
-        var ripple = magnet.AddChild("Ripple").AddFlash("effects/wave", Hue.Blue.Main, 2, 0.7f, swell: 4);
+        var ripple = magnet.AddChild("Ripple").AddFlash("weapons/magnet/pull", Hue.Blue.Main, 2, 0.7f, swell: 4);
         (ripple.PlayOnEnable, ripple.Local, ripple.DrawLayer) = (false, true, DrawLayer.Floor);
         magnet.Add(new Magnet { ripple = ripple });
     }
