@@ -10,7 +10,9 @@ public static class ShieldWagon
 
     private static void BuildFlare(Entity flare)
     {
-        flare.AddFlash("effects/wave", Hue.Gold.Main, 3.6f, 0.55f).Local = true;
+        // A honeycomb shell that keeps its glint at the top left.
+        var shell = flare.AddFlash("allies/shots/shell", Color.White, 3.6f, 0.55f, swell: 1.6f);
+        (shell.Local, shell.StartRotation) = (true, (0, 0));
         flare.AddSpray("effects/star", Hue.Gold, 10, 0.35f, 1.7f, 0.55f);
         flare.Add(new Sounder("wagon_shield"));
         flare.Add(new Lifetime(0.6f));
