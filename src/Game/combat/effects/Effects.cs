@@ -54,7 +54,7 @@ public static class Effects
         effect =>
         {
             var green = Color.Hex("#7dff7a");
-            var ring = effect.AddFlash("effects/wave", green, 2.2f, 0.5f);
+            var ring = effect.AddFlash("allies/shots/mend", green, 2.2f, 0.5f, swell: 1.8f);
             (ring.DrawLayer, ring.Local) = (DrawLayer.Floor, true);
             var crosses = effect
                 .AddChild("Crosses")
