@@ -1,10 +1,12 @@
 namespace Swarmwake.Game.Combat;
 
-/// <summary>Shows where a heal comes from: a heart that leaves the healer and floats up over the hero.</summary>
+/// <summary>Shows where a heal comes from: a heart that leaves the healer and floats up over the hero, who glows green.</summary>
 public static class FirstAid
 {
     private const float Seconds = 0.8f;
-    private static readonly Vector2 Overhead = new(0, 1.9f);
+
+    // Above the marker that points at the hero, so the two do not cover each other.
+    private static readonly Vector2 Overhead = new(0, 2.5f);
 
     private static readonly Template Heart = Effects.Timed(
         "FirstAidHeart",
@@ -20,7 +22,7 @@ public static class FirstAid
 
     public static void Show(Entity healer, Entity hero)
     {
-        PoolingManager.Spawn(Effects.Heal, healer.Position);
+        PoolingManager.GetObjectPooled(Effects.Heal, hero);
         PoolingManager.Spawn<PointerMovement>(Heart, healer.Position).SetDestination(hero.Position + Overhead);
     }
 }
