@@ -34,7 +34,7 @@ public static class HologramTemplates
                     .Dwindling();
                 figure.Add(new Sway(0.6f) { Turn = 9, Grow = 0.04f });
 
-                var pulse = decoy.AddStain("effects/ring", hue.Main.WithAlpha(0.55f), 1, 1.1f);
+                var pulse = decoy.AddStain("weapons/hologram/lure", hue.Main.WithAlpha(0.55f), 1, 1.1f);
                 (pulse.Rate, pulse.Growth, pulse.FadeOut) = (1.6f, LureRadius * 2, 0.9f);
 
                 var vanishing = decoy.AddChild("Vanishing", active: false).At(0, 0.9f);
