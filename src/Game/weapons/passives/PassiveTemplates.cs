@@ -15,7 +15,8 @@ public static class PassiveTemplates
     {
         var board = weapon.AddChild("Board", active: false).At(0, -HeroBody.FeetDrop);
         var look = board.AddChild("Look");
-        look.SetScale(1.3f);
+        // Long enough for both ends to show past the hero's health bar.
+        look.SetScale(1.55f);
         SuperSkin.Add(look, "weapons/surfBoard/normal", "weapons/surfBoard/super", DrawLayer.Pickups);
         look.Add(new Sway(1.1f) { Turn = 3 });
 
