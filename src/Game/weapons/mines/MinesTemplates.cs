@@ -21,7 +21,8 @@ public static class MinesTemplates
 
                 var body = mine.AddLook("Armed", sprite);
                 body.Add(new Sway(0.35f) { Grow = 0.08f });
-                var ping = body.AddChild("Ping").AddFlash("effects/ring", hue.Main.WithAlpha(0.7f), 2, 0.6f, swell: 6);
+                var ping = body.AddChild("Ping")
+                    .AddFlash("weapons/mines/ping", hue.Main.WithAlpha(0.7f), 2, 0.6f, swell: 6);
                 (ping.Rate, ping.DrawLayer) = (1.4f, DrawLayer.Floor);
                 var shot = mine.AddShot<Mines>(Layers.Bullet, sprite: null, radius: 0, blast);
                 (shot.body, shot.ping) = (body, ping.Entity);
