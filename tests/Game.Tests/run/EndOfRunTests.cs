@@ -94,8 +94,14 @@ public sealed class EndOfRunTests
             Assert.Equal(2, GameSetup.levelBossFightboss);
     }
 
-    [Theory, InlineData(GameMode.normal, 5), InlineData(GameMode.branch, 3), InlineData(GameMode.fightboss, 1)]
-    public void Next_goes_home_at_a_closed_zone_and_outside_the_normal_mode(GameMode mode, int stage)
+    // Stages 1 and 3 lead to the menu's lessons on the skill point and on the backup.
+    [Theory]
+    [InlineData(GameMode.normal, 5)]
+    [InlineData(GameMode.branch, 3)]
+    [InlineData(GameMode.fightboss, 1)]
+    [InlineData(GameMode.normal, 1)]
+    [InlineData(GameMode.normal, 3)]
+    public void Next_goes_home_at_a_closed_zone_off_the_normal_mode_and_to_a_lesson(GameMode mode, int stage)
     {
         using var run = TestRun.Start(mode: mode, stage: stage);
         Controller.EndGame(true);

@@ -37,6 +37,18 @@ public sealed class GameMenu_Tutorial_Stage : Component
             StartRoutine(tutorial);
     }
 
+    /// <summary>
+    /// A tutorial that teaches something in the menu waits there at this stage, so a won run should lead home to it
+    /// and not straight into the next stage, which would pass it by for good.
+    /// </summary>
+    public static bool AwaitsAt(int stage) =>
+        stage switch
+        {
+            StageOfSkills => IsDue(TutorialID.menu_stage_2),
+            StageOfBackup => IsDue(TutorialID.backup),
+            _ => false,
+        };
+
     private static bool IsDue(TutorialID tutorial) => !GameDatas.IsClearTutorial(tutorial);
 
     private IEnumerator<Wait> IESkillPoint()

@@ -23,7 +23,8 @@ public sealed class BoardVictory : ResultBoard
     private static bool HasNextStage =>
         GameSetup.gameMode == GameMode.normal
         && GameSetup.stageSelected < ResourcesData.GetMapDatabases().Count
-        && GameDatas.ClaimedZone(GameDatas.GetZoneOfStage(GameSetup.stageSelected + 1));
+        && GameDatas.ClaimedZone(GameDatas.GetZoneOfStage(GameSetup.stageSelected + 1))
+        && !GameMenu_Tutorial_Stage.AwaitsAt(GameDatas.StageCurrent);
 
     public static void AddTo(Entity boards)
     {
