@@ -20,6 +20,7 @@ public sealed class PlayerTextLintTests
                 var card = new Label { Text = "Claim" };
                 parent.AddLabel("no_such_key", 40);
                 label.Text = LanguageManager.Format("arena_top_one", $"{left} wins");
+                Description.Show(Position, "Coming soon!");
 
                 label.Text = LanguageManager.Format("arena_top_one", left);
                 label.Text = $"{LanguageManager.GetText("killed")}: {left}";
@@ -51,6 +52,7 @@ public sealed class PlayerTextLintTests
                 (12, "Claim"),
                 (13, "no_such_key"),
                 (14, "wins"),
+                (15, "Coming soon!"),
             ],
             found.Select(finding => (finding.Line, finding.Problem.Split('"')[1]))
         );

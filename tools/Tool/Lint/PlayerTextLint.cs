@@ -24,7 +24,10 @@ public static partial class PlayerTextLint
     /// <summary>Symbols that every language writes the same way: seconds, times, thousands and the like.</summary>
     private static readonly HashSet<string> Symbols = ["ID", "s", "x", "k", "m", "b"];
 
-    /// <summary>Calls whose argument at that place is shown to the player as it stands.</summary>
+    /// <summary>
+    /// Calls whose argument at that place is shown to the player as it stands. A name too common to stand alone is
+    /// given with its receiver.
+    /// </summary>
     private static readonly Dictionary<string, int> TextArguments = new()
     {
         ["AddText"] = 0,
@@ -33,6 +36,7 @@ public static partial class PlayerTextLint
         ["PushNotice"] = 0,
         ["PushConfirm"] = 0,
         ["SetText"] = 0,
+        ["Description.Show"] = 1,
     };
 
     /// <summary>
@@ -93,7 +97,12 @@ public static partial class PlayerTextLint
             else if (node is InvocationExpressionSyntax call && NameOf(call) is { } method)
             {
                 var arguments = call.ArgumentList.Arguments;
-                if (TextArguments.TryGetValue(method, out var at) && Argument(arguments, at, "text") is { } text)
+                if (
+                    (
+                        TextArguments.TryGetValue(method, out var at)
+                        || TextArguments.TryGetValue(Qualified(call), out at)
+                    ) && Argument(arguments, at, "text") is { } text
+                )
                     Shown(text);
                 if (
                     KeyArguments.TryGetValue(method, out var key)
@@ -225,6 +234,11 @@ public static partial class PlayerTextLint
             ? arguments[position].Expression
             : null;
     }
+
+    private static string Qualified(InvocationExpressionSyntax call) =>
+        call.Expression is MemberAccessExpressionSyntax { Expression: IdentifierNameSyntax receiver } access
+            ? $"{receiver.Identifier.Text}.{access.Name.Identifier.Text}"
+            : "";
 
     private static int LineOf(SyntaxNode node) => node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
 
