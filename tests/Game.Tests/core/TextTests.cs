@@ -58,6 +58,57 @@ public sealed class TextTests : IDisposable
     [InlineData(int.MaxValue, "2.1b")]
     public void Large_numbers_are_shortened(int value, string text) => Assert.Equal(text, value.ConvertToShortNumber());
 
+    public static TheoryData<string, string, string[]> Writings =>
+        new()
+        {
+            { "de-DE", "English", ["1.2k", "12,345", "13.25", "12/29/2026", "+12.5% Atk"] },
+            { "es-ES", "English", ["1.2k", "12,345", "13.25", "12/29/2026", "+12.5% Atk"] },
+            { "en-US", "Spanish", ["1,2k", "12.345", "13,25", "29/12/2026", "+12,5% Atq"] },
+            { "de-DE", "Spanish", ["1,2k", "12.345", "13,25", "29/12/2026", "+12,5% Atq"] },
+        };
+
+    [Theory, MemberData(nameof(Writings))]
+    public void Numbers_and_dates_are_written_as_the_language_writes_them_whatever_the_machine(
+        string machine,
+        string language,
+        string[] written
+    )
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(machine);
+            Device.Current = new Device { Culture = CultureInfo.GetCultureInfo(machine) };
+            LanguageManager.language = language;
+
+            Assert.Equal<string>(
+                written,
+                [
+                    1250.ConvertToShortNumber(),
+                    ShopShelves.AmountText(12345),
+                    StatText.Number(13.25f),
+                    new DateTime(2026, 12, 29, 18, 5, 0).ToString("G", LanguageManager.Culture)[..10],
+                    LanguageManager.Format("power_boost", 12.5f),
+                ]
+            );
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Theory]
+    [InlineData("Spanish", "Spanish")]
+    [InlineData("SPANISH", "Spanish")]
+    [InlineData("es", "Spanish")]
+    [InlineData("es-es", "Spanish")]
+    [InlineData("en", "English")]
+    [InlineData("Klingon", null)]
+    [InlineData("", null)]
+    public void A_language_is_known_by_its_name_or_its_code_in_any_case(string asked, string? language) =>
+        Assert.Equal(language, LanguageManager.LanguageAssets.LanguageNamed(asked));
+
     [Fact]
     public void Durations_show_days_only_when_there_are_any_and_rounding_cuts()
     {

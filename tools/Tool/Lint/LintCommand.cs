@@ -27,6 +27,7 @@ internal static class LintCommand
                     .. ContentCheck.Problems(),
                     .. TextLint.Problems(),
                     .. SourceLint.Problems(census),
+                    .. PlayerTextLint.Problems(key => LanguageManager.LanguageAssets.Find(key, "English") is not null),
                     .. census.Problems,
                 ]);
                 problems.AddRange(

@@ -21,11 +21,6 @@ internal static class SourceLint
                 name => AudioClip.All.Any(clip => clip.Name == name)
             ),
             (
-                "text",
-                """LanguageManager\.(?:GetText|Format)\(\s*"([^"]+)"[,)]""",
-                key => LanguageManager.LanguageAssets.Find(key, "English") is not null
-            ),
-            (
                 "board or popup",
                 """(?:Open\w*Boar\w*|CloseBoard|OpenPopup<\w+>)\(\s*"([^"]+)"[,)]""",
                 census.EntityNames.Contains

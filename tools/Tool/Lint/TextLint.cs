@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Swarmwake.Tool.Lint;
 
-/// <summary>Every language has every text, with the same placeholders, in characters that the font can show.</summary>
+/// <summary>
+/// Every language has every text, with the same placeholders, in characters that the font can show, and a culture for
+/// its numbers and dates.
+/// </summary>
 internal static partial class TextLint
 {
     public static IEnumerable<string> Problems()
@@ -19,6 +22,11 @@ internal static partial class TextLint
             else if (text.FirstOrDefault(c => c != '\n' && !Font.Heavy.Has(c)) is not '\0' and var unknown)
                 yield return $"Text \"{key}\" in {language} has '{unknown}', which the font lacks";
         }
+
+        foreach (
+            var language in assets.DictionaryLanguage.Keys.Where(language => !assets.cultures.ContainsKey(language))
+        )
+            yield return $"Language {language} has no culture in data/languages.json, so it writes numbers as another";
 
         var rows = assets.textAssets.SelectMany(table =>
             LanguageAssets.GetTextFromFile(table)[assets.languageDefault].Keys.Select(key => (key, table.name))

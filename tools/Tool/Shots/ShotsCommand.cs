@@ -15,7 +15,11 @@ internal static class ShotsCommand
             Description = "A pattern in the names.",
             DefaultValueFactory = _ => "",
         };
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "English" };
+        var language = new Option<string>("--language")
+        {
+            Description = "A language by its name or code, such as Spanish or es.",
+            DefaultValueFactory = _ => "English",
+        };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 960 };
         var command = new Command("shots", "Saves a picture of each scene, board, figure and weapon.")
         {
@@ -26,7 +30,16 @@ internal static class ShotsCommand
         };
         command.SetAction(parsed =>
         {
-            TestGame.AfterLaunch = () => LanguageManager.language = parsed.GetRequiredValue(language);
+            var asked = parsed.GetRequiredValue(language);
+            if (LanguageManager.LanguageAssets.LanguageNamed(asked) is not { } chosen)
+            {
+                var known = string.Join(", ", LanguageManager.LanguageAssets.DictionaryLanguage.Keys);
+                return Report.Finish(
+                    new { shots = 0, errors = 1 },
+                    [$"There is no language \"{asked}\"; the tables have {known}."]
+                );
+            }
+            TestGame.AfterLaunch = () => LanguageManager.language = chosen;
             var shots = Shot.All()
                 .Where(shot => Regex.IsMatch(shot.Name, parsed.GetRequiredValue(filter), RegexOptions.IgnoreCase));
             return Take(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Swarmwake.Game.Core;
 
 /// <summary>The text tables, merged, and the rules that choose a language for a new player.</summary>
@@ -13,6 +15,12 @@ public sealed class LanguageAssets
 
     public string languageDefault = "";
     public List<RegionDefault> regionDefaults = [];
+
+    /// <summary>
+    /// Language to the culture, such as "es-ES", whose numbers and dates it writes. The machine's own culture never
+    /// decides them: a Spanish game on an English machine still writes 1.234,5 and puts the day first.
+    /// </summary>
+    public Dictionary<string, string> cultures = [];
 
     private readonly Dictionary<string, Dictionary<string, string>> dictionaryLanguage = [];
 
@@ -32,6 +40,30 @@ public sealed class LanguageAssets
     public string LanguageDefault =>
         regionDefaults.Find(rule => rule.region == Device.Current.Culture.TwoLetterISOLanguageName)?.language
         ?? languageDefault;
+
+    /// <summary>How a language writes numbers and dates; one without a culture writes them as the default does.</summary>
+    public CultureInfo CultureOf(string language) =>
+        cultures.TryGetValue(language, out var name) || cultures.TryGetValue(languageDefault, out name)
+            ? CultureInfo.GetCultureInfo(name)
+            : CultureInfo.InvariantCulture;
+
+    /// <summary>
+    /// The language that a developer or a setting means by its name ("Spanish") or its culture's code ("es",
+    /// "es-ES"), in any case; null when the tables have no such language.
+    /// </summary>
+    public string? LanguageNamed(string nameOrCode) =>
+        DictionaryLanguage.Keys.FirstOrDefault(language =>
+            Same(language, nameOrCode)
+            || (
+                cultures.TryGetValue(language, out var culture)
+                && (
+                    Same(culture, nameOrCode)
+                    || Same(CultureInfo.GetCultureInfo(culture).TwoLetterISOLanguageName, nameOrCode)
+                )
+            )
+        );
+
+    private static bool Same(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Takes every table in the folder, so that each feature can keep its own.</summary>
     public static LanguageAssets Load()

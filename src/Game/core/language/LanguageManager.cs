@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Swarmwake.Game.Core;
 
 /// <summary>Gives the text of a key in the player's language, and remembers which language that is.</summary>
@@ -27,6 +29,9 @@ public static class LanguageManager
         }
     }
 
+    /// <summary>How the current language writes numbers and dates, whatever the machine's culture.</summary>
+    public static CultureInfo Culture => LanguageAssets.CultureOf(language);
+
     public static string GetText(string key) => GetText(key, language);
 
     public static string GetText(string key, string language)
@@ -38,7 +43,8 @@ public static class LanguageManager
     }
 
     /// <summary>The text of a key with its numbered placeholders filled.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(GetText(key), values);
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(Culture, GetText(key), values);
 
     public static void Reload() => (languageAssets, languageSave) = (null, null);
 }

@@ -10,11 +10,15 @@ public sealed class Plurals : IFormatProvider, ICustomFormatter
 
     public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : null;
 
+    /// <summary>Numbers are written as the current language writes them, whatever the machine's culture.</summary>
     public string Format(string? format, object? arg, IFormatProvider? formatProvider)
     {
-        var value = $"{arg}";
         if (format?.Split('|') is not [var one, var many])
-            return value;
+            return Written(arg, format);
+        var value = Written(arg, null);
         return value == "1" || value.Contains(">1<") ? one : many;
     }
+
+    private static string Written(object? arg, string? format) =>
+        arg is IFormattable number ? number.ToString(format, LanguageManager.Culture) : $"{arg}";
 }

@@ -9,7 +9,7 @@ public static partial class GameExtension
 
     public static string ConvertToShortNumber(this int value) => ConvertToShortNumber((float)value);
 
-    /// <summary>999, 1.5k, 2.0m; the decimal mark is the device's.</summary>
+    /// <summary>999, 1.5k, 2.0m; the decimal mark is the game language's, not the machine's.</summary>
     public static string ConvertToShortNumber(this float value)
     {
         var whole = (int)value;
@@ -19,7 +19,7 @@ public static partial class GameExtension
         var suffix = 0;
         for (; shown >= 1000 && suffix < Suffixes.Length - 1; suffix++)
             shown /= 1000;
-        return shown.ToString("F1", Device.Current.Culture) + Suffixes[suffix];
+        return shown.ToString("F1", LanguageManager.Culture) + Suffixes[suffix];
     }
 
     public static string ToColor(this object text, string colorCode) => $"<color=#{colorCode}>{text}</color>";

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Swarmwake.Game.Data;
@@ -8,8 +7,8 @@ public static class StatText
 {
     private const string Yellow = "FFEB04FF";
 
-    /// <summary>Seven digits hide the float's rounding error: 13.2, not 13.200001.</summary>
-    public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>Seven digits hide the float's rounding error: 13.2, not 13.200001. The decimal mark is the language's.</summary>
+    public static string Number(float value) => value.ToString("G7", LanguageManager.Culture);
 
     public static string AsDamage(float value) => InColor(value, TextColor.damageColor);
 

@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The drone that comes along on runs, hovering over the pedestal.</summary>
 public sealed class DronePreview : Component
 {
-    private const string NameOfNone = "Spirit";
+    private const string NameOfNone = "name_drone_none";
 
     public required LivingIcon preview;
     public required Label nameText;
@@ -30,7 +30,7 @@ public sealed class DronePreview : Component
     {
         var drone = ResourcesData.GetDroneDatabase(GameDatas.droneSelected);
         preview.Sprite = drone?.icon ?? ImageDefault;
-        nameText.Text = drone?.droneName ?? NameOfNone;
+        nameText.Text = drone?.droneName ?? LanguageManager.GetText(NameOfNone);
     }
 
     protected override void OnStart()

@@ -20,7 +20,7 @@ public abstract class StageStone : Component
         if (locked)
             return;
         if (commingSoon)
-            Description.Show(Position, "Comming soon!\nThank you for wating!");
+            Description.Show(Position, LanguageManager.GetText("coming_soon_describe"));
         else
             Open();
     }

@@ -47,7 +47,7 @@ public sealed class GiftController : Component
         );
         statusGift.Color = isAlreadyClaimed || isReadyToClaim ? Color.White : Color.Hex("#999999");
         numberProcessing.SetActive(!isAlreadyClaimed);
-        numberProcessingTxt.Text = processingValue.ToString(Device.Current.Culture);
+        numberProcessingTxt.Text = processingValue.ToString(LanguageManager.Culture);
         fxClaim.SetActive(isReadyToClaim && !isAlreadyClaimed);
         tickClaimed.SetActive(isAlreadyClaimed);
         _countPress = 0;

@@ -16,7 +16,7 @@ public sealed class NoticeNewUpdate : Component
             SavePrefs.SetString(SaveKey, GameVersion.Installed.ToString());
         panel.SetActive(isNew);
         if (isNew)
-            GameNotice.PushNotice("Phien ban cap nhat moi....");
+            GameNotice.PushNotice(LanguageManager.GetText("notice_new_version"));
     }
 
     protected override void OnStart() => CheckNewUpdate();

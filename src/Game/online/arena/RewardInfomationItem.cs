@@ -28,7 +28,10 @@ public sealed class RewardInfomationItem : Component
     {
         var boardInformationArena = Entity.RequireInParent<BoardInformationArena>();
         var rankTitle = Entity.Parent!.Parent!.RequireInChildren<ArenaRankTitle>();
-        titleText.Text = topX == topY ? $"Top {topX}" : $"Top {topX}-{topY}";
+        titleText.Text =
+            topX == topY
+                ? LanguageManager.Format("arena_top_one", topX)
+                : LanguageManager.Format("arena_top_range", topX, topY);
         GenerateGift(boardInformationArena.reward.GetGift(rankTitle.rank, topX));
     }
 

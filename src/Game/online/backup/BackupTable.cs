@@ -29,7 +29,7 @@ public sealed class BackupTable : Component
         GameCloud.GetLastBackup(date =>
         {
             if (date != DateTime.MinValue)
-                ShowDate(date.ToString("G", Device.Current.Culture).ToColor(Highlights.Yellow));
+                ShowDate(date.ToString("G", LanguageManager.Culture).ToColor(Highlights.Yellow));
             idText.Text = $"ID: {GameCloud.id}";
         });
     }

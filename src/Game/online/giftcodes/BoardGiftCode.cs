@@ -44,13 +44,13 @@ public sealed class BoardGiftCode : Component, IBoard
     private void OnCodeLoaded(Fetched<GiftCode> read)
     {
         if (read.Value is not { } giftCode)
-            GameNotice.PushNotice(read.Failed ? "Have something errors!" : "Gift code not available.");
+            GameNotice.PushNotice(LanguageManager.GetText(read.Failed ? "giftcode_error" : "giftcode_unknown"));
         else if (giftCode.received.ContainsKey(id) && SavePrefs.GetFlag(UnpaidKey(giftCode)))
             Pay(giftCode);
         else if (giftCode.received.ContainsKey(id))
-            GameNotice.PushNotice("You have already received!");
+            GameNotice.PushNotice(LanguageManager.GetText("giftcode_received"));
         else if (giftCode.received.Count >= giftCode.max)
-            GameNotice.PushNotice("Gift code has expired.");
+            GameNotice.PushNotice(LanguageManager.GetText("giftcode_expired"));
         else
             Redeem(giftCode);
     }
@@ -66,7 +66,7 @@ public sealed class BoardGiftCode : Component, IBoard
                 if (entered)
                     Pay(giftCode);
                 else
-                    GameNotice.PushNotice("Have something errors!");
+                    GameNotice.PushNotice(LanguageManager.GetText("giftcode_error"));
             }
         );
     }

@@ -29,6 +29,6 @@ public static class OperatorInput
     private static void OnRecovered(bool success)
     {
         if (!success)
-            GameNotice.PushNotice("No data backup!");
+            GameNotice.PushNotice(LanguageManager.GetText("notice_recoverFail"));
     }
 }

@@ -13,7 +13,7 @@ public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCat
         var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
         timeText.Text =
             GameSetup.gameMode is not (GameMode.normal or GameMode.darkDungeon) ? elapsed.Display()
-            : GamePlay_SpawnEnemies.Instance.bossAction ? "Boss"
+            : GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
             : $"{left.Minutes:00}:{left.Seconds:00}";
     }
 

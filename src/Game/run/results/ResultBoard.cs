@@ -44,7 +44,7 @@ public abstract class ResultBoard : RunBoard
     {
         levelIcon.SetIndex((int)info.gameLevel);
         goldEarnedText.Text = LanguageManager.Format("notice_earnedGold", $"{TextIcon.gold} {info.goldEarned}");
-        expPlusText.Text = $"+{info.expPlus} EXP";
+        expPlusText.Text = LanguageManager.Format("result_exp", info.expPlus);
         ShowExp(info.level, info.expCurrent);
     }
 

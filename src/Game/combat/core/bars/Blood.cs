@@ -34,7 +34,7 @@ public sealed class Blood : Component
         Log.Info("Booster balance breaker 1 " + percent);
         if (powerTxt is null)
             return;
-        powerTxt.Text = $"+ {percent}% Atk";
+        powerTxt.Text = LanguageManager.Format("power_boost", obj);
         powerTxt.Entity.SetActive(true);
         Delay(PowerTextSeconds, SetTxtFalse);
     }

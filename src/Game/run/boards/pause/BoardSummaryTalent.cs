@@ -31,11 +31,11 @@ public sealed class BoardSummaryTalent : RunBoard
         board.emptyHint = well.AddLabel("pause_no_talents", 38, 700, 200).Body().Entity;
         InGameSettings.AddTo(frame).Pin(Anchor.Top, 0, 656);
 
-        var buttons = frame.AddBox("Buttons", 900, 140).Pin(Anchor.Bottom, 0, 64).Row(36);
+        var buttons = frame.AddBox("Buttons", 910, 130).Pin(Anchor.Bottom, 0, 64).Row(24);
         board.buttonQuit = buttons
-            .AddButton("Quit", "run_quit", "ui/icons/home", Tone.Red, board.Quit, 420, 140)
+            .AddButton("Quit", "run_quit", "ui/icons/home", Tone.Red, board.Quit, 443, 130)
             .Entity;
-        buttons.AddButton("Resume", "run_resume", "ui/icons/play", Tone.Green, board.Close, 420, 140).OnKey(Key.Enter);
+        buttons.AddButton("Resume", "run_resume", "ui/icons/play", Tone.Green, board.Close, 443, 130).OnKey(Key.Enter);
     }
 
     public override void OnBegin() => Setup();
