@@ -20,7 +20,9 @@ internal static class FolderFlush
 
         var handle = Open(folder, ReadOnly);
         if (handle < 0)
-            throw new IOException($"The folder {folder} cannot be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
+            throw new IOException(
+                $"The folder {folder} cannot be opened to flush it (error {Marshal.GetLastPInvokeError()})."
+            );
         try
         {
             // Some file systems can't flush a folder and say so; they have nothing more to write.
