@@ -55,6 +55,26 @@ public sealed class NetworkTests
     }
 
     [Theory]
+    [InlineData("""{"id":"abc123","token":"0a1b2c"}""", true)]
+    [InlineData("""{"id":"a/b","token":"0a1b2c"}""", false)]
+    [InlineData("""{"id":"abc123","token":"x\r\nX-Other: y"}""", false)]
+    [InlineData("""{"id":"abc123","token":""}""", false)]
+    [InlineData("not json", false)]
+    public async Task A_sign_in_keeps_only_an_id_and_a_token_that_can_be_used(string issued, bool isKept)
+    {
+        using var server = Serve(
+            $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(issued)}\r\nConnection: close\r\n\r\n{issued}",
+            out var port
+        );
+        using var folder = new TempFolder();
+        var file = folder.File("credentials.json");
+        using var http = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}/") };
+
+        Assert.Equal(isKept, await new ServerSignIn(http, file).AuthenticateAsync());
+        Assert.Equal(isKept, File.Exists(file));
+    }
+
+    [Theory]
     [InlineData(0, true, true)]
     [InlineData(1, false, false)]
     [InlineData(512 << 20, true, false)]

@@ -45,8 +45,12 @@ public static class BackupCatalogue
     public static IEnumerable<BackupKey> Integers(Func<EquipmentDatabase, IEnumerable<string>>? itemsOf = null)
     {
         itemsOf ??= kind => kind.GetEquipments();
-        var heroes = Heroes.Select(hero => (int)hero).ToHashSet();
-        var drones = Drones.Select(drone => (int)drone).Append((int)DroneID.none).ToHashSet();
+        // Any hero or drone that the game knows, in case content has since put one back among those coming soon.
+        var heroes = Enum.GetValues<HeroID>().Where(hero => hero != HeroID.none).Select(hero => (int)hero).ToHashSet();
+        var drones = Enum.GetValues<DroneID>()
+            .Where(drone => drone != DroneID.comingSoon)
+            .Select(drone => (int)drone)
+            .ToHashSet();
         var topLevel = ResourcesData.GetEquipmentDatabases()[0].GetLevelMax(EquipmentRankConverter.MaxRank);
         return
         [
