@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Globalization;
 using Swarmwake.Game;
 
@@ -24,6 +25,7 @@ internal static class Program
         LogFile? log = null;
         try
         {
+            StopAfterSaveStep(Environment.GetEnvironmentVariable("SWARMWAKE_STOP_AFTER_SAVE_STEP"));
             Preferences.Open(dataFolder);
             log = new LogFile(dataFolder);
             Device.Current = new DesktopDevice { DataFolder = dataFolder, Culture = CultureInfo.CurrentCulture };
@@ -49,6 +51,20 @@ internal static class Program
             GameApp.Exit();
             log?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// For trials of the save: the program dies the moment a write has done the named step, as it would in a power cut,
+    /// with nothing flushed or tidied.
+    /// </summary>
+    private static void StopAfterSaveStep(string? step)
+    {
+        if (Enum.TryParse<SaveStep>(step, out var last))
+            Preferences.AfterSaveStep = done =>
+            {
+                if (done == last)
+                    Process.GetCurrentProcess().Kill();
+            };
     }
 
     private static string DefaultDataFolder() =>

@@ -49,6 +49,8 @@ public sealed class OutsideServices : IDisposable
         {
             BaseAddress = new Uri(settings.ServerAddress.TrimEnd('/') + "/"),
             Timeout = SignInTimeLimit,
+            // Whatever reads an answer whole, the sign-in's included, stops where no good answer reaches.
+            MaxResponseContentBufferSize = RecordLimits.LargestAnswerBytesFor(Query.MaxLimit),
         };
         var account = new ServerSignIn(server, FileOf(ServerCredentialsFile), lockstep);
         connection = server;

@@ -42,6 +42,37 @@ public sealed class KillTests : IDisposable
         Assert.True(volumes.Count > 2, "The program never saved, so the kills proved nothing.");
     }
 
+    [Theory]
+    [InlineData(SaveStep.PartWritten)]
+    [InlineData(SaveStep.NewWritten)]
+    [InlineData(SaveStep.OldKept)]
+    [InlineData(SaveStep.NewInPlace)]
+    [InlineData(SaveStep.FolderFlushed)]
+    public void Killed_after_any_step_of_a_save_the_program_comes_back_with_the_newest_whole_one(SaveStep step)
+    {
+        var (start, settings, slider) = PrepareSave();
+        var save = Path.Combine(folder, "save.dat");
+        var before = File.ReadAllBytes(save);
+        using var screen = new VirtualScreen();
+
+        // A new volume is saved half a second later, when the click that set it is over.
+        using (var program = new RunningProgram(folder, screen.Display, stopAfterSaveStep: step))
+        {
+            program.ClickUntil(screen, start, "Loaded GameMenu");
+            Thread.Sleep(1000);
+            screen.Click(settings);
+            screen.Click(slider + new Vector2(200, 0));
+            Assert.True(SpinWait.SpinUntil(() => program.HasExited, TimeSpan.FromSeconds(30)), "It never saved.");
+        }
+        var unsaved = Path.Combine(folder, "save.dat.new");
+        var newest = step == SaveStep.PartWritten ? before : File.ReadAllBytes(File.Exists(unsaved) ? unsaved : save);
+
+        using var restarted = new TestGame(dataFolder: folder);
+        Assert.Equal((SaveRecovery.None, Gold), (Preferences.Recovery, GameDatas.Gold));
+        Assert.Equal(newest, File.ReadAllBytes(save));
+        Assert.Equal(step == SaveStep.PartWritten, before.SequenceEqual(newest));
+    }
+
     private (Vector2 Start, Vector2 Settings, Vector2 Slider) PrepareSave()
     {
         using var game = TestMenu.Open(stage: 2, () => GameDatas.Gold = Gold);

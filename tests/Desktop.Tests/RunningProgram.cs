@@ -11,7 +11,8 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> errorOutput;
     private readonly string dataFolder;
 
-    public RunningProgram(string dataFolder, string display)
+    /// <param name="stopAfterSaveStep">Has the program die once a save has done this step.</param>
+    public RunningProgram(string dataFolder, string display, SaveStep? stopAfterSaveStep = null)
     {
         this.dataFolder = dataFolder;
         var start = Environment.GetEnvironmentVariable("SWARMWAKE_PROGRAM") is { } published
@@ -25,6 +26,8 @@ internal sealed class RunningProgram : IDisposable
             Path.GetTempPath(),
             display
         );
+        if (stopAfterSaveStep is { } step)
+            start.Environment["SWARMWAKE_STOP_AFTER_SAVE_STEP"] = $"{step}";
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }
@@ -49,6 +52,8 @@ internal sealed class RunningProgram : IDisposable
             screen.Click(point);
         WaitForLog(logged);
     }
+
+    public bool HasExited => process.HasExited;
 
     public (int Code, string ErrorOutput) WaitForExit()
     {

@@ -54,6 +54,85 @@ public sealed class NetworkTests
             await Assert.ThrowsAnyAsync<OperationCanceledException>(() => request);
     }
 
+    [Theory]
+    [InlineData("""{"id":"abc123","token":"0a1b2c"}""", true)]
+    [InlineData("""{"id":"a/b","token":"0a1b2c"}""", false)]
+    [InlineData("""{"id":"abc123","token":"x\r\nX-Other: y"}""", false)]
+    [InlineData("""{"id":"abc123","token":""}""", false)]
+    [InlineData("not json", false)]
+    public async Task A_sign_in_keeps_only_an_id_and_a_token_that_can_be_used(string issued, bool isKept)
+    {
+        using var server = Serve(
+            $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(issued)}\r\nConnection: close\r\n\r\n{issued}",
+            out var port
+        );
+        using var folder = new TempFolder();
+        var file = folder.File("credentials.json");
+        using var http = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}/") };
+
+        Assert.Equal(isKept, await new ServerSignIn(http, file).AuthenticateAsync());
+        Assert.Equal(isKept, File.Exists(file));
+    }
+
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(512 << 20, true, false)]
+    [InlineData(512 << 20, false, false)]
+    public async Task An_answer_larger_than_any_good_one_is_refused_before_it_is_read_whole(
+        int pastTheLargest,
+        bool saysItsLength,
+        bool isRead
+    )
+    {
+        var size = (long)RecordLimits.LargestAnswerBytes + pastTheLargest;
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var sent = Task.Run(() => StreamAnswer(listener, size, saysItsLength));
+        using var http = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}/") };
+        var database = new RealtimeDatabase(new ServerBackend(http, () => null)) { TimeLimit = Long };
+
+        var read = database.ReadAsync("Backup/someone");
+
+        if (isRead)
+            Assert.Equal(size - 2, (await read).Value!.ToString()!.Length);
+        else
+            Assert.Equal(Refusal.TooLarge, (await Assert.ThrowsAsync<DatabaseException>(() => read)).Reason);
+        http.Dispose();
+        Assert.InRange(await sent, 0, RecordLimits.LargestAnswerBytes + (32 << 20));
+        listener.Stop();
+    }
+
+    /// <summary>Answers one request with a JSON text of the given size, and tells how much of it went out.</summary>
+    private static async Task<long> StreamAnswer(TcpListener listener, long size, bool saysItsLength)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        var stream = client.GetStream();
+        var request = new StreamReader(stream);
+        while (await request.ReadLineAsync() is { Length: > 0 }) { }
+        var head = saysItsLength ? $"Content-Length: {size}" : "Connection: close";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{head}\r\n\r\n\""));
+        var chunk = Encoding.ASCII.GetBytes(new string('a', 64 * 1024));
+        long sent = 1;
+        try
+        {
+            while (sent < size - 1)
+            {
+                var count = (int)Math.Min(chunk.Length, size - 1 - sent);
+                await stream.WriteAsync(chunk.AsMemory(0, count));
+                sent += count;
+            }
+            await stream.WriteAsync("\""u8.ToArray());
+            sent++;
+        }
+        catch (IOException)
+        {
+            // The client hung up, as it should on a body that is too large.
+        }
+        return sent;
+    }
+
     /// <summary>Gives every connection the reply and closes it; without a reply it never answers.</summary>
     private static TcpListener Serve(string? reply, out int port, bool awaitRequest = true)
     {

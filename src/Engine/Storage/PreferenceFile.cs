@@ -6,6 +6,10 @@ namespace Swarmwake.Engine.Storage;
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    /// <summary>Hundreds of times any real save: a larger file is not one, and reading it whole could exhaust memory.</summary>
+    private const long MaxBytes = 64 * 1024 * 1024;
+
+    private readonly string folder;
     private readonly string path;
     private readonly FileStream folderLock;
     private Task writing = Task.CompletedTask;
@@ -14,6 +18,7 @@ internal sealed class PreferenceFile : IDisposable
 
     public PreferenceFile(string folder)
     {
+        this.folder = folder;
         path = Path.Combine(folder, "save.dat");
         try
         {
@@ -36,16 +41,36 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     private string LastGoodPath => path + ".bak";
+    private string NewPath => path + ".new";
 
+    /// <summary>
+    /// The newest whole save. A whole temporary file is newer than the save, as it is renamed only once it is whole:
+    /// the process died before its renames, and they are finished here.
+    /// </summary>
     public (Dictionary<string, object> Values, SaveRecovery Recovery) Load()
     {
         try
         {
-            if (Read(path, out var saveIsDamaged) is { } saved)
-                return (saved, SaveRecovery.None);
-            if (Read(LastGoodPath, out var copyIsDamaged) is { } copy)
-                return (copy, saveIsDamaged ? SaveRecovery.LoadedLastGoodCopy : SaveRecovery.None);
-            return ([], saveIsDamaged || copyIsDamaged ? SaveRecovery.StartedAfresh : SaveRecovery.None);
+            var saved = Read(path, setAsideDamage: true);
+            var newer = saved.Kind == SaveKind.FromNewerVersion;
+            if (Read(NewPath, setAsideDamage: false) is { Values: { } newest })
+            {
+                if (saved.Kind == SaveKind.Whole)
+                    File.Move(path, LastGoodPath, overwrite: true);
+                File.Move(NewPath, path, overwrite: true);
+                FolderFlush.Flush(folder);
+                return (newest, newer ? SaveRecovery.SetAsideNewerVersion : SaveRecovery.None);
+            }
+            if (saved.Values is { } values)
+                return (values, SaveRecovery.None);
+
+            var copy = Read(LastGoodPath, setAsideDamage: true);
+            var recovery =
+                newer || copy.Kind == SaveKind.FromNewerVersion ? SaveRecovery.SetAsideNewerVersion
+                : saved.Kind == SaveKind.Damaged && copy.Kind == SaveKind.Whole ? SaveRecovery.LoadedLastGoodCopy
+                : saved.Kind == SaveKind.Damaged || copy.Kind == SaveKind.Damaged ? SaveRecovery.StartedAfresh
+                : SaveRecovery.None;
+            return (copy.Values ?? [], recovery);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -74,15 +99,22 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            var temporary = path + ".new";
-            using (var stream = File.Create(temporary))
+            var bytes = PreferenceFormat.Encode(snapshot);
+            using (var stream = File.Create(NewPath))
             {
-                stream.Write(PreferenceFormat.Encode(snapshot));
+                stream.Write(bytes, 0, bytes.Length / 2);
+                Preferences.AfterSaveStep?.Invoke(SaveStep.PartWritten);
+                stream.Write(bytes, bytes.Length / 2, bytes.Length - bytes.Length / 2);
                 stream.Flush(flushToDisk: true);
             }
+            Preferences.AfterSaveStep?.Invoke(SaveStep.NewWritten);
             if (File.Exists(path))
                 File.Move(path, LastGoodPath, overwrite: true);
-            File.Move(temporary, path);
+            Preferences.AfterSaveStep?.Invoke(SaveStep.OldKept);
+            File.Move(NewPath, path);
+            Preferences.AfterSaveStep?.Invoke(SaveStep.NewInPlace);
+            FolderFlush.Flush(folder);
+            Preferences.AfterSaveStep?.Invoke(SaveStep.FolderFlushed);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -90,21 +122,27 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>A damaged file is renamed, so that no later save overwrites what might still be rescued by hand.</summary>
-    private static Dictionary<string, object>? Read(string file, out bool isDamaged)
+    /// <summary>
+    /// A save that can't be played is renamed, so that no later save overwrites what might still be rescued by hand, or
+    /// what the later version that wrote it can still open. A broken temporary file is only a write that was cut short.
+    /// </summary>
+    private static SaveContent Read(string file, bool setAsideDamage)
     {
-        isDamaged = false;
         if (!File.Exists(file))
-            return null;
-        if (PreferenceFormat.Decode(File.ReadAllBytes(file)) is { } values)
-            return values;
-
-        isDamaged = true;
-        var number = 1;
-        while (File.Exists($"{file}.damaged-{number}"))
-            number++;
-        File.Move(file, $"{file}.damaged-{number}");
-        return null;
+            return new(SaveKind.Absent);
+        var content =
+            new FileInfo(file).Length > MaxBytes
+                ? new(SaveKind.Damaged)
+                : PreferenceFormat.Decode(File.ReadAllBytes(file));
+        if (content.Kind == SaveKind.FromNewerVersion || (content.Kind == SaveKind.Damaged && setAsideDamage))
+        {
+            var kind = content.Kind == SaveKind.FromNewerVersion ? "newer-version" : "damaged";
+            var number = 1;
+            while (File.Exists($"{file}.{kind}-{number}"))
+                number++;
+            File.Move(file, $"{file}.{kind}-{number}");
+        }
+        return content;
     }
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -24,6 +24,9 @@ public static class Preferences
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Told of each step of each write as it is done, on the writing thread: trials stop the process there.</summary>
+    public static Action<SaveStep>? AfterSaveStep { get; set; }
+
     /// <summary>Loads the save in a folder and keeps other copies of the game away from it.</summary>
     /// <exception cref="StartupException">The folder cannot be written, or another copy is using it.</exception>
     public static void Open(string folder)

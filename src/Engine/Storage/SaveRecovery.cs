@@ -1,6 +1,6 @@
 namespace Swarmwake.Engine.Storage;
 
-/// <summary>What had to be done about a damaged save when it was opened.</summary>
+/// <summary>What had to be done about a save that could not be played when it was opened.</summary>
 public enum SaveRecovery
 {
     None,
@@ -10,4 +10,10 @@ public enum SaveRecovery
 
     /// <summary>Nothing readable was left; the damaged files were set aside.</summary>
     StartedAfresh,
+
+    /// <summary>
+    /// The save was written by a later version of the game, which this one can't read. It was set aside untouched, for
+    /// that version to open, and an older copy was loaded if there was one.
+    /// </summary>
+    SetAsideNewerVersion,
 }

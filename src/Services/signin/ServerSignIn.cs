@@ -54,6 +54,10 @@ public sealed class ServerSignIn(HttpClient server, string file, bool lockstep =
         }
     }
 
+    /// <summary>A bearer token as a header carries it, of a length worth keeping in a file and sending every time.</summary>
+    private static bool IsToken(string token) =>
+        token.Length is > 0 and <= 1024 && token.All(c => char.IsAsciiLetterOrDigit(c) || "-._~+/=".Contains(c));
+
     private async Task<bool> IsKnownAsync(Credentials stored)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, "players/me");
@@ -69,6 +73,8 @@ public sealed class ServerSignIn(HttpClient server, string file, bool lockstep =
         var issued = await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Credentials>();
         if (issued == null || !NodePath.IsKey(issued.Id))
             throw new JsonException("The server issued no player id.");
+        if (!IsToken(issued.Token))
+            throw new JsonException("The server issued no token that a request could carry.");
         issued.Write(file);
         return issued;
     }

@@ -40,6 +40,11 @@ public sealed class StorageTests : EngineTest
     [InlineData("zeroed")]
     [InlineData("truncated")]
     [InlineData("one bit")]
+    [InlineData("unknown type")]
+    [InlineData("text past the end")]
+    [InlineData("number cut short")]
+    [InlineData("version 0")]
+    [InlineData("far too large")]
     public void A_damaged_save_is_set_aside_and_the_last_good_copy_loads(string damage)
     {
         SaveGold(1, 2);
@@ -49,14 +54,45 @@ public sealed class StorageTests : EngineTest
             "empty" => [],
             "zeroed" => new byte[bytes.Length],
             "truncated" => bytes[..^3],
-            _ => [.. bytes[..^10], (byte)(bytes[^10] ^ 1), .. bytes[^9..]],
+            "one bit" => [.. bytes[..^10], (byte)(bytes[^10] ^ 1), .. bytes[^9..]],
+            // These keep a true checksum over a body that makes no sense.
+            "unknown type" => Sealed([.. Body(bytes)[..^5], 99, .. Body(bytes)[^4..]]),
+            "text past the end" => Sealed([.. Body(bytes), 4, (byte)'k', 0x7F]),
+            "number cut short" => Sealed([.. Body(bytes)[..^2]]),
+            "version 0" => Sealed([.. "SWARMWAKE SAVE 0\n"u8, .. Body(bytes)[17..]]),
+            _ => bytes,
         };
         File.WriteAllBytes(SaveFile, bytes);
+        if (damage == "far too large")
+        {
+            using var huge = File.OpenWrite(SaveFile);
+            huge.SetLength(100L << 20);
+        }
+        var damaged = File.ReadAllBytes(SaveFile);
 
         Relaunch();
 
         Assert.Equal((1, SaveRecovery.LoadedLastGoodCopy), (Preferences.GetInt("gold"), Preferences.Recovery));
-        Assert.Equal(bytes, File.ReadAllBytes(SaveFile + ".damaged-1"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_save_from_a_newer_version_is_kept_for_it_and_named_as_such(bool copyIsNewerToo, int gold)
+    {
+        SaveGold(1, 2);
+        byte[] newer = [.. "SWARMWAKE SAVE 12\nwhatever version 12 writes"u8];
+        File.WriteAllBytes(SaveFile, newer);
+        if (copyIsNewerToo)
+            File.WriteAllBytes(SaveFile + ".bak", newer);
+
+        Relaunch();
+
+        Assert.Equal((gold, SaveRecovery.SetAsideNewerVersion), (Preferences.GetInt("gold"), Preferences.Recovery));
+        Assert.Equal(newer, File.ReadAllBytes(SaveFile + ".newer-version-1"));
+        Assert.Equal(copyIsNewerToo, File.Exists(SaveFile + ".bak.newer-version-1"));
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
     }
 
     [Theory]
@@ -72,6 +108,26 @@ public sealed class StorageTests : EngineTest
         Relaunch();
 
         Assert.Equal((2, SaveRecovery.None), (Preferences.GetInt("gold"), Preferences.Recovery));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_whole_new_save_left_before_or_between_its_renames_is_the_one_that_loads(bool oldWasMovedAway)
+    {
+        SaveGold(1, 2);
+        File.WriteAllBytes(SaveFile + ".new", PreferenceFormat.Encode([new("gold", 3)]));
+        if (oldWasMovedAway)
+            File.Move(SaveFile, SaveFile + ".bak", overwrite: true);
+
+        Relaunch();
+
+        Assert.Equal((3, SaveRecovery.None), (Preferences.GetInt("gold"), Preferences.Recovery));
+        Assert.False(File.Exists(SaveFile + ".new"));
+        Statics.Reset();
+        File.Delete(SaveFile);
+        Preferences.Open(folder);
+        Assert.Equal(2, Preferences.GetInt("gold"));
     }
 
     [Fact]
@@ -120,6 +176,18 @@ public sealed class StorageTests : EngineTest
             Preferences.SetInt("gold", amount);
         }
         Preferences.Close();
+    }
+
+    /// <summary>A save's bytes without their checksum.</summary>
+    private static byte[] Body(byte[] save) => save[..^sizeof(ulong)];
+
+    /// <summary>Bytes with a checksum that holds over them, whatever they say.</summary>
+    private static byte[] Sealed(byte[] body)
+    {
+        var hash = 0xCBF29CE484222325;
+        foreach (var value in body)
+            hash = (hash ^ value) * 0x100000001B3;
+        return [.. body, .. BitConverter.GetBytes(hash)];
     }
 
     private sealed record Tuning(float speed = 0, DrawLayer layer = default);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json.Nodes;
 using static Swarmwake.Game.Tests.OnlineSteps;
 using static Swarmwake.Harness.OnlineRecords;
 
@@ -104,6 +105,73 @@ public sealed class BackupTests
 
         Assert.True(game.ShowsKey("notice_recoverFail"));
         Assert.Equal(55, GameDatas.Gold);
+    }
+
+    [Fact]
+    public void A_restore_writes_only_the_catalogues_keys_each_in_its_own_range_and_says_how_many_it_left_out()
+    {
+        using var game = new TestGame();
+        GameDatas.Gold = 55;
+        var armor = ResourcesData.GetEquipmentDatabases()[0].equipmentID;
+        var keysInt = new JsonObject
+        {
+            ["Gem"] = 7, // kept, as is each line without a word
+            ["LevelHerohero1"] = 5,
+            [$"LevelEquipment{armor}1234567"] = 3,
+            ["StarStage2"] = 3,
+            ["giftClaimIndex"] = -1,
+            ["Gold"] = -5,
+            ["StageCurrent"] = GameDatas.maxMap + 2,
+            ["StarStage1"] = 4,
+            ["HeroSelected"] = 999,
+            ["DroneSelected"] = (int)DroneID.comingSoon,
+            ["IsVoice"] = 2,
+            ["LevelHerohero2"] = HeroDatabase.MaxLevel + 1,
+            [$"RankEquipment{armor}1234567"] = EquipmentRankConverter.MaxRank + 1,
+            [$"LevelEquipment{armor}7654321"] = 3, // a piece that the backup doesn't list
+            ["PlayerName"] = 1, // a text key given a number
+        };
+        for (var junk = 0; junk < 20_000; junk++)
+            keysInt[$"junk{junk}"] = junk;
+        var keysString = new JsonObject
+        {
+            [$"ListEquipment{armor}"] = """["1234567"]""",
+            ["TimeTargetDailyGift"] = null,
+            ["TimeAdsReward"] = "next Tuesday",
+            ["HeroesTeamhero1"] = """[{"heroID":999,"slot":1}]""",
+            ["PlayerName"] = "Mallory",
+        };
+        Put(
+            GameCloud.packupPath + OwnId,
+            new JsonObject
+            {
+                ["keysInt"] = keysInt,
+                ["keysFloat"] = new JsonObject { ["Gold"] = 1e38 },
+                ["keysString"] = keysString,
+            }
+        );
+
+        game.OpenQuietMenu().Click("Profile", "Recover", "ConfirmPopup/Ok").Advance(3);
+
+        Assert.True(
+            game.Shows(string.Format(Plurals.Instance, LanguageManager.GetText("notice_recoverDropped"), 20_014))
+        );
+        Assert.Equal(
+            (7, 0, 1, 5),
+            (GameDatas.Gem, GameDatas.Gold, GameDatas.StageCurrent, GameDatas.GetLevelHero(HeroID.hero1))
+        );
+        Assert.Equal(
+            (3, 1),
+            (GameDatas.GetLevelEquipment(armor, "1234567"), GameDatas.GetRankEquipment(armor, "1234567"))
+        );
+        Assert.Equal(["1234567"], GameDatas.GetEquipments(armor));
+        Assert.Equal((0, 3), (GameDatas.GetStarStage(1), GameDatas.GetStarStage(2)));
+        Assert.Equal(
+            (HeroID.hero1, DroneID.none, true),
+            (GameDatas.heroSelected, GameDatas.droneSelected, GameDatas.IsVoice)
+        );
+        Assert.False(Preferences.Has(EncodingData.Encode("junk1")) || Preferences.Has("PlayerName"));
+        Assert.InRange(Preferences.Keys.Count, 7, 40);
     }
 
     [Fact]

@@ -1,14 +1,22 @@
-using Entry = (string Key, int Default);
-
 namespace Swarmwake.Game.Online;
 
 /// <summary>
-/// The saved keys that a backup carries. A key left out here is reset by a restore, so whatever records that a reward
-/// was taken belongs in it.
+/// The saved keys that a backup carries, and what each may hold. A key left out here is reset by a restore, so
+/// whatever records that a reward was taken belongs in it. A restore writes nothing else, and nothing out of range:
+/// a backup comes over the network and may be broken or forged.
 /// </summary>
 public static class BackupCatalogue
 {
+    /// <summary>The largest amount that the store keeps exactly, far past what play earns, with room left to add.</summary>
+    public const int MaxAmount = 1 << 24;
+
+    /// <summary>Far more pieces of one kind than play can gather; more would only be keys to write.</summary>
+    public const int MaxItemsPerKind = 1000;
+
     private const int Zones = 20;
+    private const int MaxStars = 3;
+    private const int MaxTextLength = 64 * 1024;
+    private const int MaxTeamSlot = 8;
 
     private static IEnumerable<HeroID> Heroes =>
         ResourcesData
@@ -22,11 +30,8 @@ public static class BackupCatalogue
             .Where(drone => drone.droneID != DroneID.none && !drone.commingSoon)
             .Select(drone => drone.droneID);
 
-    private static IEnumerable<VehicleID> Vehicles =>
-        ResourcesData
-            .GetVehicleDatabases()
-            .Where(car => car.vehicleID != VehicleID.none && !car.comingSoon)
-            .Select(car => car.vehicleID);
+    private static IEnumerable<VehicleDatabase> Vehicles =>
+        ResourcesData.GetVehicleDatabases().Where(car => car.vehicleID != VehicleID.none && !car.comingSoon);
 
     private static IEnumerable<EquipmentDatabase> Equipment =>
         ResourcesData.GetEquipmentDatabases().Where(kind => kind.equipmentID != EquipmentID.none);
@@ -34,55 +39,121 @@ public static class BackupCatalogue
     private static IEnumerable<string> Quests =>
         ResourcesData.GetQuestDatas().Select(quest => $"{quest.questType}{quest.name}");
 
-    /// <summary>Each key with the value that stands for it while it has never been stored.</summary>
+    /// <summary>Each key with the value that stands for it while it has never been stored, and the values it may take.</summary>
+    /// <param name="itemsOf">The pieces of equipment that have keys of their own: by default those of this save.</param>
     // csharpier-ignore
-    public static IEnumerable<Entry> Integers() =>
+    public static IEnumerable<BackupKey> Integers(Func<EquipmentDatabase, IEnumerable<string>>? itemsOf = null)
+    {
+        itemsOf ??= kind => kind.GetEquipments();
+        // Any hero or drone that the game knows, in case content has since put one back among those coming soon.
+        var heroes = Enum.GetValues<HeroID>().Where(hero => hero != HeroID.none).Select(hero => (int)hero).ToHashSet();
+        var drones = Enum.GetValues<DroneID>()
+            .Where(drone => drone != DroneID.comingSoon)
+            .Select(drone => (int)drone)
+            .ToHashSet();
+        var topLevel = ResourcesData.GetEquipmentDatabases()[0].GetLevelMax(EquipmentRankConverter.MaxRank);
+        return
+        [
+            Key("StageCurrent", 1, 1, GameDatas.maxMap + 1),
+            Amount("Gold"), Amount("Gem"), Amount("BoosterHp"), Amount("BoosterExp"), Amount("BoosterDamage"),
+            Amount("AncientCoin"), Amount("Graphic", 3), Key("PlayerLevel", 1, 1, MaxAmount), Amount("PlayerExp"),
+            Flag("UiGamePlayAnchorLeft", 0), Amount("DayClaimDailyGift1", 1), OneOf("HeroSelected", 1, heroes),
+            OneOf("DroneSelected", 0, drones), Flag("IsVibration", 1), Flag("IsVoice", 1), Amount("CountReborn"),
+            Amount("AdsRewardGoldStore"), Amount("AdsRewardGemStore"), Amount("IndexAdsReward", 1),
+            Amount("FirstOpen", 1),
+            Key("CountryCode", (int)GameDatas.national, 0, Enum.GetValues<CountryCode>().Max(code => (int)code)),
+            Key("LevelGeneralUpgrade", 1, 1, MaxAmount), Amount("NodeGeneralUpgrade"),
+            Key("LevelSpecialUpgrade", 1, 1, MaxAmount),
+            .. Each(ResourcesData.GetGeneralUpgradeDatabases().Select(u => u.upgradeID), Amount("LevelGeneralUpgrade")),
+            .. Each(Enum.GetValues<TutorialID>(), Flag("ClearTutorial", 0)),
+            .. Each(Enumerable.Range(1, Zones), Flag("ClaimedZone", 0), Flag("ClaimZoneGift", 0)),
+            .. Each(Enumerable.Range(1, GameDatas.maxMap),
+                Key("StarStage", 0, 0, MaxStars), Key("StarStageBranch", 0, 0, MaxStars)),
+            .. Each(Enum.GetValues<BoardID>(), Flag("ActivateBoard", 1), Amount("CountPopBoard")),
+            .. Each(Heroes, Key("LevelHero", 1, 1, HeroDatabase.MaxLevel), Key("RankHero", 1, 1, MaxAmount),
+                Flag("UnlockedHero", 0),
+                Amount("LevelSkill1Hero"), Amount("LevelSkill2Hero"), Amount("LevelSkill3Hero")),
+            .. Each(Drones, Flag("UnlockedDrone", 0), Key("LevelDrone", 1, 1, BoardDroneInfomation.MaxLevel)),
+            .. Each(ResourcesData.GetTalentDatabases().Select(talent => talent.talentID), Flag("FirstAppear", 0)),
+            .. Each(Equipment.SelectMany(kind => itemsOf(kind).Select(id => $"{kind.equipmentID}{id}")),
+                Key("LevelEquipment", 1, 1, topLevel), Key("RankEquipment", 1, 1, EquipmentRankConverter.MaxRank),
+                Key("UsedEquipment", EquipmentProperty.NotWorn, EquipmentProperty.NotWorn, MaxAmount),
+                Key("SetNoti", EquipmentProperty.Unseen, EquipmentProperty.Unseen, MaxAmount)),
+            .. Vehicles.Select(car => new BackupKey($"LevelVehicle{car.vehicleID}", 1, 1, car.levelMax)),
+            .. Each(Quests, Flag("ClaimedQuest", 0), Flag("ClaimedByAdsQuest", 0)),
+            Amount("CountStageWinQuest"), Amount("CountUseItemQuest"), Amount("CountEarnCrystalQuest"),
+            Amount("CountEarnNewStarQuest"), Amount("CountKillEnemiesQuest"), Amount("CountLoginQuest", 1),
+            Amount("CountUseCrystalQuest"), Amount("CountWinContinuousStageQuest"), Amount("CountCompleteAllQuest"),
+            Amount("TryHeroIndex"),
+            .. Each(ResourcesData.GetDataFightbosses().Select(boss => boss.level),
+                Key("LevelBossFightboss", 1, 1, MaxAmount)),
+            Amount("DarkDungeoneasy"), Amount("DarkDungeonhard"), Amount("DarkDungeonveryhard"),
+            Flag("IsPlayDarkDungeon", 1), Amount("TryHeroEvent"), Amount("FightBossEvent", 3),
+            OneOf("CurrentHeroTryEvent", 2, heroes),
+            Amount("GoldTownEasy"), Amount("GoldTownHard"), Amount("GoldTownVeryHard"), Flag("IsPlayGoldTown", 0),
+            .. Each(Enum.GetValues<GemShopID>(), Flag("GetOwnGemShopItem", 0)),
+            Key("giftClaimIndex", -1, -1, MaxAmount), Amount("DroneSale"), Amount("WatchAdsNormalChest"),
+        ];
+    }
+
+    /// <summary>The text keys, each with the test that its stored text passes.</summary>
+    // csharpier-ignore
+    public static IEnumerable<(string Key, Func<string, bool> IsValid)> Texts() =>
     [
-        ("StageCurrent", 1), ("Gold", 0), ("Gem", 0), ("BoosterHp", 0), ("BoosterExp", 0), ("BoosterDamage", 0),
-        ("AncientCoin", 0), ("Graphic", 3), ("PlayerLevel", 1), ("PlayerExp", 0), ("UiGamePlayAnchorLeft", 0),
-        ("DayClaimDailyGift1", 1), ("HeroSelected", 1), ("DroneSelected", 0), ("IsVibration", 1), ("IsVoice", 1),
-        ("CountReborn", 0), ("AdsRewardGoldStore", 0), ("AdsRewardGemStore", 0), ("IndexAdsReward", 1),
-        ("FirstOpen", 1), ("CountryCode", (int)GameDatas.national),
-        ("LevelGeneralUpgrade", 1), ("NodeGeneralUpgrade", 0), ("LevelSpecialUpgrade", 1),
-        .. Each(ResourcesData.GetGeneralUpgradeDatabases().Select(u => u.upgradeID), ("LevelGeneralUpgrade", 0)),
-        .. Each(Enum.GetValues<TutorialID>(), ("ClearTutorial", 0)),
-        .. Each(Enumerable.Range(1, Zones), ("ClaimedZone", 0), ("ClaimZoneGift", 0)),
-        .. Each(Enumerable.Range(1, GameDatas.maxMap), ("StarStage", 0), ("StarStageBranch", 0)),
-        .. Each(Enum.GetValues<BoardID>(), ("ActivateBoard", 1), ("CountPopBoard", 0)),
-        .. Each(Heroes, ("LevelHero", 1), ("RankHero", 1), ("UnlockedHero", 0),
-            ("LevelSkill1Hero", 0), ("LevelSkill2Hero", 0), ("LevelSkill3Hero", 0)),
-        .. Each(Drones, ("UnlockedDrone", 0), ("LevelDrone", 1)),
-        .. Each(ResourcesData.GetTalentDatabases().Select(talent => talent.talentID), ("FirstAppear", 0)),
-        .. Each(Equipment.SelectMany(kind => kind.GetEquipments().Select(id => $"{kind.equipmentID}{id}")),
-            ("LevelEquipment", 1), ("RankEquipment", 1),
-            ("UsedEquipment", EquipmentProperty.NotWorn), ("SetNoti", EquipmentProperty.Unseen)),
-        .. Each(Vehicles, ("LevelVehicle", 1)),
-        .. Each(Quests, ("ClaimedQuest", 0), ("ClaimedByAdsQuest", 0)),
-        ("CountStageWinQuest", 0), ("CountUseItemQuest", 0), ("CountEarnCrystalQuest", 0),
-        ("CountEarnNewStarQuest", 0), ("CountKillEnemiesQuest", 0), ("CountLoginQuest", 1),
-        ("CountUseCrystalQuest", 0), ("CountWinContinuousStageQuest", 0), ("CountCompleteAllQuest", 0),
-        ("TryHeroIndex", 0),
-        .. Each(ResourcesData.GetDataFightbosses().Select(boss => boss.level), ("LevelBossFightboss", 1)),
-        ("DarkDungeoneasy", 0), ("DarkDungeonhard", 0), ("DarkDungeonveryhard", 0), ("IsPlayDarkDungeon", 1),
-        ("TryHeroEvent", 0), ("FightBossEvent", 3), ("CurrentHeroTryEvent", 2),
-        ("GoldTownEasy", 0), ("GoldTownHard", 0), ("GoldTownVeryHard", 0), ("IsPlayGoldTown", 0),
-        .. Each(Enum.GetValues<GemShopID>(), ("GetOwnGemShopItem", 0)),
-        ("giftClaimIndex", -1), ("DroneSale", 0), ("WatchAdsNormalChest", 0),
+        .. Dates([
+            .. Enum.GetValues<BoardID>().Select(board => $"TimePopBoard{board}"),
+            "TimeTargetDailyGift", "TimeChangeDroneSale", "TimeGetAdsChestNormal", "TimeGetAdsChestSupply",
+            "TimeGetAdsChestCrimson", "TimeLifeBoxReserve", "TimeAdsReward",
+        ]),
+        .. Heroes.Select(hero => ($"HeroesTeam{hero}", (Func<string, bool>)IsHeroTeam)),
+        .. Equipment.Select(kind => ($"ListEquipment{kind.equipmentID}", (Func<string, bool>)(text => ItemsIn(text) is not null))),
+        .. Dates([
+            .. Quests.Select(quest => $"DateTimeTarget{quest}"),
+            "TimePlayDungeon", "TimePlayTryHero", "timePlayGoldTownByDay", "TimeGetAdsLimit", "TimePurchaseCrimson",
+        ]),
     ];
 
-    // csharpier-ignore
-    public static IEnumerable<string> Texts() =>
-    [
-        .. Enum.GetValues<BoardID>().Select(board => $"TimePopBoard{board}"),
-        "TimeTargetDailyGift", "TimeChangeDroneSale", "TimeGetAdsChestNormal", "TimeGetAdsChestSupply",
-        "TimeGetAdsChestCrimson", "TimeLifeBoxReserve", "TimeAdsReward",
-        .. Heroes.Select(hero => $"HeroesTeam{hero}"),
-        .. Equipment.Select(kind => $"ListEquipment{kind.equipmentID}"),
-        .. Quests.Select(quest => $"DateTimeTarget{quest}"),
-        "TimePlayDungeon", "TimePlayTryHero", "timePlayGoldTownByDay", "TimeGetAdsLimit", "TimePurchaseCrimson",
-    ];
+    /// <summary>The ids in a stored list of pieces of equipment, or null when it is not one.</summary>
+    public static List<string>? ItemsIn(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return [];
+        if (text.Length > MaxTextLength || JsonParse.FromJson<List<string>>(text) is not { } ids)
+            return null;
+        return ids.Count <= MaxItemsPerKind && ids.All(IsItemId) && ids.Distinct().Count() == ids.Count ? ids : null;
+    }
+
+    private static bool IsHeroTeam(string text)
+    {
+        if (text == "")
+            return true;
+        if (text.Length > MaxTextLength || JsonParse.FromJson<List<HeroTeamStruct>>(text) is not { } team)
+            return false;
+        var heroes = Heroes.ToHashSet();
+        return team.Count <= heroes.Count
+            && team.All(member => heroes.Contains(member.heroID) && member.slot is >= 1 and <= MaxTeamSlot);
+    }
+
+    /// <summary>Items are numbered with seven digits, without a sign or a leading zero.</summary>
+    private static bool IsItemId(string id) => id.Length == 7 && id[0] != '0' && id.All(char.IsAsciiDigit);
+
+    private static IEnumerable<(string, Func<string, bool>)> Dates(IEnumerable<string> keys) =>
+        keys.Select(key => (key, (Func<string, bool>)IsDate));
+
+    /// <summary>Empty stands for a time never set, as the saved game stores the zero date.</summary>
+    private static bool IsDate(string text) =>
+        text == "" || (text.Length <= 64 && JsonParse.FromJson<DateTime>(text) != default);
+
+    private static BackupKey Key(string key, int standing, int min, int max) => new(key, standing, min, max);
+
+    private static BackupKey Amount(string key, int standing = 0) => new(key, standing, 0, MaxAmount);
+
+    private static BackupKey Flag(string key, int standing) => new(key, standing, 0, 1);
+
+    private static BackupKey OneOf(string key, int standing, HashSet<int> allowed) =>
+        new(key, standing, allowed.Min(), allowed.Max(), allowed);
 
     /// <summary>For every item, each of the keys with the item's name or number appended.</summary>
-    private static IEnumerable<Entry> Each<T>(IEnumerable<T> items, params Entry[] keys) =>
-        items.Distinct().SelectMany(item => keys.Select(key => ($"{key.Key}{item}", key.Default)));
+    private static IEnumerable<BackupKey> Each<T>(IEnumerable<T> items, params BackupKey[] keys) =>
+        items.Distinct().SelectMany(item => keys.Select(key => key with { Key = $"{key.Key}{item}" }));
 }

@@ -20,20 +20,41 @@ public class BackupStruct
         LoadKeyString();
     }
 
-    /// <summary>Replaces the whole save. What the catalogue leaves out (name, language, volumes) returns to its default.</summary>
-    public void ForceData()
+    /// <summary>
+    /// Replaces the whole save with what the catalogue allows of the backup: its own keys, each of its own type and in
+    /// its range. What the catalogue leaves out (name, language, volumes) returns to its default.
+    /// </summary>
+    /// <returns>How many entries were left out, or null when nothing was fit to restore and the save is untouched.</returns>
+    public int? ForceData()
     {
+        var textRules = BackupCatalogue.Texts().ToDictionary(rule => rule.Key, rule => rule.IsValid);
+        var texts = keysString
+            .Where(entry =>
+                textRules.TryGetValue(entry.Key, out var isValid) && (entry.Value is null || isValid(entry.Value))
+            )
+            .ToList();
+        var lists = texts.ToDictionary(entry => entry.Key, entry => entry.Value);
+        var integerRules = BackupCatalogue
+            .Integers(kind =>
+                BackupCatalogue.ItemsIn(lists.GetValueOrDefault($"ListEquipment{kind.equipmentID}")) ?? []
+            )
+            .ToDictionary(rule => rule.Key);
+        var integers = keysInt
+            .Where(entry => integerRules.TryGetValue(entry.Key, out var rule) && rule.Allows(entry.Value))
+            .ToList();
+        if (integers.Count == 0)
+            return null;
+
         SavePrefs.DeleteAll();
-        foreach (var (key, value) in keysInt)
+        foreach (var (key, value) in integers)
             SavePrefs.SetInt(key, value);
-        foreach (var (key, value) in keysFloat)
-            SavePrefs.SetFloat(key, value);
-        foreach (var (key, value) in keysString)
+        foreach (var (key, value) in texts)
             SavePrefs.SetString(key, value);
 
         // The language is cached and the sounds that play keep their volume, so both must hear of the wipe.
         LanguageManager.Reload();
         (AudioManager.VolumeSound, AudioManager.VolumeMusic) = (AudioManager.VolumeSound, AudioManager.VolumeMusic);
+        return keysInt.Count + keysFloat.Count + keysString.Count - integers.Count - texts.Count;
     }
 
     private void LoadKeyInt() =>
@@ -47,5 +68,5 @@ public class BackupStruct
     private void LoadKeyString() =>
         keysString = BackupCatalogue
             .Texts()
-            .ToDictionary(key => key, key => Preferences.Has(key) ? SavePrefs.GetString(key) : null);
+            .ToDictionary(rule => rule.Key, rule => Preferences.Has(rule.Key) ? SavePrefs.GetString(rule.Key) : null);
 }

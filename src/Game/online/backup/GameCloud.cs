@@ -60,11 +60,34 @@ public static class GameCloud
             BackupStruct.Parse,
             read =>
             {
-                read.Value?.ForceData();
-                complete(read.Value is not null);
+                var dropped = read.Value?.ForceData();
+                if (dropped > 0)
+                    TellOfDropped(dropped.Value, now: asOperator);
+                complete(dropped is not null);
             },
             asOperator
         );
+
+    /// <summary>
+    /// Tells the player that part of a backup was left out. A player's restore is followed by a new scene, which would
+    /// close the notice at once, so it waits for that; the operator's is not.
+    /// </summary>
+    private static void TellOfDropped(int count, bool now)
+    {
+        var text = string.Format(Plurals.Instance, LanguageManager.GetText("notice_recoverDropped"), count);
+        if (now)
+        {
+            GameNotice.PushNotice(text);
+            return;
+        }
+
+        void Tell()
+        {
+            Scene.Loaded -= Tell;
+            GameNotice.PushNotice(text);
+        }
+        Scene.Loaded += Tell;
+    }
 
     private sealed class Stamped : BackupStruct
     {
