@@ -14,7 +14,10 @@ internal static class FlagShots
         for (var page = 0; page * Columns * Rows < countries.Length; page++)
         {
             var shown = countries.Skip(page * Columns * Rows).Take(Columns * Rows).ToArray();
-            yield return new($"flags-{page + 1}", () => new TestGame().Load(scene => Sheet(scene, shown)).Advance(1.5f));
+            yield return new(
+                $"flags-{page + 1}",
+                () => new TestGame().Load(scene => Sheet(scene, shown)).Advance(1.5f)
+            );
         }
     }
 
@@ -26,7 +29,8 @@ internal static class FlagShots
         for (var i = 0; i < countries.Length; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var cell = sheet.AddBox($"Cell{countries[i]}", CellWidth, CellHeight)
+            var cell = sheet
+                .AddBox($"Cell{countries[i]}", CellWidth, CellHeight)
                 .Pin(Anchor.TopLeft, column * CellWidth, row * CellHeight);
             cell.AddFlag(130).Pin(Anchor.Top, 0, 14).Setup(countries[i]);
             cell.AddText($"{countries[i]}", 32, CellWidth, 44).Literal().Pin(Anchor.Bottom, 0, 26);
