@@ -31,9 +31,9 @@ internal static class FlagDrawing
         // Light from above: a sheen at the top and a shade at the foot, over whatever colours the flag has.
         var (clip, light) = ($"clip{code}", $"light{code}");
         return $"""<clipPath id="{clip}"><path d="{frame}"/></clipPath>"""
-            + $"""<linearGradient id="{light}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffffff" stop-opacity="0.22"/>"""
-            + $"""<stop offset="0.3" stop-color="#ffffff" stop-opacity="0"/><stop offset="0.7" stop-color="{Ink}" stop-opacity="0"/>"""
-            + $"""<stop offset="1" stop-color="{Ink}" stop-opacity="0.2"/></linearGradient>"""
+            + $"""<linearGradient id="{light}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffffff" stop-opacity="0.16"/>"""
+            + $"""<stop offset="0.25" stop-color="#ffffff" stop-opacity="0"/><stop offset="0.75" stop-color="{Ink}" stop-opacity="0"/>"""
+            + $"""<stop offset="1" stop-color="{Ink}" stop-opacity="0.14"/></linearGradient>"""
             + $"""<g clip-path="url(#{clip})">{body}<rect x="-5" y="-5" width="160" height="110" fill="url(#{light})"/></g>"""
             + $"""<path d="{frame}" fill="none" stroke="{Ink}" stroke-width="4.5" stroke-linejoin="round"/>""";
     }
