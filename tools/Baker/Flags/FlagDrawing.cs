@@ -23,8 +23,11 @@ internal static class FlagDrawing
             var words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words is ["shape", var shape])
                 frame = Frame(shape);
-            else if (words is ["turn", var angle, var x, var y, ..])
-                body.Append($"""<g transform="rotate({angle} {x} {y})">{Step(words[4..], step, colours)}</g>""");
+            else if (words is ["turn", var angle, var x, var y, _, ..])
+                body.Append(
+                    Invariant($"""<g transform="rotate({Number(angle)} {Number(x)} {Number(y)})">""")
+                        + $"{Step(words[4..], step, colours)}</g>"
+                );
             else
                 body.Append(Step(words, step, colours));
         }
@@ -61,7 +64,7 @@ internal static class FlagDrawing
     {
         string Colour(int i) => ColourOf(words[i], colours);
         float N(int i, float otherwise = float.NaN) =>
-            i < words.Length ? float.Parse(words[i], CultureInfo.InvariantCulture)
+            i < words.Length ? Number(words[i])
             : float.IsNaN(otherwise) ? throw new FormatException($"\"{step}\" lacks a number.")
             : otherwise;
         string Rest(int i) => string.Join(' ', words[i..]);
@@ -101,7 +104,7 @@ internal static class FlagDrawing
     private static string Bands(bool across, string[] bands, IReadOnlyDictionary<string, string> colours)
     {
         var parts = bands.Select(band => band.Split(':')).ToArray();
-        var weights = parts.Select(p => p.Length > 1 ? float.Parse(p[1], CultureInfo.InvariantCulture) : 1).ToArray();
+        var weights = parts.Select(p => p.Length > 1 ? Number(p[1]) : 1).ToArray();
         var (total, at, svg) = (weights.Sum(), 0f, new StringBuilder());
         for (var i = 0; i < parts.Length; i++)
         {
@@ -118,6 +121,11 @@ internal static class FlagDrawing
         }
         return svg.ToString();
     }
+
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"\"{word}\" is no number.");
 
     private static string ColourOf(string word, IReadOnlyDictionary<string, string> colours) =>
         word.StartsWith('#') ? word
