@@ -29,6 +29,7 @@ public sealed class GameServer : IAsyncDisposable
             var accounts = await Accounts.OpenAsync(engine, options.OperatorKey);
             var store = await TreeStore.OpenAsync(engine);
             new Endpoints(store, accounts, new Rights(utcNow ?? (() => DateTime.UtcNow))).MapTo(server.app);
+            FlagFiles.MapTo(server.app, options.Flags);
             await server.app.StartAsync();
             return server;
         }

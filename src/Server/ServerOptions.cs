@@ -22,5 +22,8 @@ public sealed class ServerOptions
     /// <summary>Whoever presents it may do everything. While it is empty, nobody is the operator.</summary>
     public string OperatorKey { get; init; } = "";
 
+    /// <summary>The folder of flag pictures served at /flags/; those baked beside the server unless given.</summary>
+    public string Flags { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "baked", "flags");
+
     public ISqlEngine OpenEngine() => Postgres == "" ? new SqliteEngine(Sqlite) : new PostgresEngine(Postgres);
 }

@@ -3,11 +3,13 @@ using Swarmwake.Baker.Art;
 using Swarmwake.Baker.Sound;
 
 // Turns content/ into what the game loads: art becomes an atlas, recipes become sounds, and the rest is copied.
-if (args is not [var content, var cacheFolder, var output])
+// A program that needs only part of it, such as the server its flags, names the part's folder last.
+if (args is not [var content, var cacheFolder, var output, .. var rest] || rest.Length > 1)
 {
-    Console.Error.WriteLine("usage: baker CONTENT CACHE OUTPUT");
+    Console.Error.WriteLine("usage: baker CONTENT CACHE OUTPUT [ONLY-THIS-FOLDER/]");
     return 2;
 }
+var only = rest is [var part] ? part : "";
 
 try
 {
@@ -24,7 +26,7 @@ try
     foreach (var (name, file) in art.Concat(sound))
         files["baked/" + name] = file;
 
-    FolderMirror.Update(output, files);
+    FolderMirror.Update(output, files.Where(file => file.Key.StartsWith(only)).ToDictionary());
     cache.DropUnused();
     return 0;
 }

@@ -20,7 +20,7 @@ public sealed class LeaderboardTests
         Assert.Equal(["Ana the Bold", "Bo"], Rows<ArenaPlayerItem>().Select(row => row.nameText.Text));
         bo.Click("ArenaPlayerItem");
         Assert.True(bo.Shows("Stage: 12"));
-        Assert.Equal("AR", Scene.Find<ProfileTable>()!.flag.codeText.Text);
+        Assert.Same(NationalAPI.GetIconDefault(CountryCode.AR), Scene.Find<ProfileTable>()!.flag.icon.Sprite);
 
         // Bo has started no run, so has published no profile.
         bo.Click("PopupProfilePlayer/Close", "Mine");
@@ -98,7 +98,10 @@ public sealed class LeaderboardTests
 
         flag.Setup(CountryCode.FR);
         game.Advance(1);
-        Assert.Equal(("FR", false), (flag.codeText.Text, flag.loadingObj.ActiveSelf));
+        Assert.Equal(
+            (NationalAPI.GetIconDefault(CountryCode.FR), false),
+            (flag.icon.Sprite, flag.loadingObj.ActiveSelf)
+        );
         Assert.Equal(
             ["ES"],
             Directory.GetFiles(Path.Combine(game.DataFolder, NationalAPI.CacheFolder)).Select(Path.GetFileName)

@@ -42,15 +42,24 @@ public sealed class TestServer : IDisposable
 
     public bool IsCut => requestsLeft < 0;
 
+    /// <summary>The real server, past the relay.</summary>
+    public string ServerAddress => server.Address;
+
     /// <summary>Launches the game of a device and signs in. Its data folder lasts from one launch to the next.</summary>
-    public TestGame Launch(string device, string operatorCode = "", string operatorKey = OperatorKey)
+    /// <param name="flagAddress">Where flags come from; the relay's <see cref="Flags"/> unless given.</param>
+    public TestGame Launch(
+        string device,
+        string operatorCode = "",
+        string operatorKey = OperatorKey,
+        string? flagAddress = null
+    )
     {
         var data = Directory.CreateDirectory(Path.Combine(folder, device)).FullName;
         var address = relay.Urls.First();
         var settings = new
         {
             serverAddress = address,
-            flagAddress = address + "/flags/{0}.png",
+            flagAddress = flagAddress ?? address + "/flags/{0}.png",
             operatorCode,
             operatorKey,
         };

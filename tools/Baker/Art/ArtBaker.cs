@@ -1,5 +1,6 @@
 using System.Text.Json;
 using SkiaSharp;
+using Swarmwake.Baker.Flags;
 
 namespace Swarmwake.Baker.Art;
 
@@ -24,9 +25,11 @@ internal static class ArtBaker
             .ToArray();
         var batches = new string[paths.Length];
         Parallel.For(0, paths.Length, i => batches[i] = Rasterise(folder, paths[i], cache));
+        var flags = FlagBaker.Bake(folder, cache);
         batches =
         [
             .. batches,
+            .. flags.Sprites,
             .. Typeface.All.Select(face => cache.Get(face.Name, file => Picture.Write(file, face.Pictures()))),
         ];
 
@@ -44,7 +47,13 @@ internal static class ArtBaker
             ["fonts.json"] = file =>
                 JsonSerializer.Serialize(file, Typeface.All.ToDictionary(face => face.Name, face => face.Advances())),
         };
-        return outputs.ToDictionary(output => output.Key, output => cache.Get(output.Key + everything, output.Value));
+        var baked = outputs.ToDictionary(
+            output => output.Key,
+            output => cache.Get(output.Key + everything, output.Value)
+        );
+        foreach (var (name, file) in flags.Files)
+            baked[name] = file;
+        return baked;
     }
 
     private static string Rasterise(string folder, string path, BakeCache cache) =>

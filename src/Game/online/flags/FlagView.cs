@@ -1,20 +1,18 @@
 namespace Swarmwake.Game.Online;
 
-/// <summary>Shows a country's flag. While there is no picture of it, the default flag stands in, bearing the country's code.</summary>
+/// <summary>Shows a country's flag: the game's own drawing at once, and the flag server's picture once it comes.</summary>
 public abstract class FlagView : Component
 {
     public Image icon = null!;
     public Entity loadingObj = null!;
-    public Label codeText = null!;
 
-    private readonly Sprite defaultIcon = NationalAPI.GetIconDefault();
     private CountryCode wanted;
 
     protected void Show(CountryCode country)
     {
         wanted = country;
         loadingObj.SetActive(true);
-        Display(defaultIcon);
+        icon.Sprite = NationalAPI.GetIconDefault(country);
         NationalAPI.GetIcon(
             country,
             picture =>
@@ -23,14 +21,8 @@ public abstract class FlagView : Component
                 if (IsDestroyed || wanted != country)
                     return;
                 loadingObj.SetActive(false);
-                Display(picture);
+                icon.Sprite = picture;
             }
         );
-    }
-
-    private void Display(Sprite picture)
-    {
-        icon.Sprite = picture;
-        codeText.Text = picture == defaultIcon && NationalAPI.IsCountry(wanted) ? $"{wanted}" : "";
     }
 }

@@ -1,6 +1,9 @@
 namespace Swarmwake.Game.Online;
 
-/// <summary>Flag pictures: from the cache in the data folder, else from the flag address, else the default one.</summary>
+/// <summary>
+/// Flag pictures: from the cache in the data folder, else from the flag address, else the country's flag drawn into
+/// the game. A picture from the flag server thus wins over the drawing, and is kept for good once it has come.
+/// </summary>
 public static class NationalAPI
 {
     public const string CacheFolder = "NationalIcon";
@@ -10,7 +13,12 @@ public static class NationalAPI
 
     static NationalAPI() => Statics.OnReset(shown.Clear);
 
+    /// <summary>The flag of no country.</summary>
     public static Sprite GetIconDefault() => SpriteLibraryAsset.GetSprite("national_flag_default")!;
+
+    /// <summary>A country's own flag as the game ships it, shown at once and whenever no other picture can be had.</summary>
+    public static Sprite GetIconDefault(CountryCode countryCode) =>
+        IsCountry(countryCode) && Atlas.Find($"flags/{countryCode}") is { } drawn ? drawn : GetIconDefault();
 
     /// <summary>Other players' records may hold any number.</summary>
     public static bool IsCountry(CountryCode countryCode) =>
@@ -27,7 +35,7 @@ public static class NationalAPI
         else if (StreamingAssets.LoadImage(CacheFolder, $"{countryCode}") is { } cached)
             callback(shown[countryCode] = cached.ToSprite());
         else if (address == "")
-            callback(GetIconDefault());
+            callback(GetIconDefault(countryCode));
         else
             Downloader.Download(address.Replace("{0}", $"{countryCode}".ToLowerInvariant()), null, Receive);
 
@@ -35,7 +43,7 @@ public static class NationalAPI
         {
             if (response is null || PngCodec.Decode(response.Data, $"{countryCode}") is not { } picture)
             {
-                callback(GetIconDefault());
+                callback(GetIconDefault(countryCode));
                 return;
             }
             shown.TryAdd(countryCode, picture.ToSprite());
