@@ -1,3 +1,5 @@
+using static Swarmwake.Game.Tests.RunScript;
+
 namespace Swarmwake.Game.Tests;
 
 public sealed class BalanceTests
@@ -29,5 +31,48 @@ public sealed class BalanceTests
         run.AddBoss("Boss2@50").Kill();
         run.AdvanceUntil(() => Scene.FindAll<Boss_Data>().Count(boss => boss.isLife) == 2);
         Assert.All(Scene.FindAll<Boss_Data>().Where(boss => boss.isLife), half => Assert.Equal(full / 2, half.healthy));
+    }
+
+    [Fact]
+    public void The_diary_counts_boards_in_a_row_as_one_stop_and_finds_a_boss_fights_worst_second()
+    {
+        using var run = TestRun.Start().Unarmed();
+        var diary = new RunDiary();
+        void Play(float seconds)
+        {
+            for (var frames = 0; frames < seconds * Time.FramesPerSecond; frames += 4)
+            {
+                diary.Note();
+                run.Game.Step(4);
+            }
+        }
+        void Hurt(float share) => run.Hurt(share * run.Stats().maxHp);
+
+        Waves.bossAction = true;
+        run.AddTameBoss("Boss1");
+        Play(0.5f);
+        Hurt(0.1f);
+        Play(0.3f);
+        Hurt(0.3f);
+        Play(2);
+        Hurt(0.2f);
+        Play(0.5f);
+
+        foreach (var pause in (float[])[0.1f, 0.5f])
+        {
+            Controller.Open<BoardSelectTalent>()?.Init();
+            Play(0.5f);
+            Controller.CloseBoard(nameof(BoardSelectTalent));
+            Play(pause);
+        }
+        Play(2);
+        TimeGame.TimeTutorial = 0;
+        Play(0.5f);
+        TimeGame.TimeTutorial = 1;
+        Play(1);
+        diary.Finish();
+
+        Assert.Equal([40], diary.BossWorstSeconds);
+        Assert.Equal(new Dictionary<string, int> { ["talent"] = 1, ["lesson"] = 1 }, diary.Stops);
     }
 }

@@ -81,6 +81,22 @@ public sealed class HeroLifeTests
     }
 
     [Fact]
+    public void The_revive_blast_clears_the_crowd_and_takes_only_a_sliver_of_a_boss()
+    {
+        using var run = TestRun.Start().Unarmed();
+        var boss = run.AddTameBoss("Boss1").Require<Boss_Data>();
+        var slime = run.Spawn("Slime", -2, -1);
+        run.Advance(0.1f);
+        var before = boss.hp;
+
+        run.Hero.Require<Hero_Reborn>().Reborn();
+
+        Assert.False(slime.Require<Base_Data>().isLife);
+        Assert.True(boss.isLife);
+        Assert.Equal(0.04f, (before - boss.hp) / boss.maxHp, 0.001f);
+    }
+
+    [Fact]
     public void The_equipment_revives_at_half_health_and_a_paid_revive_after_it_in_full()
     {
         using var run = TestRun.Start(save: () => GameDatas.CountReborn = 2);

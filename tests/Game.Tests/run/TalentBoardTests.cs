@@ -115,4 +115,29 @@ public sealed class TalentBoardTests
         run.Click("BoardTalentDetail/Close");
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void A_spin_box_waits_out_a_talent_choice_and_a_coming_level_up_and_opens_at_a_later_hit()
+    {
+        using var run = TestRun.Start().Advance(PlayStretch.SecondsBetweenStops);
+        var box = run.Spawn("SpinBox", 0, 15);
+        void Hit() => box.Require<IDamageable>().TakeDamage(new Damager());
+
+        Controller.Open<BoardSelectTalent>()?.Init();
+        run.Advance(1);
+        Controller.CloseBoard(nameof(BoardSelectTalent));
+        run.Advance(PlayStretch.SecondsBetweenStops - 1);
+        Hit();
+        Assert.True(box.IsActive);
+
+        run.Advance(1.1f);
+        GamePlay_Data.Exp = (int)(GamePlay_Data.ExpMax * 0.9f);
+        Hit();
+        Assert.True(box.IsActive);
+
+        GamePlay_Data.Exp = 0;
+        Hit();
+        Assert.False(box.IsActive);
+        Assert.Equal(nameof(BoardTalentSpin), TopBoard);
+    }
 }

@@ -26,24 +26,52 @@ public sealed class Campaigner(TestGame game, int seed)
 
     private static bool IsInRun => Scene.Current?.Name == GamePlayScene.Name && !LoadingManager.IsSwitching;
 
-    /// <summary>Goes on until so many stages are cleared or one has been lost too often, and gives the tries at each.</summary>
+    /// <summary>The tries at each branch stage that it has played, by the stage that the branch hangs under.</summary>
+    public SortedDictionary<int, int> BranchTries { get; } = [];
+
+    /// <summary>
+    /// Goes on until so many stages are cleared or one has been lost too often, and gives the tries at each. A branch
+    /// stage is played as soon as it opens, until it is won or lost as often.
+    /// </summary>
     public List<int> Play(int stages, int mostTries)
     {
         var tries = new List<int>();
-        while (GameDatas.StageCurrent <= stages && tries.ElementAtOrDefault(GameDatas.StageCurrent - 1) < mostTries)
+        while (
+            (GameDatas.StageCurrent <= stages && tries.ElementAtOrDefault(GameDatas.StageCurrent - 1) < mostTries)
+            || NextBranch(stages, mostTries) is not null
+        )
         {
             if (runs++ % RunsPerSitting == 0)
                 Launch();
             else
                 LeaveResult();
-            if (tries.Count < GameDatas.StageCurrent)
-                tries.Add(0);
-            tries[^1]++;
-            GetIntoRun();
+            GetIntoRun(stages, mostTries);
+            if (GameSetup.gameMode == GameMode.branch)
+                BranchTries[GameSetup.stageSelected] = BranchTries.GetValueOrDefault(GameSetup.stageSelected) + 1;
+            else
+            {
+                if (tries.Count < GameDatas.StageCurrent)
+                    tries.Add(0);
+                tries[^1]++;
+            }
             Fight();
         }
         return tries;
     }
+
+    /// <summary>The first branch that is open, not yet won and not given up on.</summary>
+    private int? NextBranch(int stages, int mostTries) =>
+        ResourcesData
+            .GetMapBranchDatabases()
+            .Select(map => map.stage)
+            .Where(stage =>
+                stage <= Math.Min(stages, GameDatas.StageCurrent)
+                && GameDatas.GetStarStageBranch(stage) == 0
+                && BranchTries.GetValueOrDefault(stage) < mostTries
+            )
+            .Order()
+            .Cast<int?>()
+            .FirstOrDefault();
 
     private void Launch()
     {
@@ -71,7 +99,7 @@ public sealed class Campaigner(TestGame game, int seed)
     }
 
     // The first launch goes straight into stage 1, and the tutorials lead into stages 2 and 3.
-    private void GetIntoRun()
+    private void GetIntoRun(int stages, int mostTries)
     {
         hand.Settle();
         if (MenuHand.IsInMenu)
@@ -81,7 +109,10 @@ public sealed class Campaigner(TestGame game, int seed)
                 new Shopper(hand).Spend();
             hand.Press("TabHome");
             hand.Wait(2);
-            hand.Press($"Stage{GameDatas.StageCurrent}", "normal", "BoardSelectLevel/Play");
+            var stone = NextBranch(stages, mostTries) is { } branch
+                ? $"Branch{branch}"
+                : $"Stage{GameDatas.StageCurrent}";
+            hand.Press(stone, "normal", "BoardSelectLevel/Play");
         }
         game.AdvanceUntil(() => IsInRun);
     }
@@ -91,6 +122,7 @@ public sealed class Campaigner(TestGame game, int seed)
         BeforeRun?.Invoke();
         var diary = new RunDiary();
         var outcome = new Pilot(game) { Watcher = diary.Note }.Play(LongestRunSeconds);
+        diary.Finish();
         if (outcome == Outcome.timeout)
             throw new TimeoutException($"Stage {GameSetup.stageSelected} never ended.");
         AfterRun?.Invoke(outcome, diary);

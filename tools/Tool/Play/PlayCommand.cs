@@ -78,6 +78,7 @@ internal static class PlayCommand
         // A bot that gets stuck throws. That is one more error, and no reason to lose the report.
         var outcome = Outcome.timeout;
         Log.Guard("The bot", () => outcome = pilot.Play(options.GetValue(Seconds)));
+        diary.Finish();
 
         var errors = Report.WithMissingContent(game.Errors);
         var report = new
@@ -90,6 +91,9 @@ internal static class PlayCommand
             gold = GamePlay_Data.Gold,
             levelUpSeconds = diary.LevelUps,
             bossSeconds = diary.BossFights,
+            bossWorstSeconds = diary.BossWorstSeconds,
+            stops = diary.Stops,
+            stopsPerMinute = diary.StopsPerMinute,
             lowestHealth = diary.LowestHealthPercent,
             lostInWaves = (int)diary.LostInWaves,
             lostToBosses = (int)diary.LostToBosses,

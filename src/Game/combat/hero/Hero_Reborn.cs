@@ -7,6 +7,9 @@ public sealed class Hero_Reborn : Component
     private const float BlastDamage = 5000;
     private const float BlastForce = 5000;
 
+    /// <summary>The most of a boss's full health that the blast takes: it clears the crowd, it does not end the fight.</summary>
+    private const float BossShare = 0.04f;
+
     /// <summary>
     /// The blast's look, which hides itself. It is set free of the hero, who is replaced in the same frame.
     /// </summary>
@@ -39,8 +42,13 @@ public sealed class Hero_Reborn : Component
                 target.Entity.SetActive(false);
                 continue;
             }
-            intake.TakeDamage(damagerReborn);
+            intake.TakeDamage(BlastOn(intake));
             target.Get<Body>()?.AddForce(Position.DirectionTo(target.Position) * BlastForce);
         }
     }
+
+    private Damager BlastOn(IDamageable intake) =>
+        intake is Boss_TakeDamage boss
+            ? new() { damage = MathF.Min(BlastDamage, BossShare * boss.Require<Boss_Data>().maxHp), taker = this }
+            : damagerReborn;
 }

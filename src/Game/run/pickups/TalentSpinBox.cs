@@ -7,8 +7,9 @@ public sealed class TalentSpinBox : Component, IDamageable
 
     public void TakeDamage(Damager damager)
     {
-        // One blast can reach two boxes, or one box twice. A second box waits until the wheel is free.
-        if (Entity.IsActive && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin)))
+        // One blast can reach two boxes, or one box twice. A second box waits until the wheel is free, and any box
+        // waits out a talent choice that has just been made or is about to come; the next hit opens it.
+        if (Entity.IsActive && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin)) && PlayStretch.MayStop)
             Pick();
     }
 

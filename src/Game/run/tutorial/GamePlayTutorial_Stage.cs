@@ -88,6 +88,7 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
 
         yield return UntilBoss;
         yield return Wait.Seconds(3);
+        yield return Wait.Until(static () => PlayStretch.MayStop);
         Say(BoardCharacterTalking.Boss, "boss_talking");
     }
 
@@ -101,7 +102,8 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
                 yield return UntilBoss;
                 yield return Wait.Seconds(SecondsIntoBossToSkillHint);
             }
-            yield return Wait.Until(() => buttonSkillHero.condition());
+            // A lesson that can wait does not crowd a talent choice.
+            yield return Wait.Until(() => buttonSkillHero.condition() && PlayStretch.MayStop);
             var charges = buttonSkillHero.Quantity;
             if (charges == 0)
                 yield break;

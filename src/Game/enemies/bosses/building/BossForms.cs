@@ -6,7 +6,7 @@ namespace Swarmwake.Game.Enemies;
 /// </summary>
 public static class BossForms
 {
-    private static readonly int[] Percentages = [10, 15, 20, 25, 35, 50, 70, 140, 200, 280];
+    private static readonly int[] Percentages = [10, 15, 20, 25, 35, 50, 70, 140, 200, 280, 400];
 
     private static readonly Template[] Bosses =
     [
