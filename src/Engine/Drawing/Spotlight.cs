@@ -20,8 +20,11 @@ public static class Spotlight
     /// <summary>The spot, or none.</summary>
     public static Vector2? Spot { get; set; }
 
-    /// <summary>The layers that give way: friendly fire and the effects, but never hostile fire or warnings.</summary>
-    public static bool Softens(DrawLayer layer) => layer is DrawLayer.Shots or DrawLayer.Effects;
+    /// <summary>
+    /// The layers that give way: friendly fire, the effects, and the bars and words over other figures; never
+    /// hostile fire or warnings.
+    /// </summary>
+    public static bool Softens(DrawLayer layer) => layer is DrawLayer.Shots or DrawLayer.Effects or DrawLayer.Overlay;
 
     /// <summary>The opacity that a sprite of the layer standing at a place is drawn with.</summary>
     public static float AlphaAt(DrawLayer layer, Vector2 place)

@@ -24,8 +24,8 @@ public sealed class CameraTests
 
     [Theory]
     [InlineData(0, 0, 0, 0)]
-    [InlineData(5, 0, 1.79f, 0)]
-    [InlineData(-5, -8, -1.79f, -4)]
+    [InlineData(5, 0, 2.19f, 0)]
+    [InlineData(-5, -8, -2.19f, -5.2f)]
     [InlineData(0, 8, 0, 2)]
     public void The_camera_moves_from_where_the_map_wants_it_only_as_far_as_the_hero_needs(
         float heroX,

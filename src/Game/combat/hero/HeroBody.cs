@@ -95,7 +95,7 @@ public static class HeroBody
     {
         const float ArrowOrbit = 1.7f;
         var guide = hero.AddChild("LanternGuide", active: false);
-        guide.AddChild("Arrow").At(0, ArrowOrbit).Add(new SpriteRenderer("enemies/attacks/guide", DrawLayer.Overlay));
+        guide.AddChild("Arrow").At(0, ArrowOrbit).Add(new SpriteRenderer("enemies/attacks/guide", DrawLayer.Focus));
         hero.Add(new HeroLightController { light2D = hero.Add<Light>(), direction = guide });
     }
 

@@ -13,7 +13,7 @@ public sealed class CameraFollower : Component
     /// and the bars at the top, the stick and the skill buttons at the bottom, the button column at either side. Each
     /// leaves room for the hero's own marker, figure and bar.
     /// </summary>
-    public static readonly (float Left, float Right, float Bottom, float Top) Clear = (0.43f, 0.43f, 0.6f, 0.4f);
+    public static readonly (float Left, float Right, float Bottom, float Top) Clear = (0.5f, 0.5f, 0.72f, 0.4f);
 
     public bool activate;
 
