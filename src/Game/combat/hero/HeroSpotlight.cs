@@ -5,7 +5,12 @@ public sealed class HeroSpotlight : Component
 {
     protected override void OnLateUpdate() => Spotlight.Spot = Position;
 
-    protected override void OnDisable()
+    // A fallen or replaced hero lets go of the spot, and so does one whose scene ends.
+    protected override void OnDisable() => LetGo();
+
+    protected override void OnDestroy() => LetGo();
+
+    private void LetGo()
     {
         if (Spotlight.Spot == Position)
             Spotlight.Spot = null;
