@@ -20,4 +20,7 @@ public enum DrawLayer
 
     /// <summary>Health bars, markers and numbers.</summary>
     Overlay,
+
+    /// <summary>The hero, its bar and its marker: above all else, so that no boss, tree, effect or label hides it.</summary>
+    Focus,
 }

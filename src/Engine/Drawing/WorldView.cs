@@ -44,8 +44,14 @@ internal static class WorldView
                 Visible.Add(SortKey(renderer, i, view));
         Visible.Sort();
 
+        var alpha = list.Alpha;
         foreach (var key in Visible)
-            Renderers[(int)(key & IndexMask)]!.DrawGuarded(list);
+        {
+            var renderer = Renderers[(int)(key & IndexMask)]!;
+            list.Alpha = alpha * Spotlight.AlphaAt(renderer.DrawLayer, renderer.Position);
+            renderer.DrawGuarded(list);
+        }
+        list.Alpha = alpha;
     }
 
     private static bool IsInView(Renderer renderer, Bounds view)

@@ -6,6 +6,31 @@ public sealed class DrawingTests : EngineTest
     private readonly DrawList list = new();
 
     [Fact]
+    public void Near_the_spotlight_friendly_effects_and_words_fade_and_hostile_fire_and_figures_do_not()
+    {
+        (DrawLayer Layer, float X)[] placed =
+        [
+            (DrawLayer.Effects, 0),
+            (DrawLayer.Shots, 1),
+            (DrawLayer.Overlay, 0.5f),
+            (DrawLayer.HostileShots, 0),
+            (DrawLayer.Figures, 0),
+            (DrawLayer.Effects, Spotlight.OuterRadius + 1),
+        ];
+        foreach (var (layer, x) in placed)
+            Running(new SpriteRenderer(Atlas.White, layer)).Position = new(x, 0);
+        Spotlight.Spot = Vector2.Zero;
+
+        World.Draw(list);
+
+        // Premultiplied, so the opacity is the top byte.
+        var alphas = list.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Color >> 24) / 255f).ToArray();
+        float[] expected = [1, 1, Spotlight.Faintest, Spotlight.Faintest, 1, Spotlight.Faintest];
+        Assert.Equal(expected.Order(), alphas.Order(), (a, b) => MathF.Abs(a - b) < 0.01f);
+        Assert.Equal(1, list.Alpha);
+    }
+
+    [Fact]
     public void The_world_is_drawn_by_layer_and_figures_from_the_top_down_and_only_what_is_in_view()
     {
         void Place(float x, float y, DrawLayer layer) =>

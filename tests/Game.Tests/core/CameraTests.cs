@@ -4,20 +4,42 @@ namespace Swarmwake.Game.Tests;
 public sealed class CameraTests
 {
     [Fact]
-    public void The_camera_waits_for_the_first_touch_and_never_shows_what_lies_beyond_the_map()
+    public void The_camera_waits_for_the_first_touch_and_shows_beyond_the_map_only_to_keep_the_hero_clear()
     {
         using var run = TestRun.Start().Undying();
         var follower = Scene.Find<CameraFollower>()!;
         var (start, corner) = (follower.Position, Map.Instance.bounds.Max);
         follower.activate = false;
 
-        run.Hero.Position = corner - Vector2.One;
+        // In the top right corner of where the hero may walk.
+        run.Hero.Position = corner - new Vector2(2.1f, 5.5f);
         run.Advance(1);
         Assert.Equal(start, follower.Position);
 
         run.Game.Tap(Vector2.Zero).Advance(4);
-        Assert.Equal(corner.Y, Camera.Main!.View.Max.Y, tolerance: 0.05f);
-        Assert.True(Camera.Main.View.Max.X <= corner.X + 0.05f);
+        var view = Camera.Main!.View;
+        Assert.Equal(corner.Y, view.Max.Y, tolerance: 0.05f);
+        Assert.Equal(run.Hero.Position.X + CameraFollower.Clear.Right * view.Extents.X, view.Max.X, tolerance: 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(5, 0, 2.19f, 0)]
+    [InlineData(-5, -8, -2.19f, -5.2f)]
+    [InlineData(0, 8, 0, 2)]
+    public void The_camera_moves_from_where_the_map_wants_it_only_as_far_as_the_hero_needs(
+        float heroX,
+        float heroY,
+        float cameraX,
+        float cameraY
+    )
+    {
+        var extents = new Vector2(5.625f, 10);
+        Assert.Equal(
+            new Vector2(cameraX, cameraY),
+            CameraFollower.KeepClear(Vector2.Zero, new Vector2(heroX, heroY), extents),
+            (a, b) => a.DistanceTo(b) < 0.01f
+        );
     }
 
     [Theory]

@@ -24,14 +24,49 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Hero_and_camera_stop_at_the_edge_of_the_map()
+    public void At_the_edge_the_hero_stops_and_the_camera_runs_on_only_as_far_as_keeps_it_clear_of_the_controls()
     {
         using var run = TestRun.Start().Undying();
-        var edge = Map.Instance.bounds.Max.X;
-        run.Hero.Position = new Vector2(edge - 4, 0);
-        run.Steer(Planar.Right).Advance(4);
+        var (edge, floor) = (Map.Instance.bounds.Max.X, Map.Instance.bounds.Min.Y);
+        run.Hero.Position = new Vector2(edge - 4, floor + 6);
+        run.Steer(new Vector2(1, -1)).Advance(4);
         Assert.InRange(run.Hero.Position.X, edge - 3, edge - 1);
-        Assert.Equal(edge, Camera.Main!.View.Max.X, 0.05f);
+
+        var view = Camera.Main!.View;
+        var (clear, hero) = (CameraFollower.Clear, run.Hero.Position);
+        Assert.True(view.Max.X > edge, "the camera runs past the edge");
+        Assert.Equal(view.Max.X - clear.Right * view.Extents.X, hero.X, 0.05f);
+        Assert.Equal(view.Min.Y + clear.Bottom * view.Extents.Y, hero.Y, 0.05f);
+
+        run.Steer(Planar.Left).Advance(1);
+        Assert.True(Camera.Main.View.Max.X <= edge + 0.05f, "back inside the map once the hero is clear");
+    }
+
+    [Fact]
+    public void A_wide_turn_blends_the_rotations_so_it_starts_slower_than_an_angle_blend_and_ends_on_the_target()
+    {
+        float nlerp = 0,
+            linear = 0;
+        for (var step = 0; step < 8; step++)
+        {
+            (nlerp, linear) = (Hero_Motor.Nlerp(nlerp, 170, 0.1f), Planar.LerpAngle(linear, 170, 0.1f));
+            Assert.InRange(nlerp, 1, linear - 1);
+        }
+        Assert.Equal(5, Hero_Motor.Nlerp(0, 10, 0.5f), 0.05f);
+        Assert.Equal(180, Planar.Repeat(Hero_Motor.Nlerp(170, -170, 0.5f), 360), 0.05f);
+        Assert.Equal(-90, Hero_Motor.Nlerp(30, -90, 1));
+
+        using var run = TestRun.Start().Undying();
+        var motor = run.Hero.Require<Hero_Motor>();
+        // Facing up and steered nearly straight back: the motor takes the rotation blend, one frame at a time.
+        run.Steer(Planar.Direction(-100));
+        motor.tankObj.LocalRotation = 0;
+        run.Advance(1 / 60f);
+        var share = motor.speedRotate / 60;
+        Assert.Equal(Hero_Motor.Nlerp(0, 170, share), motor.tankObj.LocalRotation, 0.01f);
+        Assert.True(motor.tankObj.LocalRotation < Planar.LerpAngle(0, 170, share) - 1);
+        run.Advance(2);
+        Assert.Equal(170, Planar.Repeat(motor.tankObj.LocalRotation, 360), 0.5f);
     }
 
     [Fact]

@@ -56,6 +56,33 @@ public sealed class HeroLifeTests
     }
 
     [Fact]
+    public void A_hit_flashes_hero_and_bar_leaves_a_chunk_that_drains_and_a_fall_lingers_before_the_board()
+    {
+        using var run = TestRun.Start();
+        var bar = Scene.Find<HeroHealthBar>()!;
+        var flash = run.Hero.Require<HeroHitFlash>();
+        var before = bar.fill.Fill;
+        Assert.Equal(1, before);
+        run.Hurt(run.Stats().hp * 0.4f);
+        run.Advance(0.05f);
+        Assert.Equal(before - 0.4f, bar.fill.Fill, 0.01f);
+        Assert.Equal(before, bar.ChunkFill, 0.01f);
+        Assert.True(flash.Strength > 0.5f && flash.rig.Paint.Flash > 0);
+
+        run.Advance(HeroHealthBar.ChunkHoldSeconds + 0.5f);
+        Assert.Equal(bar.fill.Fill, bar.ChunkFill, 0.01f);
+        Assert.Equal((0, Color.White), (flash.rig.Paint.Flash, flash.rig.Color));
+
+        run.Fall().Advance(HeroFall.Seconds / 2);
+        var wreck = Scene.Find<HeroFall>()!.rig!;
+        Assert.Equal("die", wreck.Current(1));
+        Assert.True(wreck.Paint.Tint != Color.White);
+        run.Advance(HeroFall.Seconds);
+        Assert.Null(TopBoard);
+        run.UntilBoard("BoardReborn");
+    }
+
+    [Fact]
     public void Three_revives_keep_the_talents_and_the_fourth_fall_loses()
     {
         using var run = TestRun.Start(mode: GameMode.goldTown).WithTalent(TalentID.magnetic, 2);

@@ -10,6 +10,9 @@ public static class HeroBody
 
     private const float Mass = 30;
 
+    /// <summary>Where the hero's bar stands among the things drawn on the hero's own layer; the marker is above it.</summary>
+    public const int BarOrder = 20;
+
     /// <param name="intake">For a hero with rules of its own about being hit.</param>
     /// <returns>The hero's figure.</returns>
     public static Rig Build(Entity hero, string figure, Hero_TakeDamage? intake = null)
@@ -25,9 +28,11 @@ public static class HeroBody
         AddFate(hero, figure);
         AddLight(hero);
 
-        var rig = AddFigure(hero, figure, AddMotor(hero).tankObj);
+        var rig = AddHeroFigure(hero, figure, AddMotor(hero).tankObj);
         rig.Entity.Add<HeroAnimate>();
-        hero.AddHealthBar(-FeetDrop - 0.4f, scale: 1.3f, friendly: true).WithPowerLabel().Trailing();
+        HeroHealthBar.Add(hero, -FeetDrop - 0.42f).WithPowerLabel().Trailing();
+        hero.Add<HeroSpotlight>();
+        hero.Add(new HeroHitFlash { rig = rig });
         AddBeacon(hero, rig);
         TalentWeapons.Mount(hero);
         return rig;
@@ -41,6 +46,14 @@ public static class HeroBody
         return look.Add(
             new Rig(figure) { Offset = new Vector2(0, -FeetDrop * Screen.PixelsPerUnit), SortOffset = -FeetDrop }
         );
+    }
+
+    /// <summary>The hero's figure, and its wreck: on the hero's own layer, above every foe, tree, effect and label.</summary>
+    private static Rig AddHeroFigure(Entity owner, string figure, Entity pivot)
+    {
+        var rig = AddFigure(owner, figure, pivot);
+        rig.DrawLayer = DrawLayer.Focus;
+        return rig;
     }
 
     private static void AddHealth(Entity hero, Hero_TakeDamage intake)
@@ -57,7 +70,7 @@ public static class HeroBody
 
     private static void AddFate(Entity hero, string figure)
     {
-        hero.Add(new Hero_Destroyed { destroyedSource = new($"Wreck of {figure}", w => AddFigure(w, figure, w)) });
+        hero.Add(new Hero_Destroyed { destroyedSource = new($"Wreck of {figure}", w => AddHeroFigure(w, figure, w)) });
         hero.Add(
             new Hero_Reborn
             {
@@ -72,9 +85,9 @@ public static class HeroBody
     private static void AddBeacon(Entity hero, Rig rig)
     {
         const float Gap = 0.12f;
-        const int OverHealthBars = 5;
+        const int OverHealthBars = BarOrder + 10;
         var beacon = hero.AddChild("Beacon").At(0, rig.Figure.Bounds.Max.Y / Screen.PixelsPerUnit - FeetDrop + Gap);
-        beacon.Add(new SpriteRenderer("run/hud/beacon", DrawLayer.Overlay, OverHealthBars));
+        beacon.Add(new SpriteRenderer("run/hud/beacon", DrawLayer.Focus, OverHealthBars));
         beacon.Add(new Sway(0.9f) { Move = new Vector2(0, 0.06f) });
     }
 
@@ -82,7 +95,7 @@ public static class HeroBody
     {
         const float ArrowOrbit = 1.7f;
         var guide = hero.AddChild("LanternGuide", active: false);
-        guide.AddChild("Arrow").At(0, ArrowOrbit).Add(new SpriteRenderer("enemies/attacks/guide", DrawLayer.Overlay));
+        guide.AddChild("Arrow").At(0, ArrowOrbit).Add(new SpriteRenderer("enemies/attacks/guide", DrawLayer.Focus));
         hero.Add(new HeroLightController { light2D = hero.Add<Light>(), direction = guide });
     }
 

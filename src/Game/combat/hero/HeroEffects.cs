@@ -24,10 +24,11 @@ public static class HeroEffects
         return pivot;
     }
 
+    /// <summary>A shield around the hero, on the hero's own layer and behind the figure, which it must not wash out.</summary>
     public static Entity AddBubble(Entity hero, Color color)
     {
         var bubble = hero.AddChild("Bubble", active: false).At(0, 0.35f);
-        bubble.Add(new SpriteRenderer("run/world/bubble", DrawLayer.Effects) { Color = color });
+        bubble.Add(new SpriteRenderer("run/world/bubble", DrawLayer.Focus, order: -1) { Color = color });
         bubble.Add(new Sway(0.8f) { Grow = 0.04f });
         return bubble;
     }

@@ -42,7 +42,9 @@ public sealed class Hero_Destroyed : Component, IObjectInit
     {
         destroyedObj = PoolingManager.Spawn(destroyedSource, Position);
         destroyedObj.Rotation = Require<Hero_Motor>().currentRotation;
-        destroyedObj.RequireInChildren<Rig>().Play("die", track: 1);
+        var wreck = destroyedObj.RequireInChildren<Rig>();
+        wreck.Play("die", track: 1);
+        HeroFall.Over(wreck);
     }
 
     private void ChooseFate()

@@ -99,9 +99,29 @@ public sealed class Hero_Motor : Component
         if (!isMoving || Time.Delta == 0)
             return;
         rig.MovePosition(GetPosInBound(Position + tankObj.Up * Speed * Time.Delta));
-        tankObj.LocalRotation = Planar.LerpAngle(tankObj.LocalRotation, FacingOf(heading), speedRotate * Time.Delta);
+        tankObj.LocalRotation = Nlerp(tankObj.LocalRotation, FacingOf(heading), speedRotate * Time.Delta);
         directionObj.LocalRotation = tankObj.LocalRotation;
     }
 
     private Vector2 GetPosInBound(Vector2 pos) => bounds.Confine(pos, extents);
+
+    /// <summary>
+    /// Blends two turns as rotations rather than as angles: each is the unit pair (cos, sin) of its half angle, the
+    /// pairs are mixed by the fraction and the mix is read back as a turn. A small turn goes as an angle blend would;
+    /// a wide one starts slower, as the mix of two nearly opposite rotations barely leaves the first.
+    /// </summary>
+    /// <returns>The turn in degrees; the short way round, and exactly the target at a fraction of 1.</returns>
+    public static float Nlerp(float fromDegrees, float toDegrees, float fraction)
+    {
+        var t = Planar.Clamp01(fraction);
+        if (t >= 1)
+            return toDegrees;
+        var from = Planar.Direction(fromDegrees / 2);
+        var to = Planar.Direction(toDegrees / 2);
+        // A rotation and its negative are the same turn; taking the nearer one turns the short way.
+        if (Vector2.Dot(from, to) < 0)
+            to = -to;
+        var mixed = from * (1 - t) + to * t;
+        return fromDegrees + 2 * Planar.DeltaAngle(fromDegrees / 2, mixed.Angle());
+    }
 }

@@ -4,6 +4,10 @@ namespace Swarmwake.Game.Enemies;
 public sealed class Ground : Renderer
 {
     private const float DecalReach = 3.2f;
+
+    /// <summary>How far beyond the walls the shade takes to deepen, so that the walkable ground has no hard rim.</summary>
+    private const float ShadeFade = 2.4f;
+    private const int ShadeSteps = 8;
     private static readonly Color Shade = Color.Hex("#1b163340");
 
     private readonly Sprite tile;
@@ -25,17 +29,22 @@ public sealed class Ground : Renderer
             if (near.Contains(at))
                 list.Add(sprite, Matrix3x2.CreateScale(scale) * ArtMatrix * Matrix3x2.CreateTranslation(at), Paint);
 
-        var (min, max) = walkable;
-        AddShade(list, new Bounds(all.Min, new(min.X, Far)));
-        AddShade(list, new Bounds(new(max.X, -Far), all.Max));
-        AddShade(list, new Bounds(new(min.X, -Far), new(max.X, min.Y)));
-        AddShade(list, new Bounds(new(min.X, max.Y), new(max.X, Far)));
+        // Layers of thin shade, each starting a little further out, add up to the full shade past the fade.
+        var step = Shade.WithAlpha(1 - MathF.Pow(1 - Shade.A, 1f / ShadeSteps));
+        for (var i = 0; i < ShadeSteps; i++)
+        {
+            var (min, max) = walkable.Grown(ShadeFade * i / ShadeSteps);
+            AddShade(list, new Bounds(all.Min, new(min.X, Far)), step);
+            AddShade(list, new Bounds(new(max.X, -Far), all.Max), step);
+            AddShade(list, new Bounds(new(min.X, -Far), new(max.X, min.Y)), step);
+            AddShade(list, new Bounds(new(min.X, max.Y), new(max.X, Far)), step);
+        }
     }
 
-    private static void AddShade(DrawList list, Bounds area)
+    private static void AddShade(DrawList list, Bounds area, Color shade)
     {
         if (area.Overlaps(list.View))
-            list.Add(Atlas.White, Matrix3x2.Identity, area.Intersection(list.View), Shade);
+            list.Add(Atlas.White, Matrix3x2.Identity, area.Intersection(list.View), shade);
     }
 
     /// <summary>A flat picture on the floor. A negative scale mirrors it.</summary>
