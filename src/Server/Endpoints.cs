@@ -9,15 +9,18 @@ using Microsoft.AspNetCore.Routing;
 namespace Swarmwake.Server;
 
 /// <summary>Turns HTTP requests into calls on the store, once the caller's rights allow them.</summary>
-internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights rights)
+internal sealed class Endpoints(TreeStore store, GiftCodes gifts, Accounts accounts, Rights rights)
 {
     private const string NodeRoute = "/db/{**path}";
-    private const string BearerPrefix = "Bearer ";
+    private const string TokenRoute = "/players/{id}/token";
+    private const string Scheme = "Bearer";
 
     public void MapTo(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/players", RegisterAsync);
         routes.MapGet("/players/me", WhoAmIAsync);
+        routes.MapPost(TokenRoute, ReissueAsync);
+        routes.MapDelete(TokenRoute, RevokeAsync);
         routes.MapGet(NodeRoute, ReadAsync);
         routes.MapMethods(NodeRoute, [HttpMethods.Put, HttpMethods.Delete], WriteAsync);
     }
@@ -48,12 +51,35 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
     private Task<Caller> CallerOf(HttpContext http)
     {
         string? header = http.Request.Headers.Authorization;
-        return header == null
-            ? Task.FromResult(Caller.Anonymous)
-            : accounts.IdentifyAsync(
-                header.StartsWith(BearerPrefix) ? header[BearerPrefix.Length..] : "",
-                http.RequestAborted
-            );
+        if (header == null)
+            return Task.FromResult(Caller.Anonymous);
+        // The scheme's name is not case-sensitive.
+        var parts = header.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var token =
+            parts is [var scheme, var given] && scheme.Equals(Scheme, StringComparison.OrdinalIgnoreCase) ? given : "";
+        return accounts.IdentifyAsync(token, http.RequestAborted);
+    }
+
+    private async Task<string> OperatorsTarget(HttpContext http)
+    {
+        var caller = await CallerOf(http);
+        caller.Demand(caller.IsOperator);
+        var id = http.GetRouteValue("id") as string;
+        return NodePath.IsKey(id) ? id! : throw DatabaseException.Invalid("That is not a player's id.");
+    }
+
+    private async Task ReissueAsync(HttpContext http)
+    {
+        var id = await OperatorsTarget(http);
+        await http.Response.WriteAsJsonAsync(await accounts.IssueAsync(id, http.RequestAborted));
+    }
+
+    private async Task RevokeAsync(HttpContext http)
+    {
+        var id = await OperatorsTarget(http);
+        http.Response.StatusCode = await accounts.RevokeAsync(id, http.RequestAborted)
+            ? StatusCodes.Status204NoContent
+            : StatusCodes.Status404NotFound;
     }
 
     private async Task RegisterAsync(HttpContext http) =>
@@ -73,7 +99,9 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         caller.Demand(query == null ? Rights.MayRead(caller, path) : Rights.MayQuery(caller, path, query.OrderBy));
 
         var value = await (
-            query == null ? store.ReadAsync(path, http.RequestAborted) : store.QueryAsync(query, http.RequestAborted)
+            query != null ? store.QueryAsync(query, http.RequestAborted)
+            : GiftCodes.IsCode(path) ? gifts.ReadAsync(caller, path, http.RequestAborted)
+            : store.ReadAsync(path, http.RequestAborted)
         );
         http.Response.ContentType = "application/json";
         http.Response.Headers.ETag = $"\"{JsonTree.Tag(value)}\"";
@@ -92,6 +120,18 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         caller.Demand(expectedTag == null || Rights.MayRead(caller, path));
 
         var value = HttpMethods.IsPut(http.Request.Method) ? await BodyOf(http, Rights.MaxBytes(caller, path)) : null;
+        value = rights.Prepare(caller, path, value);
+        http.Response.StatusCode = StatusCodes.Status204NoContent;
+        if (path.Keys is ["GiftCode", _, "received", _] && caller.PlayerId is { } player)
+        {
+            await gifts.RedeemAsync(player, path, value, http.RequestAborted);
+            return;
+        }
+        if (caller.IsOperator && expectedTag == null && (path.Depth == 0 || path.Keys[0] == "GiftCode"))
+        {
+            await gifts.WriteAsync(path, value, http.RequestAborted);
+            return;
+        }
         await store.WriteAsync(
             path,
             value,
@@ -99,6 +139,5 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
             async (tree, pruned) => caller.Demand(await rights.MayWriteAsync(caller, path, pruned, tree)),
             http.RequestAborted
         );
-        http.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 }

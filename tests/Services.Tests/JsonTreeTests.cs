@@ -10,7 +10,10 @@ public sealed class JsonTreeTests
     [InlineData("[null,null,{}]", "null")]
     [InlineData("[1,null,3,null]", "[1,null,3,null]")]
     [InlineData("[{},2,[[]],{'x':null},5]", "[null,2,null,null,5]")]
-    [InlineData("{'a':{'b':null,'c':1},'list':[null,{'k':[null,'v']}]}", "{'a':{'c':1},'list':[null,{'k':[null,'v']}]}")]
+    [InlineData(
+        "{'a':{'b':null,'c':1},'list':[null,{'k':[null,'v']}]}",
+        "{'a':{'c':1},'list':[null,{'k':[null,'v']}]}"
+    )]
     [InlineData("{'t':'é \\\"q\\\" \\u0001','n':-1.50e3,'big':123456789012345678901,'f':false}", null)]
     [InlineData("{'a b':1,'key-_9':2,'ü':3}", null)]
     public void Pruning_drops_empty_nodes_and_keeps_every_item_of_an_array_in_its_place(string json, string? kept)
@@ -36,7 +39,8 @@ public sealed class JsonTreeTests
     public void A_key_or_number_that_cannot_be_stored_is_refused_even_under_a_null(string json) =>
         Assert.Equal(
             Refusal.Invalid,
-            Assert.Throws<DatabaseException>(() => JsonTree.Prune(JsonTree.Parse(json.Replace('\'', '"')), NodePath.Root))
+            Assert
+                .Throws<DatabaseException>(() => JsonTree.Prune(JsonTree.Parse(json.Replace('\'', '"')), NodePath.Root))
                 .Reason
         );
 

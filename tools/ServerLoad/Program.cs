@@ -170,7 +170,9 @@ static IEnumerable<(string Shape, string Body)> BodyShapes()
 async Task<Credentials> RegisterAsync()
 {
     using var response = await http.PostAsync("players", null);
-    return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Credentials>(JsonSerializerOptions.Web))!;
+    return (
+        await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Credentials>(JsonSerializerOptions.Web)
+    )!;
 }
 
 async Task<HttpResponseMessage> SendAsync(HttpMethod method, string path, string? body, string token)
@@ -213,7 +215,8 @@ async Task<object> MeasureBodyAsync(string body)
 // Each of a few new players reads the code and redeems it, as the game does.
 async Task<object> MeasureRedemptionsAsync(string code)
 {
-    List<double> reads = [], redeems = [];
+    List<double> reads = [],
+        redeems = [];
     var readBytes = 0;
     var refused = 0;
     for (var i = 0; i < Redemptions; i++)
