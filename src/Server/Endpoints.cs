@@ -42,9 +42,9 @@ internal sealed class Endpoints(TreeStore store, GiftCodes gifts, Accounts accou
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body, http.RequestAborted);
-        var bytes = body.ToArray();
+        var bytes = body.GetBuffer().AsSpan(0, (int)body.Length);
         return Utf8.IsValid(bytes)
-            ? JsonTree.Parse(Encoding.UTF8.GetString(bytes))
+            ? JsonTree.Parse(bytes)
             : throw DatabaseException.Invalid("The value is not valid UTF-8.");
     }
 

@@ -47,7 +47,7 @@ internal sealed class Rights(Func<DateTime> utcNow)
     /// <summary>The value as it is to be stored. A room's time is the server's own.</summary>
     public JsonNode? Prepare(Caller caller, NodePath path, JsonNode? value) =>
         caller.PlayerId != null && value != null && path.Keys is ["ArenaVer3", "rankDatas", _, "rooms", _, "info"]
-            ? League.Stamped(value, utcNow())
+            ? League.Stamped(JsonTree.Prune(value, path), utcNow())
             : value;
 
     /// <param name="tree">The store before the write, with the written record locked.</param>

@@ -28,6 +28,23 @@ public static class JsonTree
         }
     }
 
+    /// <summary>
+    /// Reads a request's body without a text of it. Like any value, it is checked through and through when it is
+    /// pruned before it is stored.
+    /// </summary>
+    /// <exception cref="DatabaseException">The bytes are not JSON.</exception>
+    public static JsonNode? Parse(ReadOnlySpan<byte> utf8Json)
+    {
+        try
+        {
+            return JsonNode.Parse(utf8Json, documentOptions: Strict);
+        }
+        catch (JsonException)
+        {
+            throw DatabaseException.Invalid("The value is not valid JSON.");
+        }
+    }
+
     public static string Text(JsonNode? node) => node?.ToJsonString() ?? "null";
 
     /// <summary>A fingerprint of a value, by which a write says what it expects to replace.</summary>
@@ -45,13 +62,19 @@ public static class JsonTree
             return null;
         // The value is streamed from text to text: a tree of small nodes would cost many times the body's size.
         var source = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(source))
-            node.WriteTo(writer);
-        var pruned = new ArrayBufferWriter<byte>(source.WrittenCount);
-        using (var writer = new Utf8JsonWriter(pruned))
+        var pruned = new ArrayBufferWriter<byte>();
+        try
         {
-            if (!new Pruner(writer, at.Depth).Copy(source.WrittenSpan))
+            using (var writer = new Utf8JsonWriter(source))
+                node.WriteTo(writer);
+            using var prunedWriter = new Utf8JsonWriter(pruned);
+            if (!new Pruner(prunedWriter, at.Depth).Copy(source.WrittenSpan))
                 return null;
+        }
+        // A broken escape in a value read lazily only shows when it is written out.
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+        {
+            throw DatabaseException.Invalid("The value is not valid JSON.");
         }
         return JsonNode.Parse(pruned.WrittenSpan);
     }
