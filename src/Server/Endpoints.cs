@@ -1,4 +1,4 @@
-using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
@@ -14,6 +14,10 @@ internal sealed class Endpoints(TreeStore store, GiftCodes gifts, Accounts accou
     private const string NodeRoute = "/db/{**path}";
     private const string TokenRoute = "/players/{id}/token";
     private const string Scheme = "Bearer";
+
+    // More than a record of 8 KB can hold, and one element for each 10 bytes beyond: a backup has one in 12 or more.
+    private const int FreeElements = 16 * 1024;
+    private const int BytesPerElement = 10;
 
     public void MapTo(IEndpointRouteBuilder routes)
     {
@@ -43,9 +47,32 @@ internal sealed class Endpoints(TreeStore store, GiftCodes gifts, Accounts accou
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body, http.RequestAborted);
         var bytes = body.GetBuffer().AsSpan(0, (int)body.Length);
-        return Utf8.IsValid(bytes)
-            ? JsonTree.Parse(bytes)
-            : throw DatabaseException.Invalid("The value is not valid UTF-8.");
+        if (!Utf8.IsValid(bytes))
+            throw DatabaseException.Invalid("The value is not valid UTF-8.");
+        CountElements(bytes);
+        return JsonTree.Parse(bytes);
+    }
+
+    /// <summary>
+    /// Each element costs the parser and the store about the same whatever its size, so a body may hold only so many
+    /// for its length. Any record of the game's holds far fewer; a body of tiny elements is refused after one pass.
+    /// </summary>
+    private static void CountElements(ReadOnlySpan<byte> body)
+    {
+        var left = FreeElements + body.Length / BytesPerElement;
+        var reader = new Utf8JsonReader(body);
+        try
+        {
+            while (reader.Read())
+            {
+                if (--left < 0)
+                    throw new DatabaseException(Refusal.TooLarge, "The value holds too many elements for its size.");
+            }
+        }
+        catch (JsonException)
+        {
+            throw DatabaseException.Invalid("The value is not valid JSON.");
+        }
     }
 
     private Task<Caller> CallerOf(HttpContext http)

@@ -105,6 +105,13 @@ public sealed class RightsTests
                 HttpStatusCode.RequestEntityTooLarge
             ),
             (player.Token, $"db/Profile/{player.Id}", "\"Latin-1: ÿ\"", HttpStatusCode.BadRequest),
+            (
+                player.Token,
+                $"db/Backup/{player.Id}",
+                $"[{string.Join(',', Enumerable.Repeat('0', 100_000))}]",
+                HttpStatusCode.RequestEntityTooLarge
+            ),
+            (player.Token, $"db/Backup/{player.Id}", "{\"a\":\"\\ud800\"}", HttpStatusCode.BadRequest),
             ("a guess", "db/Version/Android", "1", HttpStatusCode.Unauthorized),
         ];
 

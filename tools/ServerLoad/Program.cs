@@ -163,8 +163,11 @@ static IEnumerable<(string Shape, string Body)> BodyShapes()
     yield return ("numbersInAList", $"[{string.Join(',', Enumerable.Repeat("0", Size / 2 - 1))}]");
     yield return ("nullsInAList", $"[{string.Join(',', Enumerable.Repeat("null", Size / 5 - 1))}]");
     yield return ("emptyObjects", $"[{string.Join(',', Enumerable.Repeat("{}", Size / 3 - 1))}]");
-    var members = Enumerable.Range(0, Size / 12).Select(i => $"\"k{i:x6}\":1");
-    yield return ("membersOfAnObject", $"{{{string.Join(',', members)}}}");
+    // Two elements in 20 bytes: just inside what a body may hold.
+    var dense = Enumerable.Range(0, Size / 20).Select(i => $"\"k{i:x13}\":12");
+    yield return ("membersAtTheLimit", $"{{{string.Join(',', dense)}}}");
+    var keys = Enumerable.Range(0, Size / 32).Select(i => $"\"LevelEquipment{i:d7}{i % 7}\":{i % 90}");
+    yield return ("aBackupsKeys", $"{{\"keysInt\":{{{string.Join(',', keys)}}}}}");
 }
 
 async Task<Credentials> RegisterAsync()

@@ -12,6 +12,9 @@ public static class JsonTree
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
+    // What a node writes, and what the pruner writes of what it reads, is well formed already.
+    private static readonly JsonWriterOptions Unchecked = new() { SkipValidation = true };
+
     /// <exception cref="DatabaseException">The text is not JSON.</exception>
     public static JsonNode? Parse(string json)
     {
@@ -65,9 +68,9 @@ public static class JsonTree
         var pruned = new ArrayBufferWriter<byte>();
         try
         {
-            using (var writer = new Utf8JsonWriter(source))
+            using (var writer = new Utf8JsonWriter(source, Unchecked))
                 node.WriteTo(writer);
-            using var prunedWriter = new Utf8JsonWriter(pruned);
+            using var prunedWriter = new Utf8JsonWriter(pruned, Unchecked);
             if (!new Pruner(prunedWriter, at.Depth).Copy(source.WrittenSpan))
                 return null;
         }
@@ -211,7 +214,7 @@ file sealed class Pruner(Utf8JsonWriter writer, int depth)
                     writer.WriteStringValue(reader.ValueSpan);
                     break;
                 case JsonTokenType.Number:
-                    if (!reader.TryGetDouble(out var number) || !double.IsFinite(number))
+                    if (!IsFinite(ref reader))
                         throw DatabaseException.Invalid("A number is out of range.");
                     writer.WriteRawValue(reader.ValueSpan, skipInputValidation: true);
                     break;
@@ -222,6 +225,11 @@ file sealed class Pruner(Utf8JsonWriter writer, int depth)
         }
         return wrote;
     }
+
+    // Fifteen digits without an exponent always fit; only longer numbers are worth reading.
+    private static bool IsFinite(ref Utf8JsonReader reader) =>
+        (reader.ValueSpan.Length <= 15 && !reader.ValueSpan.ContainsAny((byte)'e', (byte)'E'))
+        || (reader.TryGetDouble(out var number) && double.IsFinite(number));
 
     private static string? NameOf(string? name, ReadOnlySpan<byte> rawName) =>
         name ?? (rawName.IsEmpty ? null : Encoding.UTF8.GetString(rawName));
@@ -275,6 +283,15 @@ file sealed class Pruner(Utf8JsonWriter writer, int depth)
         var (length, blank) = (0, true);
         while (!utf8.IsEmpty)
         {
+            if (utf8[0] < 0x80)
+            {
+                var b = (char)utf8[0];
+                if (!(char.IsAsciiLetterOrDigit(b) || b is '_' or '-' or ' '))
+                    return false;
+                (length, blank) = (length + 1, blank && b == ' ');
+                utf8 = utf8[1..];
+                continue;
+            }
             if (Rune.DecodeFromUtf8(utf8, out var rune, out var used) != OperationStatus.Done || !rune.IsBmp)
                 return false;
             var c = (char)rune.Value;
