@@ -131,7 +131,7 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
                 : throw Refused("That room is not open.");
         }
         if (left == null)
-            return false;
+            throw Refused("A rank changes only by the player's own result.");
         if (left.OwnResult is { } result)
         {
             var earned = Math.Clamp(
@@ -183,8 +183,10 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
                     && Whole(info["map"]) is not null
                     && (CreationOf(info) - utcNow)?.Duration() <= ClockTolerance;
             case ["playerDatas", var owner]:
-                if (owner != player || value == null)
+                if (owner != player)
                     return false;
+                if (value == null)
+                    throw Refused("A run stays in its room until the room's close-out.");
                 if (standing != (rank, number))
                     throw Refused("A player posts only into the room that their league record names.");
                 ValidateEntry(value);
@@ -196,9 +198,17 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
                     throw Refused("The room is full.");
                 return !room.HasEnded(utcNow - LateArrival) ? true : throw Refused("The room's time is over.");
             case ["activate"]:
-                return room.IsMember && !room.IsClosed && JsonNode.DeepEquals(value, false) && room.IsDue(utcNow);
+                if (!room.IsMember || room.IsClosed || !JsonNode.DeepEquals(value, false))
+                    return false;
+                return room.IsDue(utcNow)
+                    ? true
+                    : throw Refused($"A room closes {HoursBeforeCloseOut} hour after its time is over.");
             case ["resultDatas"]:
-                return room.IsMember && room.IsClosed && room.Results == null && AreTheStandings(room, rank, value);
+                if (!room.IsMember || room.Results != null)
+                    return false;
+                return room.IsClosed
+                    ? AreTheStandings(room, rank, value)
+                    : throw Refused("Results come once the room is closed.");
             case ["playerDatas"]:
                 return room.IsMember && room.Results != null && value == null;
             // Entries without results mark an unfinished close-out, so no result goes before the entries have; and
