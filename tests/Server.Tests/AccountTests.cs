@@ -23,6 +23,11 @@ public sealed class AccountTests
         var lapsed = await Assert.ThrowsAsync<DatabaseException>(() => player.Database.Get($"Backup/{id}"));
         Assert.Equal(Refusal.NotSignedIn, lapsed.Reason);
         Assert.Contains("lapsed", lapsed.Message);
+
+        // The game's own way back: its next sign-in finds the token refused and makes a new account.
+        Assert.True(await player.SignIn.AuthenticateAsync());
+        Assert.NotEqual(id, player.SignIn.id);
+        await player.Database.Put($"Backup/{player.SignIn.id}", "{'x':2}");
     }
 
     [Fact]
