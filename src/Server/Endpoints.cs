@@ -1,4 +1,4 @@
-using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
@@ -9,15 +9,22 @@ using Microsoft.AspNetCore.Routing;
 namespace Swarmwake.Server;
 
 /// <summary>Turns HTTP requests into calls on the store, once the caller's rights allow them.</summary>
-internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights rights)
+internal sealed class Endpoints(TreeStore store, GiftCodes gifts, Accounts accounts, Rights rights)
 {
     private const string NodeRoute = "/db/{**path}";
-    private const string BearerPrefix = "Bearer ";
+    private const string TokenRoute = "/players/{id}/token";
+    private const string Scheme = "Bearer";
+
+    // More than a record of 8 KB can hold, and one element for each 10 bytes beyond: a backup has one in 12 or more.
+    private const int FreeElements = 16 * 1024;
+    private const int BytesPerElement = 10;
 
     public void MapTo(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/players", RegisterAsync);
         routes.MapGet("/players/me", WhoAmIAsync);
+        routes.MapPost(TokenRoute, ReissueAsync);
+        routes.MapDelete(TokenRoute, RevokeAsync);
         routes.MapGet(NodeRoute, ReadAsync);
         routes.MapMethods(NodeRoute, [HttpMethods.Put, HttpMethods.Delete], WriteAsync);
     }
@@ -39,21 +46,67 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body, http.RequestAborted);
-        var bytes = body.ToArray();
-        return Utf8.IsValid(bytes)
-            ? JsonTree.Parse(Encoding.UTF8.GetString(bytes))
-            : throw DatabaseException.Invalid("The value is not valid UTF-8.");
+        var bytes = body.GetBuffer().AsSpan(0, (int)body.Length);
+        if (!Utf8.IsValid(bytes))
+            throw DatabaseException.Invalid("The value is not valid UTF-8.");
+        CountElements(bytes);
+        return JsonTree.Parse(bytes);
+    }
+
+    /// <summary>
+    /// Each element costs the parser and the store about the same whatever its size, so a body may hold only so many
+    /// for its length. Any record of the game's holds far fewer; a body of tiny elements is refused after one pass.
+    /// </summary>
+    private static void CountElements(ReadOnlySpan<byte> body)
+    {
+        var left = FreeElements + body.Length / BytesPerElement;
+        var reader = new Utf8JsonReader(body);
+        try
+        {
+            while (reader.Read())
+            {
+                if (--left < 0)
+                    throw new DatabaseException(Refusal.TooLarge, "The value holds too many elements for its size.");
+            }
+        }
+        catch (JsonException)
+        {
+            throw DatabaseException.Invalid("The value is not valid JSON.");
+        }
     }
 
     private Task<Caller> CallerOf(HttpContext http)
     {
         string? header = http.Request.Headers.Authorization;
-        return header == null
-            ? Task.FromResult(Caller.Anonymous)
-            : accounts.IdentifyAsync(
-                header.StartsWith(BearerPrefix) ? header[BearerPrefix.Length..] : "",
-                http.RequestAborted
-            );
+        if (header == null)
+            return Task.FromResult(Caller.Anonymous);
+        // The scheme's name is not case-sensitive.
+        var parts = header.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var token =
+            parts is [var scheme, var given] && scheme.Equals(Scheme, StringComparison.OrdinalIgnoreCase) ? given : "";
+        return accounts.IdentifyAsync(token, http.RequestAborted);
+    }
+
+    private async Task<string> OperatorsTarget(HttpContext http)
+    {
+        var caller = await CallerOf(http);
+        caller.Demand(caller.IsOperator);
+        var id = http.GetRouteValue("id") as string;
+        return NodePath.IsKey(id) ? id! : throw DatabaseException.Invalid("That is not a player's id.");
+    }
+
+    private async Task ReissueAsync(HttpContext http)
+    {
+        var id = await OperatorsTarget(http);
+        await http.Response.WriteAsJsonAsync(await accounts.IssueAsync(id, http.RequestAborted));
+    }
+
+    private async Task RevokeAsync(HttpContext http)
+    {
+        var id = await OperatorsTarget(http);
+        http.Response.StatusCode = await accounts.RevokeAsync(id, http.RequestAborted)
+            ? StatusCodes.Status204NoContent
+            : StatusCodes.Status404NotFound;
     }
 
     private async Task RegisterAsync(HttpContext http) =>
@@ -73,7 +126,9 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         caller.Demand(query == null ? Rights.MayRead(caller, path) : Rights.MayQuery(caller, path, query.OrderBy));
 
         var value = await (
-            query == null ? store.ReadAsync(path, http.RequestAborted) : store.QueryAsync(query, http.RequestAborted)
+            query != null ? store.QueryAsync(query, http.RequestAborted)
+            : GiftCodes.IsCode(path) ? gifts.ReadAsync(caller, path, http.RequestAborted)
+            : store.ReadAsync(path, http.RequestAborted)
         );
         http.Response.ContentType = "application/json";
         http.Response.Headers.ETag = $"\"{JsonTree.Tag(value)}\"";
@@ -92,6 +147,18 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
         caller.Demand(expectedTag == null || Rights.MayRead(caller, path));
 
         var value = HttpMethods.IsPut(http.Request.Method) ? await BodyOf(http, Rights.MaxBytes(caller, path)) : null;
+        value = rights.Prepare(caller, path, value);
+        http.Response.StatusCode = StatusCodes.Status204NoContent;
+        if (path.Keys is ["GiftCode", _, "received", _] && caller.PlayerId is { } player)
+        {
+            await gifts.RedeemAsync(player, path, value, http.RequestAborted);
+            return;
+        }
+        if (caller.IsOperator && expectedTag == null && (path.Depth == 0 || path.Keys[0] == "GiftCode"))
+        {
+            await gifts.WriteAsync(path, value, http.RequestAborted);
+            return;
+        }
         await store.WriteAsync(
             path,
             value,
@@ -99,6 +166,5 @@ internal sealed class Endpoints(TreeStore store, Accounts accounts, Rights right
             async (tree, pruned) => caller.Demand(await rights.MayWriteAsync(caller, path, pruned, tree)),
             http.RequestAborted
         );
-        http.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 }

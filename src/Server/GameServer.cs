@@ -10,7 +10,7 @@ namespace Swarmwake.Server;
 /// <summary>The shared database and the sign-in, listening over HTTP. It keeps no state outside its SQL database.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    public const int MaxBodyBytes = 1024 * 1024;
+    public const int MaxBodyBytes = RecordLimits.LargestRecordBytes;
 
     private readonly WebApplication app;
     private readonly ISqlEngine engine;
@@ -19,16 +19,20 @@ public sealed class GameServer : IAsyncDisposable
 
     public string Address => app.Urls.First();
 
-    /// <param name="utcNow">The clock that decides when an arena room is due; the machine's unless given.</param>
+    /// <param name="utcNow">The clock of arena rooms and of tokens; the machine's unless given.</param>
+    /// <exception cref="ArgumentException">A setting can't be used.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options, Func<DateTime>? utcNow = null)
     {
+        options.Check();
+        var clock = utcNow ?? (() => DateTime.UtcNow);
         var engine = options.OpenEngine();
         var server = new GameServer(CreateApp(options.Listen), engine);
         try
         {
-            var accounts = await Accounts.OpenAsync(engine, options.OperatorKey);
+            var accounts = await Accounts.OpenAsync(engine, options.OperatorKey, options.TokenDays, clock);
             var store = await TreeStore.OpenAsync(engine);
-            new Endpoints(store, accounts, new Rights(utcNow ?? (() => DateTime.UtcNow))).MapTo(server.app);
+            var gifts = await GiftCodes.OpenAsync(engine, store);
+            new Endpoints(store, gifts, accounts, new Rights(clock)).MapTo(server.app);
             FlagFiles.MapTo(server.app, options.Flags);
             await server.app.StartAsync();
             return server;

@@ -32,6 +32,10 @@ internal sealed class PostgresEngine : ISqlEngine
 
     public async Task<SqlScope> BeginWriteAsync(string? record, CancellationToken cancel)
     {
+        // The league's rules read one record of the arena while another is written, so the arena is written by one
+        // writer at a time, as SQLite writes everything.
+        if (record?.StartsWith("ArenaVer3/", StringComparison.Ordinal) == true)
+            record = "ArenaVer3";
         var connection = await source.OpenConnectionAsync(cancel);
         try
         {

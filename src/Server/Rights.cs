@@ -5,8 +5,13 @@ namespace Swarmwake.Server;
 /// <summary>Who may read and write which node. The operator may do everything; what is not listed here, nobody else may.</summary>
 internal sealed class Rights(Func<DateTime> utcNow)
 {
+    /// <summary>The one named leaderboard that the game has.</summary>
+    public const string Board = "Endless";
+
     // Others download these by the hundred, so one player's must not be able to choke a list or a room.
-    private const int MaxSharedRecordBytes = 8 * 1024;
+    private const int MaxSharedRecordBytes = RecordLimits.LargestSharedRecordBytes;
+
+    public DateTime UtcNow => utcNow();
 
     public static int MaxBytes(Caller caller, NodePath path) =>
         caller.IsOperator || path.Keys is ["Backup", _] ? GameServer.MaxBodyBytes : MaxSharedRecordBytes;
@@ -17,7 +22,7 @@ internal sealed class Rights(Func<DateTime> utcNow)
         {
             ["Version", "Android"]
             or ["Profile", _, ..]
-            or ["GeneralLeaderboard", _, _, ..]
+            or ["GeneralLeaderboard", Board, _, ..]
             or ["ArenaVer3", "playerDatas", _, ..] => true,
 
             ["PlayerBanned", ..]
@@ -30,15 +35,20 @@ internal sealed class Rights(Func<DateTime> utcNow)
             _ => false,
         };
 
+    /// <summary>
+    /// A query reads at most one record, or goes by the index of a branch that holds a record for every player: any
+    /// other order would read them all.
+    /// </summary>
     public static bool MayQuery(Caller caller, NodePath path, string orderBy) =>
-        MayRead(caller, path)
-        || path.Keys switch
-        {
-            // These hold a record for every player: any order but the index's would read them all.
-            ["Profile"] or ["GeneralLeaderboard", "Endless"] => orderBy == TreeLayout.IndexOf(path),
-            ["GeneralLeaderboard", _] => true,
-            _ => false,
-        };
+        caller.IsOperator
+        || (path.Keys is ["Profile"] or ["GeneralLeaderboard", Board] && orderBy == TreeLayout.IndexOf(path))
+        || (MayRead(caller, path) && !TreeLayout.IsBranch(path));
+
+    /// <summary>The value as it is to be stored. A room's time is the server's own.</summary>
+    public JsonNode? Prepare(Caller caller, NodePath path, JsonNode? value) =>
+        caller.PlayerId != null && value != null && path.Keys is ["ArenaVer3", "rankDatas", _, "rooms", _, "info"]
+            ? League.Stamped(JsonTree.Prune(value, path), utcNow())
+            : value;
 
     /// <param name="tree">The store before the write, with the written record locked.</param>
     public async Task<bool> MayWriteAsync(Caller caller, NodePath path, JsonNode? value, NodeRows tree)
@@ -51,30 +61,9 @@ internal sealed class Rights(Func<DateTime> utcNow)
             // A record is written whole, or it could be grown past its size a child at a time.
             ["Profile" or "Backup", var owner] => owner == player,
             ["Backup", var owner, "LastBackup"] => owner == player,
-            ["GeneralLeaderboard", _, var owner] => owner == player,
-            ["ArenaVer3", "playerDatas", var owner] => owner == player,
-            ["GiftCode", _, "received", var owner] => owner == player
-                && JsonTree.String(value) == player
-                && HasPlaceFor(player, await tree.ReadAsync(path.Prefix(2))),
-            ["ArenaVer3", "rankDatas", _, "info", "lastRoom"] => Raises(await tree.ReadAsync(path.Parent), value),
-            ["ArenaVer3", "rankDatas", _, "rooms", var roomKey, .. var child] => new RoomRights(
-                await tree.ReadAsync(path.Prefix(3).Child("info")),
-                roomKey,
-                await tree.ReadAsync(path.Prefix(5)),
-                player
-            ).MayWrite(child, value, utcNow()),
+            ["GeneralLeaderboard", Board, var owner] => owner == player,
+            [League.Root, .. var keys] => await new League(tree, player, utcNow()).MayWriteAsync(keys, value),
             _ => false,
         };
     }
-
-    private static bool HasPlaceFor(string player, JsonNode? code) =>
-        JsonTree.Get(code, "received", player) == null
-        && JsonTree.Children(JsonTree.Get(code, "received")).Count() < JsonTree.Number(JsonTree.Get(code, "max"));
-
-    // One step at a time: a leap to the largest number would leave the rank no further room for good.
-    private static bool Raises(JsonNode? rankInfo, JsonNode? lastRoom) =>
-        rankInfo != null
-        && lastRoom is JsonValue number
-        && number.TryGetValue(out int next)
-        && next - RoomRights.LastRoomOf(rankInfo) is 0 or 1;
 }

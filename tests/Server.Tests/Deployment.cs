@@ -11,7 +11,7 @@ public enum Backend
 /// <summary>A fresh database with the devices that use it. PostgreSQL gets two servers, which the devices take in turn.</summary>
 public sealed class Deployment : IAsyncDisposable
 {
-    public const string OperatorKey = "a key for tests";
+    public const string OperatorKey = "a key for tests that is long enough to be taken";
 
     private readonly Backend backend;
     private readonly string postgres;

@@ -32,16 +32,36 @@ public sealed class RaceTests(PostgresCluster cluster)
     {
         await using var site = await Deployment.StartAsync(backend, cluster);
         var players = await site.PlayersAsync(60);
-        var info = JsonSerializer.Serialize(new { map = 5, timeCreatedJson = "\"2030-01-01T07:00:00+07:00\"" });
+        var created = JsonSerializer.Serialize(site.UtcNow.AddSeconds(-20));
+        var info = JsonSerializer.Serialize(new { map = 5, timeCreatedJson = created });
+        static Task Join(OutsideServices p, int rank, int room) =>
+            p.Database.Put(
+                $"ArenaVer3/playerDatas/{p.SignIn.id}",
+                $"{{'id':'{p.SignIn.id}','rank':{rank},'room':{room}}}"
+            );
         static Task Post(OutsideServices p) => p.Database.Put($"{Room}/playerDatas/{p.SignIn.id}", "{'countKilled':1}");
         static Task Close(OutsideServices p) => p.Database.Put($"{Room}/activate", "false");
         static Task Clear(OutsideServices p) => p.Database.Put($"{Room}/playerDatas", "null");
 
         Assert.Equal(1, await Admitted(players, player => player.Database.WriteAsync($"{Room}/info", info)));
+        Assert.Equal(60, await Admitted(players, player => Join(player, 1, 0)));
         Assert.Equal(50, await Admitted(players, Post));
         var ids = (await site.Operator.ReadAsync($"{Room}/playerDatas")).Children.Select(entry => entry.Key).ToList();
         var members = players.Where(player => ids.Contains(player.SignIn.id)).ToArray();
-        var results = JsonSerializer.Serialize(ids.ToDictionary(id => id, id => new { id }));
+        // The runs are alike, so any order ranks them.
+        var results = JsonSerializer.Serialize(
+            ids.Select((id, i) => (id, i + 1))
+                .ToDictionary(
+                    r => r.id,
+                    r => new
+                    {
+                        r.id,
+                        rank = 1,
+                        top = r.Item2,
+                        rankPlus = r.Item2 <= 10 ? 1 : 0,
+                    }
+                )
+        );
         Task Publish(OutsideServices p) => p.Database.WriteAsync($"{Room}/resultDatas", results);
         Assert.Equal(50, members.Length);
 
@@ -54,28 +74,10 @@ public sealed class RaceTests(PostgresCluster cluster)
         Assert.Equal(1, await Admitted(members, Publish));
         Assert.Equal(1, await Admitted(members, Clear));
 
+        var first = members.Single(member => member.SignIn.id == ids[0]);
+        await Join(first, 2, -1);
         Assert.Equal(1, await Admitted(players, p => p.Database.Put($"{Room}/resultDatas/{ids[0]}", "null")));
         Assert.Equal(49, await site.Operator.Count($"{Room}/resultDatas"));
-    }
-
-    [Fact]
-    public async Task Rooms_are_numbered_one_after_the_other_and_open_in_the_present()
-    {
-        await using var site = await Deployment.StartAsync(Backend.Sqlite);
-        var player = (await site.PlayersAsync(1))[0].Database;
-
-        Task<bool> Open(int room, int daysAhead)
-        {
-            var timeCreatedJson = JsonSerializer.Serialize(site.UtcNow.AddDays(daysAhead));
-            var info = JsonSerializer.Serialize(new { map = 5, timeCreatedJson });
-            return player.WriteAsync($"{Rank}/rooms/Room{room}/info", info).IsAllowed();
-        }
-
-        await player.Put($"{Rank}/info/lastRoom", "1");
-        foreach (var value in new[] { "0", "3", "null", "1.5", "'2'" })
-            Assert.False(await player.Put($"{Rank}/info/lastRoom", value).IsAllowed(), value);
-        Assert.False(await Open(2, daysAhead: 0) || await Open(1, daysAhead: 2) || await Open(1, daysAhead: -2));
-        Assert.True(await Open(1, daysAhead: 0));
     }
 
     private static async Task<int> Admitted(

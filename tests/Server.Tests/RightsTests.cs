@@ -30,6 +30,7 @@ public sealed class RightsTests
             ($"Profile/{id}", "anyone", "owner"),
             ($"Profile/{id}/more", "anyone", "operator"),
             ($"GeneralLeaderboard/Endless/{id}", "anyone", "owner"),
+            ($"GeneralLeaderboard/Other/{id}", "operator", "operator"),
             ($"PlayerBanned/{id}", "player", "operator"),
             ("PlayerBanned", "player", "operator"),
             ("GiftCode/X", "player", "operator"),
@@ -56,10 +57,23 @@ public sealed class RightsTests
         Assert.Equal("operator", await FirstAdmitted(db => db.QueryAsync(new Query("Profile", "level"))));
         Assert.Equal("operator", await FirstAdmitted(db => db.QueryAsync(new Query("Backup"))));
         Assert.Equal("operator", await FirstAdmitted(db => db.QueryAsync(new Query("GiftCode", "max"))));
+        Assert.Equal(
+            "operator",
+            await FirstAdmitted(db => db.QueryAsync(new Query("GeneralLeaderboard/Other", "values/score")))
+        );
+        Assert.Equal(
+            "operator",
+            await FirstAdmitted(db => db.QueryAsync(new Query("GeneralLeaderboard/Endless", "playerName")))
+        );
+        Assert.Equal("anyone", await FirstAdmitted(db => db.QueryAsync(new Query($"Profile/{id}", "anything"))));
         foreach (var row in rights)
         {
             var reader = await FirstAdmitted(db => db.ReadAsync(row.Path));
-            var writer = await FirstAdmitted(db => db.Put(row.Path, "{'x':1}"));
+            // A league record must be one; the owner's says where the owner already stands.
+            var value = row.Path.StartsWith("ArenaVer3/playerDatas")
+                ? $"{{'id':'{id}','rank':1,'room':-1}}"
+                : "{'x':1}";
+            var writer = await FirstAdmitted(db => db.Put(row.Path, value));
             Assert.Equal(row, (row.Path, reader, writer));
         }
     }
@@ -91,6 +105,13 @@ public sealed class RightsTests
                 HttpStatusCode.RequestEntityTooLarge
             ),
             (player.Token, $"db/Profile/{player.Id}", "\"Latin-1: ÿ\"", HttpStatusCode.BadRequest),
+            (
+                player.Token,
+                $"db/Backup/{player.Id}",
+                $"[{string.Join(',', Enumerable.Repeat('0', 100_000))}]",
+                HttpStatusCode.RequestEntityTooLarge
+            ),
+            (player.Token, $"db/Backup/{player.Id}", "{\"a\":\"\\ud800\"}", HttpStatusCode.BadRequest),
             ("a guess", "db/Version/Android", "1", HttpStatusCode.Unauthorized),
         ];
 

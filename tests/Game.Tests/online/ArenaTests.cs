@@ -156,9 +156,11 @@ public sealed class ArenaTests
         Assert.True(game.Click("NoticePopup/Close", "Arena").Shows("The arena needs version 99.0"));
         Assert.False(Board_UIs.Instance.IsBoardOpening());
 
+        // The server refuses a banned player's arena writes, so the ban comes after the board has placed the player.
         Put(GameVersion.versionPath, null);
+        game.Step().Click("Cancel", "Arena").Advance(1);
         AccountAPI.Ban(OwnId);
-        Assert.True(game.Step().Click("Cancel", "Arena").Advance(1).Click("Play").ShowsKey("notice_banned"));
+        Assert.True(game.Step().Click("Play").ShowsKey("notice_banned"));
 
         server.CutAfter(0);
         game.Click("NoticePopup/Close", "Play").Advance(3);

@@ -48,15 +48,15 @@ public sealed class LeaderboardTests
     {
         using var server = new TestServer();
         var game = server.Launch("Player").OpenQuietMenu();
-        GeneralLeaderboardAPI.PostScore("Best", 150);
+        GeneralLeaderboardAPI.PostScore(GeneralLeaderboardName.endLess, 150);
         game.Advance(1);
 
         server.CutAfter(0);
-        GeneralLeaderboardAPI.PostScore("Best", 120);
+        GeneralLeaderboardAPI.PostScore(GeneralLeaderboardName.endLess, 120);
         server.Mend();
         game.Advance(1);
 
-        Assert.Equal(150L, Get($"GeneralLeaderboard/Best/{OwnId}/values/score").Value);
+        Assert.Equal(150L, Get($"GeneralLeaderboard/{GeneralLeaderboardName.endLess}/{OwnId}/values/score").Value);
     }
 
     [Fact]

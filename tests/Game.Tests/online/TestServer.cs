@@ -12,7 +12,7 @@ namespace Swarmwake.Game.Tests;
 /// </summary>
 public sealed class TestServer : IDisposable
 {
-    public const string OperatorKey = "the operator's key";
+    public const string OperatorKey = "the operator's key that is long enough to be taken";
 
     private readonly string folder = Directory.CreateTempSubdirectory("swarmwake-online-").FullName;
     private readonly HttpClient forwarder = new();
