@@ -14,6 +14,7 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
     private double nextStep;
     private double countingSince;
     private int framesShown;
+    private Scene? shown;
 
     /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
     /// <exception cref="StartupException">A content file that the game has come to need is missing or malformed.</exception>
@@ -56,6 +57,15 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
         window.Show();
         input.Read();
         CountFrame(now);
+        if (Scene.Current != shown)
+            NoteFirstFrame(shown = Scene.Current);
+    }
+
+    /// <summary>A launch or a scene change is only over once the player sees the new scene, so that is when it is timed.</summary>
+    private static void NoteFirstFrame(Scene? scene)
+    {
+        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"Showed the first frame of {scene?.Name} {sinceLaunch.TotalMilliseconds:0} ms after launch");
     }
 
     // The window library's own count is only right for a caller that asks in every frame.
