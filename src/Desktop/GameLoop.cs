@@ -9,6 +9,8 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
     /// <summary>After a longer stall the lost time is dropped instead of being played at high speed.</summary>
     private const double MostCatchUpSeconds = 0.25;
 
+    private static readonly DateTime Launched = Process.GetCurrentProcess().StartTime;
+
     private readonly InputReader input = new(window);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double nextStep;
@@ -64,7 +66,7 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
     /// <summary>A launch or a scene change is only over once the player sees the new scene, so that is when it is timed.</summary>
     private static void NoteFirstFrame(Scene? scene)
     {
-        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var sinceLaunch = DateTime.Now - Launched;
         Log.Info($"Showed the first frame of {scene?.Name} {sinceLaunch.TotalMilliseconds:0} ms after launch");
     }
 

@@ -109,6 +109,8 @@ internal static class BenchCommand
             bossFrames += live.Exists(enemy => enemy.Layer == Layers.Boss) ? 1 : 0;
             mostVehicles = Math.Max(mostVehicles, VehicleSpawner.Instance.vehicles.Count);
         }
+        if (frames.Count == 0)
+            return Report.Finish(new { stage }, [$"The stage was over at {Time.Now:0} s, before anything was timed."]);
 
         var report = new Dictionary<string, double>
         {
