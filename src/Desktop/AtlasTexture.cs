@@ -3,15 +3,23 @@ using System.Runtime.InteropServices;
 
 namespace Swarmwake.Desktop;
 
-/// <summary>The atlas on the graphics card: the halved sheet, until the picture grows large enough to need the full one.</summary>
+/// <summary>
+/// The atlas on the graphics card: the halved sheet, until the picture grows large enough to need the full one. Its
+/// smaller copies are only sampled while the picture is smaller than the sheet's own scale. At that scale or above
+/// nearly every sprite would get the sheet itself, while choosing a copy for each pixel costs software drawing about a
+/// sixth of a crowded frame; only a sprite drawn at under half its size loses a little smoothness.
+/// </summary>
 internal sealed unsafe class AtlasTexture
 {
     private const float TallestPictureForHalved = 1120;
 
     // Unpacked while the window opens.
-    private Task<Sheet>? loading = Task.Run(() => Read("baked/atlas-half.bin"));
+    private Task<Sheet>? loading = Task.Run(() => Read("baked/atlas-half.bin", scale: 0.5f));
     private bool fullWasAskedFor;
     private uint id;
+    private int mipmaps;
+    private float sheetHeight;
+    private bool samplesMipmaps;
 
     /// <summary>The texture for a picture of so many pixels in height.</summary>
     public uint For(float pictureHeight)
@@ -23,9 +31,15 @@ internal sealed unsafe class AtlasTexture
             loading = null;
         }
         if (pictureHeight > TallestPictureForHalved && !fullWasAskedFor)
-            (fullWasAskedFor, loading) = (true, Task.Run(() => Read("baked/atlas.bin")));
+            (fullWasAskedFor, loading) = (true, Task.Run(() => Read("baked/atlas.bin", scale: 1)));
+        if (pictureHeight < sheetHeight != samplesMipmaps)
+            Filter(samplesMipmaps = pictureHeight < sheetHeight);
         return id;
     }
+
+    /// <summary>The sheet's own pixels alone, or with its smaller copies for a picture that shrinks it.</summary>
+    private void Filter(bool withMipmaps) =>
+        Raylib.SetTextureFilter(new Texture2D { Id = id, Mipmaps = withMipmaps ? mipmaps : 1 }, TextureFilter.Bilinear);
 
     private void Upload(Sheet sheet)
     {
@@ -42,7 +56,8 @@ internal sealed unsafe class AtlasTexture
         };
         id = texture.Id = Rlgl.LoadTexture(sheet.Pixels, sheet.Width, sheet.Height, texture.Format, 1);
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        (mipmaps, sheetHeight) = (texture.Mipmaps, Screen.Height * sheet.Scale);
+        Filter(samplesMipmaps);
     }
 
     /// <summary>Done here because this is the only moment at which the pictures are in memory.</summary>
@@ -66,7 +81,8 @@ internal sealed unsafe class AtlasTexture
         Raylib.UnloadImage(icon);
     }
 
-    private static Sheet Read(string file)
+    /// <param name="scale">Of the sheet's pixels to reference pixels.</param>
+    private static Sheet Read(string file, float scale)
     {
         var packed = Content.ReadBytes(file);
         using var reader = new BinaryReader(new MemoryStream(packed));
@@ -80,7 +96,7 @@ internal sealed unsafe class AtlasTexture
         }
 
         var bandLength = width * bandHeight * 4;
-        var sheet = new Sheet(width, height);
+        var sheet = new Sheet(width, height, scale);
         Parallel.For(
             0,
             bands.Count,
@@ -94,10 +110,11 @@ internal sealed unsafe class AtlasTexture
     }
 
     /// <summary>Unpacked pixels. They lie outside the managed heap, which would keep their hundreds of megabytes for good.</summary>
-    private sealed class Sheet(int width, int height) : IDisposable
+    private sealed class Sheet(int width, int height, float scale) : IDisposable
     {
         public int Width => width;
         public int Height => height;
+        public float Scale => scale;
         public byte* Pixels { get; } = (byte*)NativeMemory.Alloc((nuint)(width * height * 4));
 
         public void Dispose() => NativeMemory.Free(Pixels);

@@ -9,11 +9,14 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
     /// <summary>After a longer stall the lost time is dropped instead of being played at high speed.</summary>
     private const double MostCatchUpSeconds = 0.25;
 
+    private static readonly DateTime Launched = Process.GetCurrentProcess().StartTime;
+
     private readonly InputReader input = new(window);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double nextStep;
     private double countingSince;
     private int framesShown;
+    private Scene? shown;
 
     /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
     /// <exception cref="StartupException">A content file that the game has come to need is missing or malformed.</exception>
@@ -56,6 +59,15 @@ public sealed class GameLoop(GameWindow window, Speaker? speaker = null)
         window.Show();
         input.Read();
         CountFrame(now);
+        if (Scene.Current != shown)
+            NoteFirstFrame(shown = Scene.Current);
+    }
+
+    /// <summary>A launch or a scene change is only over once the player sees the new scene, so that is when it is timed.</summary>
+    private static void NoteFirstFrame(Scene? scene)
+    {
+        var sinceLaunch = DateTime.Now - Launched;
+        Log.Info($"Showed the first frame of {scene?.Name} {sinceLaunch.TotalMilliseconds:0} ms after launch");
     }
 
     // The window library's own count is only right for a caller that asks in every frame.
