@@ -61,7 +61,7 @@ public sealed class SettingsAndHeaderTests
         (GameDatas.playerName, GameDatas.playerExp) = ("<size=900>x", 300);
 
         var header = Scene.Find<PlayerExperience>()!;
-        Assert.Equal("1000", Scene.Find<Gold>()!.text.Text);
+        Assert.Equal("1,000", Scene.Find<Gold>()!.text.Text);
         Assert.Equal(("<size=900>x", 0.75f), (header.playerNameText.PlainText, header.expBar.FillAmount));
     }
 }

@@ -41,13 +41,21 @@ internal static class KitShots
         var group = new ToggleGroup();
         tabs.AddTab("First", "stage", group).IsOn = true;
         tabs.AddTab("Second", "rewards", group).AddDot();
-        tabs.AddBadge("NEW");
+        tabs.AddBadge(LanguageManager.GetText("talent_new"));
 
         var card = column.AddCard(900, 270);
         card.AddTile(Tone.Red, 200, "icons/talents/sawBlade").Pin(Anchor.Left, 30, 4);
-        card.AddText("Saw Blade", 50, 600).Ink().Left().Pin(Anchor.TopLeft, 260, 30);
-        var text =
-            $"{4.ToColor(TextColor.speedColor)} blades cost <size=140%>20</size>{TextIcon.gem} and circle the hero.";
+        card.AddText(LanguageManager.GetText("name_talent_sawBlade"), 50, 600)
+            .Ink()
+            .Left()
+            .Pin(Anchor.TopLeft, 260, 30);
+        var text = StatText.Fill(
+            "describe_talent_sawBlade_level_1",
+            StatText.AsTime(4),
+            StatText.AsCount(3),
+            $"<size=140%>{StatText.AsPercent(120)}</size>",
+            StatText.AsTime(5)
+        );
         card.AddText(text, 38, 600, 130).Body().Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 260, 105);
 
         var buttons = Row(130);
@@ -55,12 +63,12 @@ internal static class KitShots
         buttons.AddVideoButton("Video", "free", null, 300);
         buttons.AddButton("Claim", "claim", Tone.Yellow, null, 280).Interactable = false;
         var prices = Row(130);
-        prices.AddPriceButton("Gold", "ui/icons/gold", null, width: 320).Caption().Text = "1.5k";
+        prices.AddPriceButton("Gold", "ui/icons/gold", null, width: 320).Caption().Text = 1500.ConvertToShortNumber();
         prices.AddPriceButton("Gem", "ui/icons/gem", null, "continue", 320, tone: Tone.Purple).Caption().Text = "30";
         prices.AddIconButton("Settings", "ui/icons/settings", Tone.Slate, null).AddHighlight();
 
         var meters = Row(90);
-        meters.AddCounter("ui/icons/gold").Caption().Text = "12.4k";
+        meters.AddCounter("ui/icons/gold").Caption().Text = 12400.ToGroupedNumber();
         meters.AddBar(Tone.Cyan, 400, 48, out var fill);
         fill.FillAmount = 0.6f;
         meters.AddSwitch("Switch").IsOn = true;

@@ -17,17 +17,19 @@ public static class Frames
     /// A panel that pops in, with its title on a ribbon and, given an action, a close button. Content fits from 110
     /// pixels below its top edge to 45 inside the others. With no key, set its <see cref="Texts.Caption"/>.
     /// </summary>
+    /// <param name="ribbonWidth">Wider than the usual 620 only where no close button stands beside the ribbon.</param>
     public static Entity AddFrame(
         this INode page,
         string? titleKey,
         float height,
         Action? onClose,
         float width = 1000,
-        Tone tone = Tone.Yellow
+        Tone tone = Tone.Yellow,
+        float? ribbonWidth = null
     )
     {
         var frame = page.AddPanel(width, height).Named("Frame").With(new PopIn());
-        frame.AddRibbon(titleKey, MathF.Min(620, width - 340), tone).Pin(Anchor.Top, 0, -62);
+        frame.AddRibbon(titleKey, ribbonWidth ?? MathF.Min(620, width - 340), tone).Pin(Anchor.Top, 0, -62);
         if (onClose is not null)
             frame.AddCloseButton(onClose).Pin(Anchor.TopRight, -22, -30);
         return frame.Entity;

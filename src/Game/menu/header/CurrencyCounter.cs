@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Swarmwake.Game.Menu;
 
 /// <summary>Keeps a counter pill showing a saved amount.</summary>
@@ -19,7 +17,7 @@ public abstract class CurrencyCounter(EventID changed) : Component
         return row;
     }
 
-    public void Setup() => text.Text = Amount.ToString(CultureInfo.InvariantCulture);
+    public void Setup() => text.Text = Amount.ToGroupedNumber();
 
     protected override void OnStart()
     {

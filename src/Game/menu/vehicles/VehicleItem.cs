@@ -70,7 +70,8 @@ public sealed class VehicleItem : Component
 
         titleText = card.AddText("", 48, 404).Left().Pin(Anchor.TopLeft, 306, 24);
         describeText = card.AddText("", 32, 404, 140).Light().Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 306, 92);
-        buttonUpgrade = card.AddLevelUpButton(guard.Around(Upgrade), out priceUpgradeText, 400, 120);
+        // The level-up and video buttons share the 700 under the text evenly, so the video caption has a line to itself.
+        buttonUpgrade = card.AddLevelUpButton(guard.Around(Upgrade), out priceUpgradeText, 340, 120);
         buttonUpgrade.Pin(Anchor.BottomLeft, 306, 34);
         maxObj = card.AddMaxMark(700, 120).Pin(Anchor.BottomLeft, 306, 40);
 
@@ -81,7 +82,7 @@ public sealed class VehicleItem : Component
             "LevelUpMax",
             "vehicle_max_offer",
             guard.Around(() => WatchAds.WatchRewardedVideo(LevelUpMax)),
-            276,
+            336,
             120
         );
         buttonUpgradeMax.Pin(Anchor.BottomRight, 24, 34);

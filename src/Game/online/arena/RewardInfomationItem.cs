@@ -11,8 +11,9 @@ public sealed class RewardInfomationItem : Component
     public static void AddTo(Entity tiers, int topX, int topY)
     {
         var card = tiers.AddImage(RankedRow.ToneOf(topX).Face(), 450, 152);
-        var title = card.AddText("", 36, 140, 110).Pin(Anchor.Left, 16, 6);
-        var rewards = card.AddRewardsList(270, 118).Pin(Anchor.Right, 18, 5);
+        // Icons at the smallest size whose counts stay readable leave the place a line of its own.
+        var title = card.AddText("", 36, 180, 110).Pin(Anchor.Left, 12, 6);
+        var rewards = card.AddRewardsList(236, 110).Pin(Anchor.Right, 16, 5);
         card.With(
             new RewardInfomationItem
             {

@@ -6,7 +6,8 @@ public static class Briefing
     /// <summary>Gives the label for the text.</summary>
     public static Label AddTo(Entity page, string titleKey, Sprite emblem, Tone tone, Action start)
     {
-        var frame = page.AddFrame(titleKey, 0, null, tone: tone).Column(28).Padded(0, 56).FitHeight();
+        // No close button stands beside the ribbon, so it takes the room a long title needs.
+        var frame = page.AddFrame(titleKey, 0, null, tone: tone, ribbonWidth: 680).Column(28).Padded(0, 56).FitHeight();
         var head = frame.AddBox("Head", 900, 300);
         head.AddGlow(Palette.Yellow.WithAlpha(0.5f), 520).At(0, -25);
         head.AddIcon(emblem, 240).At(0, -25).With(new Sway(2) { Turn = 3, Grow = 0.03f });
