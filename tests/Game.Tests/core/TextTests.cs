@@ -61,10 +61,10 @@ public sealed class TextTests : IDisposable
     public static TheoryData<string, string, string[]> Writings =>
         new()
         {
-            { "de-DE", "English", ["1.2k", "12,345", "13.25", "12/29/2026", "+12.5% Atk"] },
-            { "es-ES", "English", ["1.2k", "12,345", "13.25", "12/29/2026", "+12.5% Atk"] },
-            { "en-US", "Spanish", ["1,2k", "12.345", "13,25", "29/12/2026", "+12,5% Atq"] },
-            { "de-DE", "Spanish", ["1,2k", "12.345", "13,25", "29/12/2026", "+12,5% Atq"] },
+            { "de-DE", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+12.5% Atk"] },
+            { "es-ES", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+12.5% Atk"] },
+            { "en-US", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+12,5% Atq"] },
+            { "de-DE", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+12,5% Atq"] },
         };
 
     [Theory, MemberData(nameof(Writings))]
@@ -86,6 +86,7 @@ public sealed class TextTests : IDisposable
                 [
                     1250.ConvertToShortNumber(),
                     ShopShelves.AmountText(12345),
+                    ShopShelves.AmountText(5),
                     StatText.Number(13.25f),
                     new DateTime(2026, 12, 29, 18, 5, 0).ToString("G", LanguageManager.Culture)[..10],
                     LanguageManager.Format("power_boost", 12.5f),
