@@ -156,7 +156,6 @@ public sealed class ArenaTests
         Assert.True(game.Click("NoticePopup/Close", "Arena").Shows("The arena needs version 99.0"));
         Assert.False(Board_UIs.Instance.IsBoardOpening());
 
-        // The server refuses a banned player's arena writes, so the ban comes after the board has placed the player.
         Put(GameVersion.versionPath, null);
         game.Step().Click("Cancel", "Arena").Advance(1);
         AccountAPI.Ban(OwnId);
@@ -165,6 +164,23 @@ public sealed class ArenaTests
         server.CutAfter(0);
         game.Click("NoticePopup/Close", "Play").Advance(3);
         Assert.Equal("GameMenu", LoadingManager.sceneCurrent);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_banned_player_meets_the_ban_notice_on_a_readable_board_whether_placed_before_or_not(bool placed)
+    {
+        using var server = new TestServer();
+        var game = server.Launch("Player");
+        if (placed)
+            game.OpenRanking("Arena").Click("Close");
+        AccountAPI.Ban(OwnId);
+
+        game.Step().OpenRanking("Arena");
+        Assert.True(game.ShowsKey("notice_banned"));
+        Assert.False(game.ShowsKey("notice_arenaDisconnected") || UiProbe.CanClick("Play"));
+        Assert.True(game.Click("NoticePopup/Close").Advance(2).ShowsKey("notice_banned"));
+        Assert.True(game.Shows(placed ? "Room: 0 (1/20" : LanguageManager.GetText("notice_noRoomArena")));
+        Assert.Equal(placed ? [OwnId] : [], Rows<ArenaPlayerItem>().Select(row => row.id));
     }
 
     [Fact]
