@@ -23,6 +23,26 @@ public sealed class TalentBoardTests
     }
 
     [Fact]
+    public void A_board_that_comes_up_in_play_takes_no_tap_or_key_until_it_shows_it_is_live()
+    {
+        using var run = TestRun.Start().WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.UntilBoard(nameof(BoardSelectTalent));
+        var board = Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent));
+        var card = board.Find("Card0")!.RequireInChildren<Button>();
+        var spot = card.Rect.ScreenBounds.Center;
+        Assert.True(board.Require<UiGroup>().Grey > 0);
+
+        run.Game.Tap(spot).Press(Key.Digit2);
+        Assert.Equal(0, LevelsHeld);
+
+        run.Advance(BoardArming.Seconds);
+        Assert.Equal(0, board.Require<UiGroup>().Grey);
+        run.Game.Tap(spot);
+        Assert.Equal(1, LevelsHeld);
+    }
+
+    [Fact]
     public void Rerolls_are_paid_once_each_and_a_second_card_takes_a_video()
     {
         using var run = TestRun.Play(save: () =>

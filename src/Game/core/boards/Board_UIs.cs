@@ -68,6 +68,8 @@ public sealed class Board_UIs : SceneSingleton<Board_UIs>
             dicBoards.Add(child.Name, child);
     }
 
+    protected override void OnUpdate() => MainButtonKey.Update();
+
     private static void Begin(Entity? board)
     {
         if (board is null)
