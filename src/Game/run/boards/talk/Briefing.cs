@@ -6,6 +6,8 @@ public static class Briefing
     /// <summary>Gives the label for the text.</summary>
     public static Label AddTo(Entity page, string titleKey, Sprite emblem, Tone tone, Action start)
     {
+        // The rules come before any choice: a board that opens meanwhile waits under them.
+        page.GetOrAdd<KeepsFront>();
         var frame = page.AddFrame(titleKey, 0, null, tone: tone).Column(28).Padded(0, 56).FitHeight();
         var head = frame.AddBox("Head", 900, 300);
         head.AddGlow(Palette.Yellow.WithAlpha(0.5f), 520).At(0, -25);
