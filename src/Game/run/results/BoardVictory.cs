@@ -11,15 +11,6 @@ public sealed class BoardVictory : ResultBoard
     private Label nextText = null!;
     private VictoryInfo info = null!;
 
-    private static string StageLine =>
-        GameSetup.gameMode switch
-        {
-            _ when GameSetup.isBonusLevel => "",
-            GameMode.darkDungeon => LanguageManager.GetText("challenge_victory_dark_mode_description"),
-            GameMode.goldTown => LanguageManager.GetText("challenge_victory_gold_mode_description"),
-            _ => $"{LanguageManager.GetText("stage")} {GameSetup.stageSelected}",
-        };
-
     private static bool HasNextStage =>
         GameSetup.gameMode == GameMode.normal
         && GameSetup.stageSelected < ResourcesData.GetMapDatabases().Count
@@ -72,7 +63,7 @@ public sealed class BoardVictory : ResultBoard
     public void LevelInit()
     {
         ShowEarnings(info);
-        stageText.Text = StageLine;
+        stageText.Text = PlayedLine.Text;
     }
 
     public void LevelUp() => StartRoutine(IEFillBar(info));
