@@ -31,7 +31,11 @@ public sealed class BossTitleClear : Component
             if (bar.IsDestroyed || !bar.IsActive)
                 continue;
             bar.LocalPosition = new Vector2(0, bar.LocalPosition.Y);
-            var half = MathF.Max(title.TextSize.X * title.Entity.Scale.X / Screen.PixelsPerUnit, BarWidth * bar.Children[0].Scale.X) / 2;
+            var half =
+                MathF.Max(
+                    title.TextSize.X * title.Entity.Scale.X / Screen.PixelsPerUnit,
+                    BarWidth * bar.Children[0].Scale.X
+                ) / 2;
             var middle = camera.WorldToScreen(bar.Position);
             var pixelsPerUnit = camera.WorldToScreen(bar.Position + Vector2.UnitX).X - middle.X;
             var (near, far) = (middle.X + (isLeft ? -1 : 1) * half * pixelsPerUnit, middle.Y);

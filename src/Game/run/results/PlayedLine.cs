@@ -10,9 +10,11 @@ public static class PlayedLine
         GameSetup.gameMode switch
         {
             GameMode.normal => $"{Stage()}{Dot}{Say($"{GameSetup.gameLevel}")}",
-            GameMode.branch => $"{Say($"branch_name_{GameDatas.GetZoneOfStage(GameSetup.stageSelected)}")}{Dot}{Stage()}",
+            GameMode.branch =>
+                $"{Say($"branch_name_{GameDatas.GetZoneOfStage(GameSetup.stageSelected)}")}{Dot}{Stage()}",
             GameMode.darkDungeon or GameMode.goldTown => $"{Mode()}{Dot}{Say($"challenge_{Grade()}")}",
-            GameMode.fightboss => $"{Mode()}{Dot}{Boss()}{Dot}{LanguageManager.Format("level_spaced", GameSetup.levelBossFightboss)}",
+            GameMode.fightboss =>
+                $"{Mode()}{Dot}{Boss()}{Dot}{LanguageManager.Format("level_spaced", GameSetup.levelBossFightboss)}",
             GameMode.tryHero => $"{Mode()}{Dot}{ResourcesData.GetHeroDatabase(GameSetup.heroSelected)?.heroName}",
             _ => "",
         };
