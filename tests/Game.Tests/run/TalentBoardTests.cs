@@ -42,6 +42,22 @@ public sealed class TalentBoardTests
         Assert.Equal(1, LevelsHeld);
     }
 
+    [
+        Theory,
+        InlineData(1, "First stage: take up to 2 talents, all free!"),
+        InlineData(2, "One more talent for a video")
+    ]
+    public void The_board_says_when_a_second_card_may_be_taken(int stage, string note)
+    {
+        using var run = TestRun.Start(stage: stage).WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.UntilBoard(nameof(BoardSelectTalent)).Advance(1);
+        Assert.Equal(stage == 1, run.Game.Shows(note));
+
+        run.Click("Card0/Select");
+        Assert.True(run.Game.Shows(note));
+    }
+
     [Fact]
     public void Rerolls_are_paid_once_each_and_a_second_card_takes_a_video()
     {
