@@ -52,7 +52,10 @@ public abstract class GameMenu_Tutorial_Base : Component
             yield break;
 
         button!.Entity.GetInParent<ScrollView>()?.CenterOn(button.Entity);
-        Button[] ways = [.. escapes, .. alsoLive];
+        // The ways out lie under any board: lifted, they would stand over it.
+        var covered = Board_UIs.Instance.IsBoardOpening();
+        var board = BoardOf(button);
+        Button[] ways = [.. covered ? [] : escapes, .. alsoLive, .. BoardCross(board, button)];
         Lift(button, ways);
         var (handDue, lastInReach, strayed) = (Time.RealNow + SecondsBeforeHand, Time.RealNow, false);
         while (!condition() && !isLost)
@@ -71,7 +74,11 @@ public abstract class GameMenu_Tutorial_Base : Component
                 lastInReach = Time.RealNow;
             if (!strayed && lastInReach >= handDue && !hand.Entity.ActiveSelf)
                 hand.Hint(button.Position);
-            isLost = Time.RealNow - lastInReach > PatienceSeconds || Popup_UIs.IsPopupOpening(PopupNotice.Name);
+            // A player who leaves the board of the step leaves the tutorial at once.
+            isLost =
+                Time.RealNow - lastInReach > PatienceSeconds
+                || Popup_UIs.IsPopupOpening(PopupNotice.Name)
+                || (board is not null && !Board_UIs.Instance.IsBoardOpening(board));
             yield return Wait.NextFrame;
         }
         if (!strayed)
@@ -79,6 +86,19 @@ public abstract class GameMenu_Tutorial_Base : Component
     }
 
     private static bool IsAway() => EscapeBoards.Any(IsOpen);
+
+    /// <summary>The open board that the button is on, if any.</summary>
+    private static Entity? BoardOf(Button button)
+    {
+        for (var page = button.Entity.Parent; page is not null; page = page.Parent)
+            if (Board_UIs.Instance.IsBoardOpening(page))
+                return page;
+        return null;
+    }
+
+    /// <summary>The cross of the board, so that Esc can still leave it.</summary>
+    private static IEnumerable<Button> BoardCross(Entity? board, Button button) =>
+        board?.GetAllInChildren<Button>().Where(other => other.Entity.Name == "Close" && other != button) ?? [];
 
     /// <summary>Lifts the button and the ways out over the shade, and suspends every other button.</summary>
     private static void Lift(Button button, Button[] ways)

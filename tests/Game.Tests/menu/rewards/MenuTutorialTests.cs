@@ -92,8 +92,11 @@ public sealed class MenuTutorialTests
     {
         using var game = TestTutorial.Open(stage, () => GameDatas.SetLevelSkillHero(HeroID.hero1, 1, 1));
         Assert.False(IsMenuFree);
-        game.Click("OpenBoardSettings").Advance(1).Press(Key.Escape).Advance(3);
+        game.Click("OpenBoardSettings").Advance(1);
+        Assert.True(IsMenuFree);
+        game.Press(Key.Escape).Advance(3);
         Assert.False(Board_UIs.Instance.IsBoardOpening());
+        Assert.True(Scene.Find<Hand>()!.panel.ActiveSelf);
 
         game.Follow();
         Assert.True(Board_UIs.Instance.IsBoardOpening(nameof(BoardSelectLevel)) && !IsMenuFree);
