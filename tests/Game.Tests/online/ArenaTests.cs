@@ -26,7 +26,7 @@ public sealed class ArenaTests
     }
 
     [Fact]
-    public void The_players_own_rows_show_the_hero_chosen_now()
+    public void The_players_own_rows_and_the_quiet_room_show_the_hero_chosen_now()
     {
         using var game = new TestGame().OpenRanking("Arena");
         GameDatas.UnlockHero(HeroID.hero2);
@@ -38,6 +38,8 @@ public sealed class ArenaTests
             Scene.FindAll<ArenaPlayerItem>().Where(row => row.id == OwnId),
             row => Assert.Equal(hero2, row.herosUsedItem.image.Sprite)
         );
+        var standing = Scene.Find<RankingFiller>()!.Entity.Find("Hero")!.RequireInChildren<Rig>();
+        Assert.Equal("heroes/raphen", standing.Figure.Name);
     }
 
     [Theory]
