@@ -25,6 +25,23 @@ public sealed class ArenaTests
         Assert.Equal("Kills: 70", Assert.Single(Rows<ArenaPlayerItem>()).countKilledText.Text);
     }
 
+    [Fact]
+    public void The_players_own_rows_and_the_quiet_room_show_the_hero_chosen_now()
+    {
+        using var game = new TestGame().OpenRanking("Arena");
+        GameDatas.UnlockHero(HeroID.hero2);
+        GameDatas.heroSelected = HeroID.hero2;
+        game.Click("Close").Advance(1).Click("Arena").Advance(1);
+
+        var hero2 = ResourcesData.GetHeroDatabase(HeroID.hero2)!.icon;
+        Assert.All(
+            Scene.FindAll<ArenaPlayerItem>().Where(row => row.id == OwnId),
+            row => Assert.Equal(hero2, row.herosUsedItem.image.Sprite)
+        );
+        var standing = Scene.Find<RankingFiller>()!.Entity.Find("Hero")!.RequireInChildren<Rig>();
+        Assert.Equal("heroes/raphen", standing.Figure.Name);
+    }
+
     [Theory]
     [InlineData(4, 20, "20=")]
     [InlineData(4, 21, "10+ | 11=")]
