@@ -55,6 +55,6 @@ public static class Banners
         static void Begin() => GamePlay_SpawnEnemies.Instance.SetToastFail();
     }
 
-    private static Image AddRim(Entity parent) =>
-        parent.AddImage("run/hud/vignette").Fill().Tinted(Color.Hex("#ff2438"));
+    private static RimImage AddRim(Entity parent) =>
+        parent.AddBox("Rim").Add(new RimImage { Sprite = "run/hud/vignette" }).Fill().Tinted(Color.Hex("#ff2438"));
 }

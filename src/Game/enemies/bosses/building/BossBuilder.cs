@@ -35,7 +35,6 @@ public sealed class BossBuilder
                 shadow = shadow,
             }
         );
-        boss.Add(new HeroShowThrough(Rig));
         boss.Add<Boss_Appear>();
         boss.Add<Boss_Controller>();
     }
