@@ -55,7 +55,10 @@ public sealed class CrimsonChestController : EquipmentPack
     /// <summary>The week is only shown: nothing about the chest depends on it.</summary>
     public void TimeSetup()
     {
-        if (GameDatas.timePurchaseCrimson > Clock.Now)
+        // A week further off than seven days means the clock was set back: a new week starts now.
+        if (GameDatas.timePurchaseCrimson > Clock.Now.AddDays(DaysPerWeek))
+            ResetPlayCount();
+        else if (GameDatas.timePurchaseCrimson > Clock.Now)
             timer.Action(GameDatas.timePurchaseCrimson - Clock.Now, OnTime, ResetPlayCount);
         else
             ResetPlayCount();

@@ -45,6 +45,9 @@ public sealed class NormalChestShopItem : ChestShopItem
     {
         base.Setup();
         RenewAllowance();
+        // Never wait longer than one pause, even if the clock was set back after a video.
+        if (GameDatas.TimeGetAdsChestNormal > Clock.Now.AddSeconds(timeCount))
+            GameDatas.TimeGetAdsChestNormal = Clock.Now.AddSeconds(timeCount);
         var pause = GameDatas.TimeGetAdsChestNormal - Clock.Now;
         var isCooled = pause < TimeSpan.Zero;
         OfferVideo(isCooled);
@@ -73,7 +76,8 @@ public sealed class NormalChestShopItem : ChestShopItem
 
     private static void RenewAllowance()
     {
-        if (GameDatas.TimeGetAdsLimit >= Clock.Now)
+        // A deadline further off than a day means the clock was set back: the day starts again now.
+        if (GameDatas.TimeGetAdsLimit >= Clock.Now && GameDatas.TimeGetAdsLimit <= Clock.Now.AddDays(1))
             return;
         GameDatas.TimeGetAdsLimit = Clock.Now.AddDays(1);
         GameDatas.WatchAdsNormalChest = 0;

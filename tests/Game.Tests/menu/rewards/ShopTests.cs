@@ -84,6 +84,28 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_clock_set_back_leaves_the_chests_waiting_no_longer_than_a_pause_and_a_week()
+    {
+        using var game = TestMenu
+            .Open(
+                7,
+                () =>
+                {
+                    GameDatas.TimeGetAdsChestNormal = Clock.Now.AddDays(1000);
+                    GameDatas.TimeGetAdsLimit = Clock.Now.AddDays(1000);
+                    GameDatas.timePurchaseCrimson = Clock.Now.AddDays(1000);
+                }
+            )
+            .Click("TabShop");
+
+        Assert.InRange(GameDatas.TimeGetAdsChestNormal, Clock.Now, Clock.Now.AddSeconds(Tuning.videoPause));
+        Assert.InRange(GameDatas.TimeGetAdsLimit, Clock.Now, Clock.Now.AddDays(1));
+        Assert.InRange(GameDatas.timePurchaseCrimson, Clock.Now, Clock.Now.AddDays(7));
+        game.Advance(Tuning.videoPause + 1);
+        Assert.True(UiProbe.CanClick("NormalChest/Video"));
+    }
+
+    [Fact]
     public void The_supply_chests_video_returns_a_day_after_it_was_watched()
     {
         using var game = OpenShop(gems: 0).Watch("SupplyChest/Video");
