@@ -9,13 +9,16 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
     {
         Joystick.Build(screen.AddChild("Joystick"));
         AddCounters(screen);
+        var exp = AddExpBar(screen);
         var hud = new Hud(
-            AddExpBar(screen),
+            exp,
             screen.AddSkillButton("HeroSkill", "run/hud/skill_frame", 220, Key.Space).At(390, -760),
             screen.AddSkillButton("DroneSkill", "run/hud/drone_frame", DroneButtonSize, Key.E).At(420, -540),
             SkillDroneHint.AddTo(screen, DroneButtonSize).At(420, -540)
         );
-        AddColumn(screen).companions = [hud.HeroSkill.Entity, hud.DroneSkill.Entity, hud.DroneHint];
+        var column = AddColumn(screen);
+        column.companions = [hud.HeroSkill.Entity, hud.DroneSkill.Entity, hud.DroneHint];
+        screen.Add(new BossTitleClear { column = column.Require<Rect>(), ceiling = exp.Require<Rect>() });
         AddDeveloperButtons(screen);
         GamePlay_StatusCheat.AddTo(screen);
         return hud;
@@ -66,7 +69,6 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         PowerUpItemAds.AddTo(column, TypePowerUpItem.magnetAds, "pickups/magnet");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.bombAds, "pickups/bomb");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.healAds, "pickups/potion");
-        screen.Add(new BossTitleClear { column = column.Require<Rect>() });
         return column.Add<UISide>();
     }
 
