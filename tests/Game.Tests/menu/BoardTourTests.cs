@@ -64,6 +64,16 @@ public sealed class BoardTourTests
         Assert.True(UiProbe.CanClick("TabHome"));
     }
 
+    [Fact]
+    public void Enter_on_the_level_board_plays_although_the_chosen_difficulty_is_green_too()
+    {
+        using var game = TestMenu.Open(13, Furnish).Advance(1);
+        game.Click("Stage3").Advance(1).Press(Key.Enter);
+
+        game.AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay");
+        Assert.Equal("GamePlay", LoadingManager.sceneCurrent);
+    }
+
     // Enough of everything that no price prompt stands in the way, two pieces to merge, a second hero for the team,
     // and the stars that open zone 4 but not zone 5.
     private static void Furnish()

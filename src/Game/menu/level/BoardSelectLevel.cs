@@ -55,7 +55,11 @@ public sealed class BoardSelectLevel : Component, IBoard
         var buttons = column.AddBox("Buttons", InnerWidth, 190).Row(24);
         var video = buttons.AddVideoButton("PlayAds", null, board.PlayAds, 433, 160);
         video.Caption().Localize("level_play_power", board.powerBooster).FontSize = 40;
-        board.playButton = buttons.AddButton("Play", "play", Tone.Green, board.Play, 433, 160).With(new Shiny());
+        // The chosen difficulty card is green too, so Enter is given to Play by name.
+        board.playButton = buttons
+            .AddButton("Play", "play", Tone.Green, board.Play, 433, 160)
+            .OnKey(Key.Enter)
+            .With(new Shiny());
         board.boosterSale = BoardPurchaseInstance.AddTo(menu);
     }
 

@@ -65,6 +65,10 @@ public sealed partial class BoardEquipmentMerge : EquipmentList<EquipmentMergeIt
             material.Empty();
         buttonMerge.SetActive(material.busy);
         buttonMergeAll.SetActive(!main.busy);
+        // Greyed and still while no kind holds two pieces of one rank, so the button never looks live for nothing.
+        var canMergeAll = ResourcesData.GetEquipmentDatabases().Any(kind => FirstPair(Pieces(kind)) is not null);
+        var mergeAllGroup = buttonMergeAll.GetOrAdd<UiGroup>();
+        (mergeAllGroup.Grey, mergeAllGroup.Interactable) = canMergeAll ? (0f, true) : (1f, false);
         boardInfo.Entity.SetActive(result.busy);
         hint.SetActive(!result.busy);
         EventDispatcher.PostEvent(EventID.EquipmentMergeChanged, (main, material));
@@ -88,9 +92,7 @@ public sealed partial class BoardEquipmentMerge : EquipmentList<EquipmentMergeIt
         var hasMerged = false;
         foreach (var kind in ResourcesData.GetEquipmentDatabases())
         {
-            var pieces = new OrderedDictionary<string, EquipmentProperty>();
-            foreach (var id in kind.GetEquipments())
-                pieces[id] = kind.GetEquipmentProperty(id);
+            var pieces = Pieces(kind);
             var before = pieces.Count;
             MergeList(pieces);
             if (pieces.Count == before)
@@ -103,6 +105,14 @@ public sealed partial class BoardEquipmentMerge : EquipmentList<EquipmentMergeIt
         if (hasMerged)
             burst.Play();
         AudioManager.PlaySoundStatic(hasMerged ? MergeSound : "click_fail");
+    }
+
+    private static OrderedDictionary<string, EquipmentProperty> Pieces(EquipmentDatabase kind)
+    {
+        var pieces = new OrderedDictionary<string, EquipmentProperty>();
+        foreach (var id in kind.GetEquipments())
+            pieces[id] = kind.GetEquipmentProperty(id);
+        return pieces;
     }
 
     private static EquipmentProperty Merged(EquipmentProperty kept, EquipmentProperty used) =>

@@ -77,7 +77,6 @@ public sealed class EquipmentTabTests
     [InlineData("1 1 1 2", "0:3 2:1")]
     [InlineData("5 5 5 5", "0:6 2:6")]
     [InlineData("6 6 2 1 1", "0:6 1:6 2:3")]
-    [InlineData("1 2 3", "0:1 1:2 2:3")]
     public void Merging_all_leaves_the_earliest_pieces_with_no_two_of_a_rank(string ranks, string survivors)
     {
         using var game = new TestGame();
@@ -89,6 +88,23 @@ public sealed class EquipmentTabTests
         var guns = OwnedPiece.All().Where(piece => piece != other).ToList();
         Assert.Equal(survivors, string.Join(' ', guns.Select(gun => $"{pieces.IndexOf(gun)}:{gun.Property.rank}")));
         Assert.Equal(guns.Count + 1, Scene.Find<BoardEquipmentMerge>()!.items.Count);
+    }
+
+    [Fact]
+    public void Merge_all_is_greyed_and_still_until_a_kind_holds_two_of_a_rank()
+    {
+        using var game = new TestGame();
+        Own(EquipmentID.gun, rank: 1);
+        Own(EquipmentID.core, rank: 1);
+        Own(EquipmentID.gun, rank: 2);
+        Own(EquipmentID.gun, rank: 3);
+
+        game.OpenEquipment().Click("OpenMerge");
+        Assert.False(UiProbe.CanClick("MergeAll"));
+
+        Own(EquipmentID.core, rank: 1);
+        game.OpenEquipment().Click("OpenMerge");
+        Assert.True(UiProbe.CanClick("MergeAll"));
     }
 
     [Fact]
