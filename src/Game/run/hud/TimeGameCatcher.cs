@@ -1,6 +1,10 @@
 namespace Swarmwake.Game.Run;
 
-/// <summary>The run's clock: the time left on a stage and in the dark dungeon, the time survived elsewhere.</summary>
+/// <summary>
+/// The run's clock: the time left on a stage and in the dark dungeon, the time survived elsewhere. Run time stands still
+/// while a boss is fought, so in every mode the clock then says so rather than freezing; a boss fight, which is one boss
+/// phase from start to end, would otherwise show 00:00:00 throughout.
+/// </summary>
 public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCatcher>
 {
     private TimeSpan maxTime;
@@ -12,8 +16,8 @@ public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCat
         var elapsed = GamePlay_Data.TimeGame;
         var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
         timeText.Text =
-            GameSetup.gameMode is not (GameMode.normal or GameMode.darkDungeon) ? elapsed.Display()
-            : GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
+            GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
+            : GameSetup.gameMode is not (GameMode.normal or GameMode.darkDungeon) ? elapsed.Display()
             : $"{left.Minutes:00}:{left.Seconds:00}";
     }
 
