@@ -4,6 +4,7 @@ using Swarmwake.Tool.Bench;
 using Swarmwake.Tool.Lint;
 using Swarmwake.Tool.Play;
 using Swarmwake.Tool.Shots;
+using Swarmwake.Tool.Walls;
 
 return new RootCommand("Developer commands. Each ends with its report as one line of JSON.")
 {
@@ -16,6 +17,7 @@ return new RootCommand("Developer commands. Each ends with its report as one lin
     DemoCommand.Create(),
     BenchCommand.Create(),
     ShotsCommand.Create(),
+    WallsCommand.Create(),
 }
     .Parse(args)
     .Invoke();

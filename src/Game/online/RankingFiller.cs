@@ -25,7 +25,8 @@ public sealed class RankingFiller : Component
         stage.AddRays(Palette.Cyan, 620).At(0, 150);
         foreach (var (figure, x, y, scale) in Swarm)
             stage.AddFigure(figure, scale).At(x, y).FlipX = x > 0;
-        stage.AddFigure("heroes/andor", 1.8f).At(0, -20);
+        // The hero chosen now, who follows a change of hero made while the board stood open.
+        stage.AddBox("Hero").At(0, -20).Scaled(1.8f).With(new SelectedHeroFigure());
         root.AddLabel(textKey, 42, 900, 120).Pin(Anchor.Bottom);
         return root.Add<RankingFiller>();
     }

@@ -48,6 +48,22 @@ public sealed class BoardTourTests
         Assert.True(UiProbe.CanClick("TabHome"));
     }
 
+    /// <summary>Esc takes the cross, and Enter the one main button, wherever a click would lead out.</summary>
+    [Theory, MemberData(nameof(Tours))]
+    public void A_board_or_popup_is_left_by_keys_as_by_clicks(string into, string outOf)
+    {
+        using var game = TestMenu.Open(13, Furnish).Advance(1);
+        foreach (var button in into.Split(' '))
+            game.Click(button).Advance(0.6f);
+        game.Advance(3);
+
+        foreach (var button in outOf.Split(' '))
+            game.Press(button.EndsWith("Close", StringComparison.Ordinal) ? Key.Escape : Key.Enter).Advance(1);
+
+        Assert.False(Board_UIs.Instance.IsBoardOpening() || Popup_UIs.IsPopupOpening());
+        Assert.True(UiProbe.CanClick("TabHome"));
+    }
+
     // Enough of everything that no price prompt stands in the way, two pieces to merge, a second hero for the team,
     // and the stars that open zone 4 but not zone 5.
     private static void Furnish()

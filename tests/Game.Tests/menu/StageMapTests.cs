@@ -52,6 +52,26 @@ public sealed class StageMapTests
     }
 
     [Fact]
+    public void The_level_board_says_what_each_star_is_for_and_whether_a_booster_is_on()
+    {
+        using var game = TestMenu.Open(4, () => (GameDatas.BoosterHp, GameDatas.BoosterExp) = (2, 2));
+        GameDatas.SetStarStage(2, 1);
+
+        game.Click("Stage2").Advance(1);
+        Assert.True(game.Shows("Win on Hard") && game.Shows("Off: tap one to take it along"));
+        bool Marked(GameLevel level, string mark) =>
+            Board_UIs.Instance.GetBoard(nameof(BoardSelectLevel)).Find($"Rule{level}")!.Find(mark)
+                is { IsActive: true };
+        Assert.Equal(
+            [true, false, false, false, false, true],
+            Enum.GetValues<GameLevel>().SelectMany(level => new[] { Marked(level, "Won"), Marked(level, "Locked") })
+        );
+
+        game.Click("hpBooster", "expBooster").Advance(0.2f);
+        Assert.True(game.Shows("2 on for this run"));
+    }
+
+    [Fact]
     public void A_locked_difficulty_starts_nothing_and_an_open_one_spends_the_chosen_boosters_once()
     {
         using var game = TestMenu.Open(4, () => (GameDatas.BoosterHp, GameDatas.BoosterExp) = (2, 2));

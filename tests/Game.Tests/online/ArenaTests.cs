@@ -25,6 +25,23 @@ public sealed class ArenaTests
         Assert.Equal("Kills: 70", Assert.Single(Rows<ArenaPlayerItem>()).countKilledText.Text);
     }
 
+    [Fact]
+    public void The_players_own_rows_and_the_quiet_room_show_the_hero_chosen_now()
+    {
+        using var game = new TestGame().OpenRanking("Arena");
+        GameDatas.UnlockHero(HeroID.hero2);
+        GameDatas.heroSelected = HeroID.hero2;
+        game.Click("Close").Advance(1).Click("Arena").Advance(1);
+
+        var hero2 = ResourcesData.GetHeroDatabase(HeroID.hero2)!.icon;
+        Assert.All(
+            Scene.FindAll<ArenaPlayerItem>().Where(row => row.id == OwnId),
+            row => Assert.Equal(hero2, row.herosUsedItem.image.Sprite)
+        );
+        var standing = Scene.Find<RankingFiller>()!.Entity.Find("Hero")!.RequireInChildren<Rig>();
+        Assert.Equal("heroes/raphen", standing.Figure.Name);
+    }
+
     [Theory]
     [InlineData(4, 20, "20=")]
     [InlineData(4, 21, "10+ | 11=")]
@@ -156,7 +173,6 @@ public sealed class ArenaTests
         Assert.True(game.Click("NoticePopup/Close", "Arena").Shows("The arena needs version 99.0"));
         Assert.False(Board_UIs.Instance.IsBoardOpening());
 
-        // The server refuses a banned player's arena writes, so the ban comes after the board has placed the player.
         Put(GameVersion.versionPath, null);
         game.Step().Click("Cancel", "Arena").Advance(1);
         AccountAPI.Ban(OwnId);
@@ -165,6 +181,23 @@ public sealed class ArenaTests
         server.CutAfter(0);
         game.Click("NoticePopup/Close", "Play").Advance(3);
         Assert.Equal("GameMenu", LoadingManager.sceneCurrent);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_banned_player_meets_the_ban_notice_on_a_readable_board_whether_placed_before_or_not(bool placed)
+    {
+        using var server = new TestServer();
+        var game = server.Launch("Player");
+        if (placed)
+            game.OpenRanking("Arena").Click("Close");
+        AccountAPI.Ban(OwnId);
+
+        game.Step().OpenRanking("Arena");
+        Assert.True(game.ShowsKey("notice_banned"));
+        Assert.False(game.ShowsKey("notice_arenaDisconnected") || UiProbe.CanClick("Play"));
+        Assert.True(game.Click("NoticePopup/Close").Advance(2).ShowsKey("notice_banned"));
+        Assert.True(game.Shows(placed ? "Room: 0 (1/20" : LanguageManager.GetText("notice_noRoomArena")));
+        Assert.Equal(placed ? [OwnId] : [], Rows<ArenaPlayerItem>().Select(row => row.id));
     }
 
     [Fact]

@@ -3,12 +3,14 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Swarmwake.Server;
+using Swarmwake.Server.Tests;
 
 namespace Swarmwake.Game.Tests;
 
 /// <summary>
 /// The real server on the game's clock, behind a relay that can be cut at a chosen request. The relay also serves
-/// flag pictures.
+/// flag pictures. On PostgreSQL there are two servers sharing the database, and the relay hands them the requests in
+/// turn, so that each step of a device may land on either.
 /// </summary>
 public sealed class TestServer : IDisposable
 {
@@ -16,20 +18,29 @@ public sealed class TestServer : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("swarmwake-online-").FullName;
     private readonly HttpClient forwarder = new();
-    private readonly GameServer server;
+    private readonly GameServer[] servers;
     private readonly WebApplication relay;
     private int requestsLeft = int.MaxValue;
     private bool lastRequestArrives;
+    private int turn;
 
-    public TestServer()
+    /// <param name="postgres">A cluster to make a fresh database in; SQLite unless given.</param>
+    public TestServer(PostgresCluster? postgres = null)
     {
         var options = new ServerOptions
         {
             Listen = "http://127.0.0.1:0",
             Sqlite = Path.Combine(folder, "server.db"),
+            Postgres = postgres?.NewDatabase() ?? "",
             OperatorKey = OperatorKey,
         };
-        server = Task.Run(() => GameServer.StartAsync(options, () => Clock.UtcNow)).Result;
+        servers = Task.Run(async () =>
+        {
+            var started = new List<GameServer>();
+            for (var i = 0; i < (postgres is null ? 1 : 2); i++)
+                started.Add(await GameServer.StartAsync(options, () => Clock.UtcNow));
+            return started.ToArray();
+        }).Result;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Listen);
         relay = builder.Build();
@@ -42,8 +53,8 @@ public sealed class TestServer : IDisposable
 
     public bool IsCut => requestsLeft < 0;
 
-    /// <summary>The real server, past the relay.</summary>
-    public string ServerAddress => server.Address;
+    /// <summary>The first real server, past the relay.</summary>
+    public string ServerAddress => servers[0].Address;
 
     /// <summary>Launches the game of a device and signs in. Its data folder lasts from one launch to the next.</summary>
     /// <param name="flagAddress">Where flags come from; the relay's <see cref="Flags"/> unless given.</param>
@@ -84,7 +95,8 @@ public sealed class TestServer : IDisposable
         Task.Run(async () =>
             {
                 await relay.DisposeAsync();
-                await server.DisposeAsync();
+                foreach (var server in servers)
+                    await server.DisposeAsync();
             })
             .Wait();
         Directory.Delete(folder, recursive: true);
@@ -112,6 +124,7 @@ public sealed class TestServer : IDisposable
 
     private Task<HttpResponseMessage> ForwardAsync(HttpRequest request)
     {
+        var server = servers[(uint)Interlocked.Increment(ref turn) % servers.Length];
         var copy = new HttpRequestMessage(
             new HttpMethod(request.Method),
             server.Address + request.Path + request.QueryString

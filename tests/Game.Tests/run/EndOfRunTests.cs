@@ -40,6 +40,21 @@ public sealed class EndOfRunTests
     }
 
     [Theory]
+    [InlineData(GameMode.normal, GameLevel.hard, true, "Stage 3 · Hard")]
+    [InlineData(GameMode.branch, GameLevel.normal, true, "Hidden Glade · Stage 3")]
+    [InlineData(GameMode.darkDungeon, GameLevel.hard, true, "Dark Dungeon · Normal")]
+    [InlineData(GameMode.goldTown, GameLevel.normal, false, "Gold Town · Easy")]
+    [InlineData(GameMode.fightboss, GameLevel.normal, true, "Boss Fights · Deadeye Dillo · Lv. 2")]
+    [InlineData(GameMode.fightboss, GameLevel.normal, false, "Boss Fights · Deadeye Dillo · Lv. 2")]
+    public void A_result_board_names_what_was_played(GameMode mode, GameLevel level, bool won, string played)
+    {
+        using var run = TestRun.Start(mode: mode, stage: 3, level: level, save: () => GameSetup.levelBossFightboss = 2);
+        Controller.EndGame(won);
+        run.UntilBoard(won ? nameof(BoardVictory) : nameof(BoardDefeat));
+        Assert.Contains(played, UiProbe.Texts());
+    }
+
+    [Theory]
     [InlineData(GameMode.normal, "BoardDefeat", true, 0)]
     [InlineData(GameMode.branch, "BoardDefeat", true, 4)]
     [InlineData(GameMode.tryHero, "BoardDefeat", false, 0)]

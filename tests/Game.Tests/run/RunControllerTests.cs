@@ -22,6 +22,29 @@ public sealed class RunControllerTests
         Assert.Equal(counted ? 1 : 0, Regex.Count(run.EventsSent(), "\"play_game\""));
     }
 
+    /// <summary>A talent at once, from an upgrade, waits for the rules of the dark or of the difficulty.</summary>
+    [Theory]
+    [InlineData(GameMode.darkDungeon, GameLevel.normal, "DarkIntro/Close")]
+    [InlineData(GameMode.normal, GameLevel.hard, "BoardDescribeLevel/Close")]
+    public void A_board_that_opens_under_the_rules_waits_until_they_are_read(
+        GameMode mode,
+        GameLevel level,
+        string read
+    )
+    {
+        using var run = TestRun.Play(mode: mode, level: level, save: () => Buy(GeneralUpgradeID.selectTalentImediate));
+        run.Advance(1);
+        var talents = Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent));
+        Assert.True(Board_UIs.Instance.IsBoardOpening(talents) && !talents.ActiveSelf);
+        Assert.Equal(0, TimeGame.TimeScalePauseGame);
+
+        run.Click(read).Advance(1);
+        Assert.Equal(nameof(BoardSelectTalent), TopBoard);
+        Assert.True(talents.ActiveSelf);
+        run.Click("Card0/Select").Click("Continue");
+        Assert.Equal(1, TimeGame.TimeScalePauseGame);
+    }
+
     [Fact]
     public void Closing_the_upper_of_two_boards_keeps_the_run_paused()
     {

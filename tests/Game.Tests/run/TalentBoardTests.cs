@@ -23,6 +23,42 @@ public sealed class TalentBoardTests
     }
 
     [Fact]
+    public void A_board_that_comes_up_in_play_takes_no_tap_or_key_until_it_shows_it_is_live()
+    {
+        using var run = TestRun.Start().WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.UntilBoard(nameof(BoardSelectTalent));
+        var board = Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent));
+        var card = board.Find("Card0")!.RequireInChildren<Button>();
+        var spot = card.Rect.ScreenBounds.Center;
+        Assert.True(board.Require<UiGroup>().Grey > 0);
+
+        run.Game.Tap(spot).Press(Key.Digit2);
+        Assert.Equal(0, LevelsHeld);
+
+        run.Advance(BoardArming.Seconds);
+        Assert.Equal(0, board.Require<UiGroup>().Grey);
+        run.Game.Tap(spot);
+        Assert.Equal(1, LevelsHeld);
+    }
+
+    [
+        Theory,
+        InlineData(1, "First stage: take up to 2 talents, all free!"),
+        InlineData(2, "One more talent for a video")
+    ]
+    public void The_board_says_when_a_second_card_may_be_taken(int stage, string note)
+    {
+        using var run = TestRun.Start(stage: stage).WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.UntilBoard(nameof(BoardSelectTalent)).Advance(1);
+        Assert.Equal(stage == 1, run.Game.Shows(note));
+
+        run.Click("Card0/Select");
+        Assert.True(run.Game.Shows(note));
+    }
+
+    [Fact]
     public void Rerolls_are_paid_once_each_and_a_second_card_takes_a_video()
     {
         using var run = TestRun.Play(save: () =>

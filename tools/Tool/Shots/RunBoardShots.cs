@@ -11,6 +11,7 @@ internal static class RunBoardShots
             new("run/hud-left", ShowLeftHandedHud),
             new("run/boss-warning", () => Announce(waves => waves.bossWarning)),
             new("run/stage-clear", () => Announce(waves => waves.stageClearObj)),
+            new("run/fightboss", ShowBossUnderSide),
             new("run/dark-intro", () => TestRun.Play(mode: GameMode.darkDungeon).Advance(1.5f)),
             new("run/board/talent", () => OfferTalents()),
             new("run/board/talent-picked", () => OfferTalents().Click("Card1/Select").Advance(0.25f)),
@@ -44,6 +45,14 @@ internal static class RunBoardShots
         (GamePlay_Data.Exp, GamePlay_Data.Gold, GamePlay_Data.CountEnemiesKilled) = (2300, 1240, 486);
         GamePlay_Data.TimeGame = TimeSpan.FromSeconds(150);
         return run.Advance(9);
+    }
+
+    /// <summary>A boss under the side buttons, whose name slides clear of them.</summary>
+    private static void ShowBossUnderSide()
+    {
+        var run = TestRun.Start(mode: GameMode.fightboss, stage: 3).Undying();
+        run.AddTameBoss("Boss3", 3.6f, -1.5f);
+        run.Advance(1.5f);
     }
 
     private static void ShowLeftHandedHud()

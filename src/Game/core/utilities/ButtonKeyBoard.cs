@@ -17,6 +17,14 @@ public sealed class ButtonKeyBoard : Component
         var button = Require<Button>();
         if (!button.IsUsable || !PhaseInput.IsTop(Entity))
             return;
+        Press(button);
+    }
+
+    /// <summary>Clicks for a key, unless a key has clicked something this frame already.</summary>
+    public static void Press(Button button)
+    {
+        if (lastClickFrame == Time.Frame)
+            return;
         lastClickFrame = Time.Frame;
         button.Click();
     }

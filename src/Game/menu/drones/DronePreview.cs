@@ -3,8 +3,6 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The drone that comes along on runs, hovering over the pedestal.</summary>
 public sealed class DronePreview : Component
 {
-    private const string NameOfNone = "name_drone_none";
-
     public required LivingIcon preview;
     public required Label nameText;
     public required Sprite ImageDefault;
@@ -26,11 +24,13 @@ public sealed class DronePreview : Component
     public static LivingIcon AddHovering(Entity hall) =>
         LivingIcon.AddTo(hall.AddStand(1, lift: 170), 300).With(new Sway(2.4f) { Move = new(0, 14), Turn = 2 });
 
+    /// <summary>The drone chosen in the list below; with none chosen yet, an empty pedestal that says so.</summary>
     public void Setup()
     {
         var drone = ResourcesData.GetDroneDatabase(GameDatas.droneSelected);
         preview.Sprite = drone?.icon ?? ImageDefault;
-        nameText.Text = drone?.droneName ?? LanguageManager.GetText(NameOfNone);
+        preview.Entity.GetOrAdd<UiGroup>().Alpha = drone is null ? 0.45f : 1;
+        nameText.Text = drone?.droneName ?? LanguageManager.GetText("drone_none");
     }
 
     protected override void OnStart()

@@ -40,7 +40,7 @@ public sealed partial class BoardEquipmentInfomation : EquipmentView, IBoard
 
     public void Select()
     {
-        var slot = equipmentPreview.FindSlot();
+        var slot = equipmentPreview.FindSlot(Kind.equipmentID);
         if (slot == EquipmentProperty.NotWorn)
         {
             GameNotice.PushNotice(LanguageManager.GetText("notice_equipment_full_slot"));

@@ -11,7 +11,7 @@ public sealed class BoardSelectLevel : Component, IBoard
     private readonly List<StageLevel> stageLevels = [];
     private StageStar star = null!;
     private Label stageText = null!;
-    private Label describeText = null!;
+    private LevelRules rules = null!;
     private RewardsList rewardsList = null!;
     private StageVignette vignette = null!;
     private BoardPurchaseInstance boosterSale = null!;
@@ -43,15 +43,14 @@ public sealed class BoardSelectLevel : Component, IBoard
         var cards = column.AddBox("Levels", InnerWidth, 250).Row(22);
         foreach (var level in Enum.GetValues<GameLevel>())
             board.stageLevels.Add(StageLevel.AddTo(cards, level, board));
-        board.describeText = column
-            .AddCard(InnerWidth, 270)
-            .AddText("", 42, InnerWidth - 70, 220)
-            .Body()
-            .Left()
-            .At(0, 4);
+        board.rules = LevelRules.AddTo(column, InnerWidth, 270);
 
         board.rewardsList = AddShelf(column, "rewards").AddRewardsList(580, 166).At(135, -2);
-        BoardSelectBooster.AddTo(AddShelf(column, "level_boosters")).At(135, -2);
+        var boosters = AddShelf(column, "level_boosters");
+        BoardSelectBooster.AddTo(boosters).At(135, -2);
+        boosters.Caption().Pin(Anchor.TopLeft, 26, 34);
+        var status = boosters.AddText("", 30, 250, 100).Left().Pin(Anchor.BottomLeft, 26, 20);
+        boosters.Entity.Add(new BoosterStatus { text = status });
 
         var buttons = column.AddBox("Buttons", InnerWidth, 190).Row(24);
         var video = buttons.AddVideoButton("PlayAds", null, board.PlayAds, 433, 160);
@@ -85,11 +84,7 @@ public sealed class BoardSelectLevel : Component, IBoard
         rewardsList.Setup(ResourcesData.GetVictoryReward(stage).GetGifts(stageLevel.gameLevel));
         if (stageLevel.IsActivate())
             GameSetup.gameLevel = stageLevel.gameLevel;
-        var rules = Enum.GetValues<GameLevel>().Where(level => level <= stageLevel.gameLevel);
-        describeText.Text = string.Join(
-            '\n',
-            rules.Select(level => "* " + LanguageManager.GetText($"describe_{level}"))
-        );
+        rules.Setup(stars, stageLevel.gameLevel);
     }
 
     public void Play() => Launch(power: 0);

@@ -12,7 +12,10 @@ public sealed class BoardSettings : Component, IBoard
 
     public static BoardSettings AddTo(MenuLayout menu)
     {
-        MenuLayout.AddHomeButton(menu.RightRail, nameof(BoardSettings), "ui/icons/settings", "settings_title");
+        // Esc on the bare menu leads here, as it leads out of any board.
+        MenuLayout
+            .AddHomeButton(menu.RightRail, nameof(BoardSettings), "ui/icons/settings", "settings_title")
+            .OnKey(Key.Escape);
         var page = menu.Boards.AddPage(nameof(BoardSettings));
         var board = page.Add<BoardSettings>();
         var frame = page.AddFrame("settings_title", 0, page.CloseBoard).Column(22).Padded(0, 48).FitHeight();

@@ -14,6 +14,12 @@ public abstract class GameMenu_Tutorial_Base : Component
 
     public required Hand hand;
 
+    /// <summary>Ways out that stay live beside every hinted button, so that Settings always answers.</summary>
+    public Button[] escapes = [];
+
+    /// <summary>The boards that the ways out open: while one is open, the hint waits and the menu is free.</summary>
+    private static readonly string[] EscapeBoards = [nameof(BoardSettings)];
+
     private bool isLost;
 
     public Routine HintButton(Button button, Func<bool> condition) => StartRoutine(IEHint(button, condition));
@@ -22,7 +28,9 @@ public abstract class GameMenu_Tutorial_Base : Component
 
     protected static bool IsOpen(string board) => Board_UIs.Instance.IsBoardOpening(board);
 
-    protected Wait Hint(Button? button, Func<bool> condition) => Wait.For(IEHint(button, condition));
+    /// <param name="alsoLive">Buttons that lead away from the step, such as the cross of the board it is on.</param>
+    protected Wait Hint(Button? button, Func<bool> condition, params Button[] alsoLive) =>
+        Wait.For(IEHint(button, condition, alsoLive));
 
     /// <summary>A hint with a note that stands so many world units from its button.</summary>
     protected Wait Hint(Button button, Func<bool> condition, string noteKey, Vector2 offset) =>
@@ -37,27 +45,78 @@ public abstract class GameMenu_Tutorial_Base : Component
         note.Entity.Hide();
     }
 
-    private IEnumerator<Wait> IEHint(Button? button, Func<bool> condition)
+    private IEnumerator<Wait> IEHint(Button? button, Func<bool> condition, params Button[] alsoLive)
     {
         isLost |= button is null;
         if (isLost || condition())
             yield break;
 
         button!.Entity.GetInParent<ScrollView>()?.CenterOn(button.Entity);
-        UIActivateTutorial.SetLayer(button, LiftOrder);
-        UIActivateTutorial.ActiveOnly(button);
-        var (handDue, lastInReach) = (Time.RealNow + SecondsBeforeHand, Time.RealNow);
+        // The ways out lie under any board: lifted, they would stand over it.
+        var covered = Board_UIs.Instance.IsBoardOpening();
+        var board = BoardOf(button);
+        Button[] ways = [.. covered ? [] : escapes, .. alsoLive, .. BoardCross(board, button)];
+        Lift(button, ways);
+        var (handDue, lastInReach, strayed) = (Time.RealNow + SecondsBeforeHand, Time.RealNow, false);
         while (!condition() && !isLost)
         {
-            if (button.IsUsable && PhaseInput.IsTop(button.Entity))
+            // A board opened by a way out, such as Settings, has the whole menu until it is closed again.
+            if (strayed != IsAway())
+            {
+                strayed = !strayed;
+                if (strayed)
+                    Release(button, ways);
+                else
+                    Lift(button, ways);
+                handDue = Time.RealNow + SecondsBeforeHand;
+            }
+            if (strayed || (button.IsUsable && PhaseInput.IsTop(button.Entity)))
                 lastInReach = Time.RealNow;
-            if (lastInReach >= handDue && !hand.Entity.ActiveSelf)
+            if (!strayed && lastInReach >= handDue && !hand.Entity.ActiveSelf)
                 hand.Hint(button.Position);
-            isLost = Time.RealNow - lastInReach > PatienceSeconds || Popup_UIs.IsPopupOpening(PopupNotice.Name);
+            // A player who leaves the board of the step leaves the tutorial at once.
+            isLost =
+                Time.RealNow - lastInReach > PatienceSeconds
+                || Popup_UIs.IsPopupOpening(PopupNotice.Name)
+                || (board is not null && !Board_UIs.Instance.IsBoardOpening(board));
             yield return Wait.NextFrame;
         }
+        if (!strayed)
+            Release(button, ways);
+    }
 
+    private static bool IsAway() => EscapeBoards.Any(IsOpen);
+
+    /// <summary>The open board that the button is on, if any.</summary>
+    private static Entity? BoardOf(Button button)
+    {
+        for (var page = button.Entity.Parent; page is not null; page = page.Parent)
+            if (Board_UIs.Instance.IsBoardOpening(page))
+                return page;
+        return null;
+    }
+
+    /// <summary>The cross of the board, so that Esc can still leave it.</summary>
+    private static IEnumerable<Button> BoardCross(Entity? board, Button button) =>
+        board?.GetAllInChildren<Button>().Where(other => other.Entity.Name == "Close" && other != button) ?? [];
+
+    /// <summary>Lifts the button and the ways out over the shade, and suspends every other button.</summary>
+    private static void Lift(Button button, Button[] ways)
+    {
+        UIActivateTutorial.SetLayer(button, LiftOrder);
+        UIActivateTutorial.ActiveOnly(button);
+        foreach (var way in ways)
+        {
+            way.IsSuspended = false;
+            UIActivateTutorial.SetLayer(way, LiftOrder);
+        }
+    }
+
+    private void Release(Button button, Button[] ways)
+    {
         UIActivateTutorial.RemoveLayer(button);
+        foreach (var way in ways)
+            UIActivateTutorial.RemoveLayer(way);
         UIActivateTutorial.ActiveAll();
         hand.Off();
     }

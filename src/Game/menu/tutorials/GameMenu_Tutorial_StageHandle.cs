@@ -6,6 +6,9 @@ public sealed class GameMenu_Tutorial_StageHandle : GameMenu_Tutorial_Base
     public required Button buttonMap;
     public required Button buttonPlay;
 
+    /// <summary>The level board's cross: the player may leave the board, and with it the tutorial.</summary>
+    public required Button buttonLeave;
+
     public Routine PlayStage(int stage) => StartRoutine(IEPlayStage(stage));
 
     public Routine EnterStage(int stage) => StartRoutine(IEEnterStage(stage));
@@ -15,8 +18,8 @@ public sealed class GameMenu_Tutorial_StageHandle : GameMenu_Tutorial_Base
         yield return Hint(buttonMap, () => IsOn(MenuTab.Home));
         yield return Wait.For(IEEnterStage(stage));
 
-        // This one ends with the scene.
-        yield return Hint(buttonPlay, () => false);
+        // Play ends it with the scene; leaving the board ends it too, as the menu's other ways must work again.
+        yield return Hint(buttonPlay, () => !IsOpen(nameof(BoardSelectLevel)), buttonLeave);
     }
 
     private IEnumerator<Wait> IEEnterStage(int stage)

@@ -24,6 +24,7 @@ public static class MenuTutorials
                     hand = hand,
                     buttonMap = menu.TabButton(MenuTab.Home),
                     buttonPlay = Board<BoardSelectLevel>().playButton,
+                    buttonLeave = Board<BoardSelectLevel>().Entity.Find("Close")!.Require<Button>(),
                 }
             )
             .With(
@@ -55,6 +56,10 @@ public static class MenuTutorials
                 }
             )
             .With(new GameMenu_Tutorial_Stage { StartOrder = GameMenuScene.ChainStartOrder + 1 });
+
+        var settings = menu.RightRail.Find("Open" + nameof(BoardSettings))!.Require<Button>();
+        foreach (var handle in menu.Ui.Main.Find("Tutorials")!.GetAllInChildren<GameMenu_Tutorial_Base>())
+            handle.escapes = [settings];
 
         T Board<T>()
             where T : Component => menu.Boards.Find(typeof(T).Name)!.Require<T>();

@@ -28,10 +28,16 @@ public sealed class ArenaPlayerItem : RankedRow
         timeText.Text = entry.time.GetDisplay();
         avatar.SetNational(entry.countryCode);
 
+        // The player's own rows show the hero and drone chosen now, which the next run will take along.
+        var isMine = id == ArenaAPI.id;
+        var (heroID, droneID) = isMine
+            ? (GameDatas.heroSelected, GameDatas.droneSelected)
+            : (entry.heroSelected, entry.droneSelected);
+
         // A newer build may have heroes and drones that this one doesn't know.
-        var hero = ResourcesData.GetHeroDatabase(entry.heroSelected) ?? ResourcesData.GetHeroDatabases()[0];
+        var hero = ResourcesData.GetHeroDatabase(heroID) ?? ResourcesData.GetHeroDatabases()[0];
         Show(herosUsedItem, hero.icon, HeroSize);
-        Show(droneUsedItem, ResourcesData.GetDroneDatabase(entry.droneSelected)?.icon, DroneSize);
+        Show(droneUsedItem, ResourcesData.GetDroneDatabase(droneID)?.icon, DroneSize);
     }
 
     public void ShowProfile() => PopupProfilePlayer.Open()?.Setup(id);

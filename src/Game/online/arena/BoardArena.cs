@@ -120,7 +120,7 @@ public sealed partial class BoardArena : Component, IBoard
 
     private void OnCaculateAndCleanCurrentRoom(bool success)
     {
-        var goOn = InChain<Room.ResultData?>(_ => UploadFirstData(InChain<bool>(OnUploaded)));
+        var goOn = InChain<Room.ResultData?>(_ => AccountAPI.GetListBanned(InChain<List<string>?>(OnBanList)));
         ArenaAPI.CaculateRewardAndRank(OnCaculateRewardAndRank + goOn);
     }
 
@@ -133,6 +133,31 @@ public sealed partial class BoardArena : Component, IBoard
         gifts.ForEach(gift => gift.Use());
         if (!IsDestroyed)
             boardReward.Setup(result.rank, result.rankPlus, result.top, gifts);
+    }
+
+    // The server refuses every arena write of a banned player, the placeholder's too, so a banned player is told why
+    // and sees the room they are in, if any, without a play button or a countdown.
+    private void OnBanList(List<string>? banned)
+    {
+        if (banned?.Contains(ArenaAPI.id) != true)
+        {
+            UploadFirstData(InChain<bool>(OnUploaded));
+            return;
+        }
+        GameNotice.PushNotice(LanguageManager.GetText("notice_banned"));
+        ArenaAPI.GetRoomCurrent(
+            InChain<CurrentRoom>(current =>
+            {
+                if (current.roomRecord is not null && current.duration > 0)
+                {
+                    OnRoom(current);
+                    StopAllRoutines();
+                }
+                noticeText.Text = LanguageManager.GetText("notice_banned");
+                durationText.Text = "";
+                buttonPlay.SetActive(false);
+            })
+        );
     }
 
     /// <summary>Posts a one-second placeholder, which puts the player in a room and never replaces a real run.</summary>

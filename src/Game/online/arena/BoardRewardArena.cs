@@ -14,6 +14,10 @@ public sealed class BoardRewardArena : Component
     private Label rankText = null!;
     private Label describeText = null!;
     private Label noticeText = null!;
+    private Image fromBadge = null!;
+    private Image toBadge = null!;
+    private Image arrow = null!;
+    private Label changeText = null!;
     private Animator anim = null!;
     private List<Gift> gifts = [];
 
@@ -28,9 +32,15 @@ public sealed class BoardRewardArena : Component
         panel.rankText = frame.AddText("", 72, 780).At(0, 80);
         panel.noticeText = frame.AddText("", 44, 780).Tinted(Palette.Yellow).At(0, 5);
 
-        var card = frame.AddCard(820, 340).At(0, -225);
-        panel.describeText = card.AddText("", 44, 760).Ink().Pin(Anchor.Top, 0, 32);
-        panel.rewardsList = card.AddRewardsList(760, 180).At(0, -36);
+        // The place, the change of rank badge to badge, and what both pay.
+        var card = frame.AddCard(820, 376).At(0, -232);
+        panel.describeText = card.AddText("", 42, 760).Ink().Pin(Anchor.Top, 0, 22);
+        var change = card.AddWell(760, 96, light: true).Pin(Anchor.Top, 0, 84);
+        panel.fromBadge = change.AddIcon(null, 78).Pin(Anchor.Left, 24);
+        panel.arrow = change.AddIcon("ui/icons/right", 54).Pin(Anchor.Left, 112);
+        panel.toBadge = change.AddIcon(null, 78).Pin(Anchor.Left, 176);
+        panel.changeText = change.AddText("", 34, 470, 90).Ink().Left().Pin(Anchor.Left, 272);
+        panel.rewardsList = card.AddRewardsList(760, 160).Pin(Anchor.Bottom, 0, 14);
         frame.AddButton("Claim", "claim", Tone.Green, panel.Close).Pin(Anchor.Bottom, 0, 55).OnKey(Key.Escape);
 
         panel.anim = page.Add(new Animator(Swap("rank_noChange", 1), Swap("rank_up", 1.35f), Swap("rank_down", 0.85f)));
@@ -54,6 +64,18 @@ public sealed class BoardRewardArena : Component
         noticeText.Text = ArenaBarrierItem.Describe(rankPlus);
         uiOld.Present(rank);
         ui.Present(rank + rankPlus);
+        fromBadge.Sprite = ui.sprites[ArenaSetup.ClampRank(rank) - 1];
+        toBadge.Sprite = ui.sprites[ArenaSetup.ClampRank(rank + rankPlus) - 1];
+        arrow.Sprite =
+            rankPlus > 0 ? "ui/icons/upgrade"
+            : rankPlus < 0 ? "ui/icons/down"
+            : "ui/icons/right";
+        arrow.Color =
+            rankPlus > 0 ? Palette.Green
+            : rankPlus < 0 ? Palette.Red
+            : Palette.Slate;
+        var names = $"{ArenaAPI.GetRankTex(rank)} – {ArenaAPI.GetRankTex(rank + rankPlus)}";
+        changeText.Text = $"{ArenaBarrierItem.Describe(rankPlus)}\n<size=80%>{names}";
     }
 
     public void GenerateGift(List<Gift> gifts) => rewardsList.Setup(this.gifts = gifts);

@@ -21,6 +21,10 @@ public abstract class RunBoard : Component, IBoard
         BoardSummaryEndless.AddTo(boards);
         BoardCharacterTalking.AddTo(boards);
         BoardDescribeLevel.AddTo(boards);
+
+        // All but the pause board, which the player opens himself, come up in the middle of play.
+        foreach (var page in boards.Children.Where(page => page.Get<RunBoard>() is not null and not BoardSummaryTalent))
+            page.Add<BoardArming>();
     }
 
     protected static void GoHome()

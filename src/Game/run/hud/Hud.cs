@@ -66,6 +66,7 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         PowerUpItemAds.AddTo(column, TypePowerUpItem.magnetAds, "pickups/magnet");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.bombAds, "pickups/bomb");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.healAds, "pickups/potion");
+        screen.Add(new BossTitleClear { column = column.Require<Rect>() });
         return column.Add<UISide>();
     }
 

@@ -9,16 +9,8 @@ public sealed class BoardVictory : ResultBoard
     private Entity buttonAds = null!;
     private Entity claimedAds = null!;
     private Label nextText = null!;
+    private Label starRule = null!;
     private VictoryInfo info = null!;
-
-    private static string StageLine =>
-        GameSetup.gameMode switch
-        {
-            _ when GameSetup.isBonusLevel => "",
-            GameMode.darkDungeon => LanguageManager.GetText("challenge_victory_dark_mode_description"),
-            GameMode.goldTown => LanguageManager.GetText("challenge_victory_gold_mode_description"),
-            _ => $"{LanguageManager.GetText("stage")} {GameSetup.stageSelected}",
-        };
 
     private static bool HasNextStage =>
         GameSetup.gameMode == GameMode.normal
@@ -38,7 +30,8 @@ public sealed class BoardVictory : ResultBoard
         var frame = page.AddFrame("victory_title", 1070, null).At(0, -70);
         board.stageText = frame.AddText("", 50, 880).Pin(Anchor.Top, 0, 100);
         board.AddEarnings(frame).Pin(Anchor.Top, 0, 186);
-        board.AddRewards(frame).Pin(Anchor.Top, 0, 534);
+        board.AddRewards(frame).Pin(Anchor.Top, 0, 530);
+        board.starRule = frame.AddText("", 34, 880, 50).Light().Pin(Anchor.Top, 0, 818);
         board.buttonAds = frame
             .AddVideoButton("Double", "victory_double", board.ClaimByAds, 520)
             .Pin(Anchor.Bottom, 0, 56)
@@ -64,15 +57,32 @@ public sealed class BoardVictory : ResultBoard
         nextText.Localize(HasNextStage ? "run_next" : "continue");
         for (var i = 0; i < stars.Length; i++)
             stars[i].SetActive(i < info.countStar);
+        starRule.Text = StarRule(info.countStar);
         Attribution.SendEvent("level_up ", ("level", info.level));
         Attribution.SendEvent("af_level_achieved ", ("level", info.level));
         AudioManager.PlaySoundStatic("win");
     }
 
+    /// <summary>Says what the stars were for, and what wins the next, on the stages that give stars.</summary>
+    private static string StarRule(int won)
+    {
+        if (GameSetup.gameMode is not (GameMode.normal or GameMode.branch))
+            return "";
+        var held =
+            GameSetup.gameMode == GameMode.normal
+                ? GameDatas.GetStarStage(GameSetup.stageSelected)
+                : GameDatas.GetStarStageBranch(GameSetup.stageSelected);
+        var stars = Math.Max(won, held);
+        if (stars >= GameDatas.MaxStars)
+            return LanguageManager.GetText("victory_star_all");
+        var next = LanguageManager.GetText($"{(GameLevel)stars}");
+        return LanguageManager.Format("victory_star_next", next);
+    }
+
     public void LevelInit()
     {
         ShowEarnings(info);
-        stageText.Text = StageLine;
+        stageText.Text = PlayedLine.Text;
     }
 
     public void LevelUp() => StartRoutine(IEFillBar(info));
@@ -136,7 +146,7 @@ public sealed class BoardVictory : ResultBoard
 
     private Image AddRewards(Entity frame)
     {
-        var well = frame.AddWell(900, 320);
+        var well = frame.AddWell(900, 276);
         var light = well.AddBox("Light").Fill(8, 8, 8, 8).Clipping();
         light.AddRays(Palette.Purple, 1400);
         light.AddGlow(Palette.Cream.WithAlpha(0.5f), 760);
@@ -155,7 +165,7 @@ public sealed class BoardVictory : ResultBoard
                 }
             );
         well.AddBadge("", Tone.Orange, 76).Pin(Anchor.Top, 0, -38).Caption().Localize("rewards");
-        rewardsList = well.AddRewardsList(860, 216).At(0, -12).With(new PopIn(0.3f, 0.4f));
+        rewardsList = well.AddRewardsList(860, 210).At(0, -14).With(new PopIn(0.3f, 0.4f));
         return well;
     }
 

@@ -14,7 +14,10 @@ public sealed class MenuTutorialTests
         Assert.True(IsMenuFree);
 
         game.Click("Day1", "Close").Advance(1);
-        Assert.Equal("TabHeroes", UiProbe.ClickableButtons().Single().Entity.Name);
+        Assert.Equal(
+            ["OpenBoardSettings", "TabHeroes"],
+            UiProbe.ClickableButtons().Select(button => button.Entity.Name).Order()
+        );
         game.Follow(3);
         Assert.Equal(1, GameDatas.GetLevelSkillHero(HeroID.hero1, HeroDatabase.DamageSkill));
 
@@ -82,6 +85,26 @@ public sealed class MenuTutorialTests
         game.Advance(3);
 
         Assert.True(IsMenuFree);
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
+    public void Settings_answer_during_a_hint_and_leaving_the_level_board_ends_the_stage_tutorial(int stage)
+    {
+        using var game = TestTutorial.Open(stage, () => GameDatas.SetLevelSkillHero(HeroID.hero1, 1, 1));
+        Assert.False(IsMenuFree);
+        game.Click("OpenBoardSettings").Advance(1);
+        Assert.True(IsMenuFree);
+        game.Press(Key.Escape).Advance(3);
+        Assert.False(Board_UIs.Instance.IsBoardOpening());
+        Assert.True(Scene.Find<Hand>()!.panel.ActiveSelf);
+
+        game.Follow();
+        Assert.True(Board_UIs.Instance.IsBoardOpening(nameof(BoardSelectLevel)) && !IsMenuFree);
+        game.Press(Key.Escape).Advance(1);
+
+        Assert.True(IsMenuFree && !Board_UIs.Instance.IsBoardOpening());
+        game.Click("OpenBoardSettings", "BoardSettings/Close", "Gem", "BoardShop/Close");
+        Assert.True(GameDatas.IsClearTutorial(stage == 2 ? TutorialID.menu_stage_2 : TutorialID.menu_stage3));
     }
 
     [Fact]

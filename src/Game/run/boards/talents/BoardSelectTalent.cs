@@ -17,6 +17,7 @@ public sealed class BoardSelectTalent : RunBoard
     private TalentSummaryElementMini[] talentSummaryElements = [];
 
     private Label priceRerollText = null!;
+    private Label extraNote = null!;
     private Entity buttonRerollAds = null!;
     private Entity buttonRerollCrystal = null!;
 
@@ -30,6 +31,8 @@ public sealed class BoardSelectTalent : RunBoard
         var board = page.Add<BoardSelectTalent>();
         page.AddRays(Palette.Yellow, 1000).At(0, 600);
         page.AddRibbon("choose_talent", 740).At(0, 615).With(new PopIn());
+        var note = page.AddBadge("", Tone.Green, 66).At(0, 520).With(new PopIn(0.15f));
+        board.extraNote = note.Caption();
 
         var cards = page.AddBox("Cards", Screen.Width, 950).At(0, 15).Column(38);
         board.elements = [.. CardKeys.Select((key, i) => TalentElement.AddTo(cards, i, key))];
@@ -96,9 +99,21 @@ public sealed class BoardSelectTalent : RunBoard
                 : itemsSelected.Count < limit ? TalentElement.State.Extra
                 : TalentElement.State.Closed
             );
+        ShowExtraNote(limit);
         buttonRerollAds.SetActive(!hasSelected && canRerollByAds);
         buttonRerollCrystal.SetActive(!hasSelected);
         ButtonContinue.SetActive(hasSelected);
+    }
+
+    /// <summary>Says when more than one card may be taken: free on the first stage, else for a video.</summary>
+    private void ShowExtraNote(int limit)
+    {
+        var free = !canRerollByAds;
+        var more = itemsSelected.Count < limit && elements.Count(card => card.Entity.ActiveSelf) > itemsSelected.Count;
+        var shown = more && (free || hasSelected);
+        extraNote.Entity.Parent!.SetActive(shown);
+        if (shown)
+            extraNote.Localize(free ? "talent_extra_free" : "talent_extra_video", limit);
     }
 
     public void AddItem(TalentElement item)
