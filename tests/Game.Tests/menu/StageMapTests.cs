@@ -18,6 +18,30 @@ public sealed class StageMapTests
     }
 
     [Fact]
+    public void No_resident_of_the_map_stands_under_a_rail_of_buttons()
+    {
+        using var game = TestMenu.Open(6).Advance(1);
+        var rails = Scene.FindAll<Button>().Where(b => b.Entity.Parent?.Name is "LeftRail" or "RightRail").ToList();
+        var residents = Scene.FindAll<Rig>().Where(rig => rig.Entity.Parent?.Name == "Standing").ToList();
+        Assert.NotEmpty(rails);
+        Assert.True(residents.Count > 10);
+        // The rails stay put while the map scrolls under them, so only the sideways reach matters.
+        foreach (var resident in residents)
+        {
+            var (x, scale, ink) = (resident.Entity.Position.X, resident.Entity.WorldMatrix.M11, resident.Figure.Bounds);
+            var (left, right) = resident.FlipX
+                ? (x - ink.Max.X * scale, x - ink.Min.X * scale)
+                : (x + ink.Min.X * scale, x + ink.Max.X * scale);
+            foreach (var rail in rails)
+            {
+                var reach = MenuLayout.RailWidth / 2 * rail.Entity.WorldMatrix.M11;
+                var clear = right < rail.Entity.Position.X - reach || left > rail.Entity.Position.X + reach;
+                Assert.True(clear, $"{resident.Figure.Name} reaches under {rail.Entity.Name}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_gate_without_enough_stars_explains_itself_and_points_to_a_stage_with_stars_to_win()
     {
         using var game = TestMenu.Open(11, () => GameDatas.SetStarStage(10, 0), claimZones: false);

@@ -153,4 +153,22 @@ public sealed class HeroLifeTests
         Assert.Equal(500, run.DamageDealtBy<Hero_ShockWave>());
         Assert.Equal([2f, 4f], steps);
     }
+
+    [Fact]
+    public void The_hero_stays_drawn_above_the_scenery_through_a_fall_and_a_new_hero()
+    {
+        using var run = TestRun.Start();
+        void AssertHeroOnTop()
+        {
+            var figures = Scene.FindAll<Rig>().Where(rig => rig.Entity.Parent == run.Hero && rig.IsLive).ToList();
+            Assert.NotEmpty(figures);
+            Assert.All(figures, figure => Assert.Equal(DrawLayer.Focus, figure.DrawLayer));
+            var props = Scene.FindAll<Renderer>().Where(prop => prop.Entity.Parent?.Name == "Scenery").ToList();
+            Assert.NotEmpty(props);
+            Assert.All(props, prop => Assert.True(prop.DrawLayer < DrawLayer.Focus, prop.Entity.Name));
+        }
+        AssertHeroOnTop();
+        run.Fall().UntilBoard("BoardReborn").Click("Free").Advance(2);
+        AssertHeroOnTop();
+    }
 }

@@ -74,8 +74,8 @@ public sealed class Zone : Component
             if (!IsFree(place))
                 continue;
             taken.Add(place);
-            if (MathF.Abs(place.X) < Screen.Width / 3 && residents.TryDequeue(out var figure))
-                layer.AddFigure(figure).At(place.X, place.Y).FlipX = place.X > MapPlan.RoadAt(place.Y);
+            if (residents.TryPeek(out var figure) && StandsBetweenRails(figure, place.X))
+                layer.AddFigure(residents.Dequeue()).At(place.X, place.Y).FlipX = place.X > MapPlan.RoadAt(place.Y);
             else
                 AddSprite(layer, rng.Pick(look.props), place);
         }
@@ -88,6 +88,18 @@ public sealed class Zone : Component
 
         foreach (var item in layer.Children.OrderByDescending(item => item.LocalPosition.Y).ToList())
             item.SiblingIndex = int.MaxValue;
+    }
+
+    /// <summary>
+    /// A resident is the one thing that catches the eye, so the whole of it, turned either way, stays clear of the
+    /// rails of buttons, where it would pass for one of them or hide one.
+    /// </summary>
+    public static bool StandsBetweenRails(string figure, float x)
+    {
+        const float Gap = 24;
+        var ink = Figure.Load(figure).Bounds;
+        var halfWidth = MathF.Max(MathF.Abs(ink.Min.X), MathF.Abs(ink.Max.X));
+        return MathF.Abs(x) + halfWidth + Gap <= MenuLayout.BetweenRails;
     }
 
     private static IEnumerable<int> BranchStages(int zone) =>

@@ -47,12 +47,20 @@ public sealed class GiftController : Component
         );
         statusGift.Color = isAlreadyClaimed || isReadyToClaim ? Color.White : Color.Hex("#999999");
         numberProcessing.SetActive(!isAlreadyClaimed);
-        numberProcessingTxt.Text = processingValue.ToString(LanguageManager.Culture);
+        var dailies = ResourcesData.GetQuestDatas().Count(quest => quest.questType == QuestType.daily);
+        numberProcessingTxt.Text = QuestsToReach(processingValue, dailies).ToString(LanguageManager.Culture);
         fxClaim.SetActive(isReadyToClaim && !isAlreadyClaimed);
         tickClaimed.SetActive(isAlreadyClaimed);
         _countPress = 0;
         PopupGenerateReward.SetActive(false);
     }
+
+    /// <summary>
+    /// The mark under the chest: how many daily quests must be claimed to reach it, so that the bar counts in the
+    /// same whole quests as the rows below it.
+    /// </summary>
+    public static int QuestsToReach(float share, int dailies) =>
+        Math.Max(1, (int)MathF.Ceiling(share * Math.Max(1, dailies) - 0.001f));
 
     public void SetupGift() => rewardsList.Setup(gifts = GiftsOf(indexValue));
 

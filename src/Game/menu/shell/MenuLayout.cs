@@ -9,6 +9,14 @@ public sealed class MenuLayout
     /// <summary>The raised tab button reaches some 50 pixels into the bottom of this.</summary>
     public const float TabHeight = Screen.Height - HeaderHeight - TabBarHeight;
 
+    /// <summary>The width of a rail of home buttons, and its gap to the side of the screen.</summary>
+    public const float RailWidth = 140;
+
+    public const float RailInset = 22;
+
+    /// <summary>How far from the middle the map stays clear of the rails, on either side.</summary>
+    public const float BetweenRails = Screen.Width / 2 - RailInset - RailWidth;
+
     /// <summary>From left to right, which puts the home tab in the middle.</summary>
     private static readonly (MenuTab Tab, string Icon, string TextKey)[] Bar =
     [
@@ -90,5 +98,5 @@ public sealed class MenuLayout
     }
 
     private Entity AddRail(string name, Vector2 corner) =>
-        Tab(MenuTab.Home).AddBox(name, 140, TabHeight - 60).Pin(corner, 22, 30).Column(26, Anchor.Top);
+        Tab(MenuTab.Home).AddBox(name, RailWidth, TabHeight - 60).Pin(corner, RailInset, 30).Column(26, Anchor.Top);
 }

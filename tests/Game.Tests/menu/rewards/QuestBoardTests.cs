@@ -86,6 +86,26 @@ public sealed class QuestBoardTests
         );
     }
 
+    [Fact]
+    public void Each_milestone_is_marked_with_the_whole_number_of_daily_quests_that_reaches_it()
+    {
+        using var game = TestMenu.Open(1).Click("OpenBoardQuest", "ButtonTabdaily");
+        var marks = Scene.FindAll<GiftController>().OrderBy(chest => chest.indexValue).ToList();
+        var dailies = Dailies.Count;
+        Assert.Equal(
+            [(dailies + 1) / 2, dailies],
+            marks.Select(chest =>
+                int.Parse(chest.numberProcessingTxt.Text, System.Globalization.CultureInfo.InvariantCulture)
+            )
+        );
+        Assert.Equal(
+            [1, 1, 2, 3],
+            new[] { (0.1f, 3), (0.5f, 1), (0.5f, 3), (1, 3) }.Select(c =>
+                GiftController.QuestsToReach(c.Item1, c.Item2)
+            )
+        );
+    }
+
     private static void Finish(IEnumerable<QuestData> quests)
     {
         foreach (var quest in quests)

@@ -65,4 +65,15 @@ public class HeroSkillTests
         Assert.True(near.Require<Enemy_Affect>().IsFreeze);
         Assert.False(far.Require<Enemy_Affect>().IsFreeze);
     }
+
+    [Fact]
+    public void Andors_whirl_turns_him_about_without_squeezing_him_to_a_sliver_behind_the_scenery()
+    {
+        // The whirl loops for the whole skill, so a figure that passed through zero width would keep vanishing.
+        var whirl = Figure.Load("heroes/andor").Clips["whirl"];
+        var width = whirl.Curves.Single(curve => curve.Part == Clip.Root && curve.Channel == Channel.ScaleX);
+        var samples = Enumerable.Range(0, 261).Select(i => width.At(whirl.Length * i / 260)).ToList();
+        Assert.All(samples, scale => Assert.True(MathF.Abs(scale) >= 0.5f, $"{scale}"));
+        Assert.Contains(samples, scale => scale < 0);
+    }
 }
