@@ -33,10 +33,7 @@ public sealed class BoardTourTests
     [Theory, MemberData(nameof(Tours))]
     public void A_board_or_popup_opens_from_the_menu_and_closes_again(string into, string outOf)
     {
-        using var game = TestMenu.Open(13, Furnish).Advance(1);
-        foreach (var button in into.Split(' '))
-            game.Click(button).Advance(0.6f);
-        game.Advance(3);
+        using var game = OpenBy(into);
 
         foreach (var button in outOf.Split(' '))
         {
@@ -44,22 +41,40 @@ public sealed class BoardTourTests
             game.Click(button).Advance(1);
         }
 
-        Assert.False(Board_UIs.Instance.IsBoardOpening() || Popup_UIs.IsPopupOpening());
-        Assert.True(UiProbe.CanClick("TabHome"));
+        AssertBackHome();
     }
 
     /// <summary>Esc takes the cross, and Enter the one main button, wherever a click would lead out.</summary>
     [Theory, MemberData(nameof(Tours))]
     public void A_board_or_popup_is_left_by_keys_as_by_clicks(string into, string outOf)
     {
-        using var game = TestMenu.Open(13, Furnish).Advance(1);
-        foreach (var button in into.Split(' '))
-            game.Click(button).Advance(0.6f);
-        game.Advance(3);
+        using var game = OpenBy(into);
 
         foreach (var button in outOf.Split(' '))
             game.Press(button.EndsWith("Close", StringComparison.Ordinal) ? Key.Escape : Key.Enter).Advance(1);
 
+        AssertBackHome();
+    }
+
+    /// <summary>The menu of an advanced save, with the board or popup reached by these clicks open.</summary>
+    private static TestGame OpenBy(string into)
+    {
+        var game = TestMenu.Open(13, Furnish).Advance(1);
+        try
+        {
+            foreach (var button in into.Split(' '))
+                game.Click(button).Advance(0.6f);
+            return game.Advance(3);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static void AssertBackHome()
+    {
         Assert.False(Board_UIs.Instance.IsBoardOpening() || Popup_UIs.IsPopupOpening());
         Assert.True(UiProbe.CanClick("TabHome"));
     }

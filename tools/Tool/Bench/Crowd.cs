@@ -7,7 +7,8 @@ internal sealed class Crowd(int enemies) : Component
     private const float GemFieldRadius = 22;
     private const float DegreesPerSecond = 60;
 
-    private static readonly TalentID[] Weapons =
+    /// <summary>The six weapons of a late run, each at level 6 in the benches.</summary>
+    public static readonly TalentID[] Weapons =
     [
         TalentID.magnetic,
         TalentID.sawBlade,

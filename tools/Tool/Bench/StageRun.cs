@@ -17,16 +17,6 @@ internal sealed class StageRun : Component
     /// <summary>What gets past a board that has paused the run, most wanted first.</summary>
     private static readonly string[] WaysOn = ["Free", "Skip", "Continue", "Close", "GiveUp"];
 
-    private static readonly TalentID[] Weapons =
-    [
-        TalentID.magnetic,
-        TalentID.sawBlade,
-        TalentID.oilBottle,
-        TalentID.lightning,
-        TalentID.rocket,
-        TalentID.drillShot,
-    ];
-
     private Base_Data hero = null!;
 
     /// <summary>Hits that landed on the hero.</summary>
@@ -43,7 +33,7 @@ internal sealed class StageRun : Component
     public static (TestGame Game, StageRun Run) Start(int stage)
     {
         var run = TestRun.Play(stage: stage);
-        foreach (var weapon in Weapons)
+        foreach (var weapon in Crowd.Weapons)
             run.WithTalent(weapon, 6);
         var driver = GamePlay_Data.Instance.Entity.Add(new StageRun());
         var hero = run.Hero;
