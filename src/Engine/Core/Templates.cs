@@ -5,44 +5,36 @@ namespace Swarmwake.Engine;
 /// <summary>Every template of the game by name, gathered from static fields so that no catalogue has to list them.</summary>
 public static class Templates
 {
-    private static Lazy<Dictionary<string, Template>> byName = new(() => []);
+    private static int generation = -1;
+    private static Dictionary<string, Template> byName = [];
 
-    public static IReadOnlyCollection<Template> All => byName.Value.Values;
+    public static IReadOnlyCollection<Template> All => ByName.Values;
 
-    /// <summary>
-    /// Names the assembly to search when a template is first asked for. A static field counts if it holds a template,
-    /// or a collection of them.
-    /// </summary>
-    public static void SearchIn(Assembly assembly) => byName = new(() => Gather(assembly));
+    /// <summary>Searches these assemblies, lowest first, when a template is first asked for (see <see cref="Registry"/>).</summary>
+    public static void SearchIn(params Assembly[] assemblies) => Registry.SearchIn(assemblies);
 
-    public static Template? Find(string name) => byName.Value.GetValueOrDefault(name);
+    public static Template? Find(string name) => ByName.GetValueOrDefault(name);
 
     public static Template Require(string name) =>
         Find(name) ?? throw new InvalidOperationException($"There is no template named \"{name}\".");
 
-    private static Dictionary<string, Template> Gather(Assembly assembly)
+    /// <summary>A static field counts if it holds a template, or a collection of them.</summary>
+    private static Dictionary<string, Template> ByName
     {
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var found = new Dictionary<string, Template>();
-        foreach (var type in assembly.GetTypes())
+        get
         {
-            if (type.ContainsGenericParameters)
-                continue;
-            foreach (var field in type.GetFields(Static))
-            foreach (var template in TemplatesIn(field))
-                if (!found.TryAdd(template.Name, template) && found[template.Name] != template)
-                    Log.Error($"Two templates are named \"{template.Name}\"; one is {type.Name}.{field.Name}.");
+            lock (Registry.Gate)
+            {
+                if (generation == Registry.Generation)
+                    return byName;
+                var found = new Dictionary<string, Template>();
+                foreach (var (template, owner, source) in Registry.Gather<Template>())
+                    if (!found.TryAdd(template.Name, template) && found[template.Name] != template)
+                        Log.Error($"Two templates are named \"{template.Name}\"; one is {owner.Name}.{source.Name}.");
+                byName = found;
+                generation = Registry.Generation;
+                return byName;
+            }
         }
-        return found;
-    }
-
-    private static IEnumerable<Template> TemplatesIn(FieldInfo field)
-    {
-        if (!field.IsInitOnly)
-            return [];
-        if (field.FieldType == typeof(Template))
-            return [(Template)field.GetValue(null)!];
-        var isList = field.FieldType.IsAssignableTo(typeof(IEnumerable<Template>));
-        return isList ? (IEnumerable<Template>)field.GetValue(null)! : [];
     }
 }
