@@ -52,7 +52,7 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
         VehicleSpawner.Instance.Init();
         // The new weapons subscribe when they start, which is before the frame ends.
         yield return Wait.EndOfFrame;
-        GamePlay_Data.ReloadTalents();
+        RunHooks.reloadTalents();
     }
 
     private void LoadHero(HeroID heroID)
@@ -72,9 +72,8 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
         if (previous is not null)
             hero.Require<Knot_Head>().ContinuePathOf(previous.Require<Knot_Head>());
         // A hero placed before the run state exists, or outside a run, has no train to take over.
-        if (GamePlay_Data.InstanceOrNull is not null)
-            foreach (var carriage in GamePlay_Data.KnotBodys.ToArray())
-                hero.Require<Knot_Head>().AddKnot(carriage.Entity);
+        foreach (var carriage in RunHooks.carriages())
+            hero.Require<Knot_Head>().AddKnot(carriage.Entity);
 
         var data = database.GetData();
         var haste = 1 - EquipmentValues.current.percentageReduceTimeLoadSkill / 100;

@@ -32,9 +32,9 @@ public sealed class Hero_Destroyed : Component, IObjectInit
             ChooseFate();
     }
 
-    public void CallReborn() => GamePlay_Controller.Instance.Open<BoardReborn>()?.Setup();
+    public void CallReborn() => RunHooks.offerRevive();
 
-    public void CallEndGame() => GamePlay_Controller.Instance.EndGame(false);
+    public void CallEndGame() => RunHooks.endGame(false);
 
     protected override void OnStart() => Require<Base_TakeDamage>().onKnockedDown += OnKnockedDown;
 
@@ -53,7 +53,7 @@ public sealed class Hero_Destroyed : Component, IObjectInit
         Log.Info($"{equipmentRevives} reborn eff");
         if (equipmentRevives > 0)
             Require<Hero_Data>().RebornEffect();
-        else if (GamePlay_Data.CountReborn < BoardReborn.maxReborn)
+        else if (RunHooks.canOfferRevive())
             Delay(MourningSeconds, CallReborn);
         else
             Delay(MourningSeconds, CallEndGame);

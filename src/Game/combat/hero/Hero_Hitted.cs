@@ -10,7 +10,7 @@ public sealed class Hero_Hitted : Component
     private static void OnHitted()
     {
         Vibration.Vibrate(BuzzMilliseconds);
-        GamePlay_Controller.Instance.CallWarningScreen();
+        RunHooks.warnOfHit();
         AudioManager.PlaySoundStatic("hero_hurt");
     }
 }

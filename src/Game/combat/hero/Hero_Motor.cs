@@ -35,7 +35,7 @@ public sealed class Hero_Motor : Component
     public float Speed => speedMultiply * speed * (1 + EquipmentValues.current.percentageMovement / 100);
 
     /// <summary>Where the player is steering.</summary>
-    public Vector2 direction => Joystick.Instance.direction;
+    public Vector2 direction => RunHooks.stickDirection();
 
     public bool isMoving => directionCurrent != Vector2.Zero;
     public float currentRotation => tankObj.Rotation;
@@ -46,7 +46,8 @@ public sealed class Hero_Motor : Component
 
     protected override void OnCreate() => rig = Require<Body>();
 
-    protected override void OnStart() => (bounds, voices) = (Map.Instance.bounds, Require<Hero_Data>().database.voices);
+    protected override void OnStart() =>
+        (bounds, voices) = (RunHooks.mapBounds(), Require<Hero_Data>().database.voices);
 
     protected override void OnUpdate()
     {
@@ -56,7 +57,7 @@ public sealed class Hero_Motor : Component
             return;
         }
         SpeakOnTouch();
-        if (GamePlay_Controller.Instance.autoControl)
+        if (RunHooks.isAutoControl())
             AutoMove();
         else
             MoveDirection(direction);

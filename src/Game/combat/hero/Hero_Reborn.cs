@@ -48,7 +48,7 @@ public sealed class Hero_Reborn : Component
     }
 
     private Damager BlastOn(IDamageable intake) =>
-        intake is Boss_TakeDamage boss
-            ? new() { damage = MathF.Min(BlastDamage, BossShare * boss.Require<Boss_Data>().maxHp), taker = this }
+        intake is ICappedTarget boss
+            ? new() { damage = MathF.Min(BlastDamage, BossShare * boss.fullHealth), taker = this }
             : damagerReborn;
 }

@@ -13,7 +13,7 @@ public sealed class Hero_ShockWave : Base_FindTarget
 
     private void OnTalentChanged(object? talent)
     {
-        if (!Require<Hero_Data>().IsInPlay || GamePlay_Data.GetLevelTalent((TalentID)talent!) < TalentDatabase.MaxLevel)
+        if (!Require<Hero_Data>().IsInPlay || RunHooks.getLevelTalent((TalentID)talent!) < TalentDatabase.MaxLevel)
             return;
         using var targets = FindTargets();
         foreach (var target in targets)

@@ -19,8 +19,7 @@ public sealed class Knot_Head : Component
     {
         if (knot.Get<Knot_Body>() is not { } carriage)
             return;
-        if (GamePlay_Data.InstanceOrNull is not null)
-            GamePlay_Data.AddKnotBodys(carriage);
+        RunHooks.rememberCarriage(carriage);
         if (knots.Contains(carriage))
             return;
         knots.Add(carriage);

@@ -36,7 +36,7 @@ public class Enemy_Data : Base_Data
     }
 
     // Until the arena board has set the rank it is 0, which would make enemies that are dead on arrival.
-    private static float ArenaCaculate() => SideModeStep * (Wave - 1) + ArenaSetup.ClampRank(ArenaSetup.rankCurrent);
+    private static float ArenaCaculate() => SideModeStep * (Wave - 1) + ArenaRank.ClampRank(ArenaRank.rankCurrent);
 
     private static float EndlessCaculate() => SideModeStep * (Wave * GamePlay_SpawnEnemies.Instance.Loop - 1) + 1;
 

@@ -13,9 +13,9 @@ public sealed class Enemy_FollowUpPlayer_Controller : Component, IObjectInit, IT
 
     public void OnObjectInited()
     {
-        if (onDeathZone && HologramPerson.Instance is { isActive: true })
+        if (onDeathZone && IDecoy.Current is { isActive: true })
         {
-            motor.SetTarget(static () => HologramPerson.Instance!.Position);
+            motor.SetTarget(static () => IDecoy.Current!.Position);
             return;
         }
         motor.SetTarget(static () => Enemy.HeroPosition);
@@ -30,7 +30,7 @@ public sealed class Enemy_FollowUpPlayer_Controller : Component, IObjectInit, IT
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag != HologramPerson.Tag)
+        if (other.Entity.Tag != IDecoy.Tag)
             return;
         illusion?.SetActive(true);
         onDeathZone = true;

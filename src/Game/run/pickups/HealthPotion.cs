@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Run;
 
 /// <summary>A healing draught that can be thrown. It cannot be picked while in the air.</summary>
-public sealed class HealthPotion : Item
+public sealed class HealthPotion : Item, IThrowable
 {
     private const float HealShare = 0.36f;
     private const float FlightSpeed = 3;

@@ -1,10 +1,10 @@
 namespace Swarmwake.Game.Weapons;
 
 /// <summary>A decoy. Enemies that touch its area chase it until it runs out.</summary>
-public sealed class HologramPerson : Component
+public sealed class HologramPerson : Component, IDecoy
 {
     /// <summary>The tag of its trigger area.</summary>
-    public const string Tag = "hologram";
+    public const string Tag = IDecoy.Tag;
 
     private const float VanishSeconds = 1;
 
@@ -19,7 +19,13 @@ public sealed class HologramPerson : Component
     public float _timeHolding;
 
     /// <summary>The newest decoy of the scene, which is the one that enemies chase.</summary>
-    public static HologramPerson? Instance { get; private set; }
+    public static HologramPerson? Instance
+    {
+        get => IDecoy.Current as HologramPerson;
+        private set => IDecoy.Current = value;
+    }
+
+    bool IDecoy.isActive => isActive;
 
     /// <summary>The first second is counted off at once, so the decoy holds for one second less than that.</summary>
     public void SetupTimeHolding(float time)

@@ -59,7 +59,7 @@ public sealed class HeroLightController : Component
 
     protected override void OnUpdate()
     {
-        if (IsDark && LanternManager.InstanceOrNull?.FindObject() is { ActiveSelf: true } lantern)
+        if (IsDark && RunHooks.nearestLantern() is { ActiveSelf: true } lantern)
             direction.LookAt(Planar.Up, lantern.Position);
     }
 

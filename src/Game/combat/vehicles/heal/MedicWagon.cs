@@ -7,6 +7,6 @@ public static class MedicWagon
         "VehicleHeal",
         VehicleID.heal,
         wagon => wagon.Root.Add<Vehicle_Heal>(),
-        wagon => wagon.Root.Add(new Vehicle_HealSpecial { healthPotionSource = Pickups.HealthPotion })
+        wagon => wagon.Root.Add(new Vehicle_HealSpecial { healthPotionSource = new TemplateRef("HealthPotion") })
     );
 }

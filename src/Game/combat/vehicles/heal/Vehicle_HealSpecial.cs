@@ -22,6 +22,6 @@ public sealed class Vehicle_HealSpecial : Vehicle_Heal
 
     public void SpawnHealPotion() =>
         PoolingManager
-            .Spawn<HealthPotion>(healthPotionSource, Position)
+            .Spawn<IThrowable>(healthPotionSource, Position)
             .Fire(Position + Rng.Game.Direction * ThrowDistance);
 }

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Run;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The numbers of <c>data/run.json</c>: how the hero handles and what lies on the ground is worth.</summary>
 public sealed class RunTuning

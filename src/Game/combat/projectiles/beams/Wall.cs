@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Run;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>A collider that mirrors beams. Its surface faces along its own x axis.</summary>
 public sealed class Wall : Component

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Run;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>A skill button. It holds charges, which come back one at a time while the game runs.</summary>
 public sealed class SkillLoader : Component

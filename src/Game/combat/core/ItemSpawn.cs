@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Run;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>One line of a drop table.</summary>
 public sealed class ItemSpawn
