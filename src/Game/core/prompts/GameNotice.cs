@@ -16,10 +16,10 @@ public static class GameNotice
     public static void PushNoticeNotEnoughGold() =>
         PushConfirm(LanguageManager.Format("notice_notEnoughGold", TextIcon.gold), OpenGoldShop);
 
-    /// <summary>A run spends gems too, but has no shop to offer.</summary>
+    /// <summary>A scene such as a run spends gems too, but has no shop to offer.</summary>
     public static void PushNoticeNotEnoughGem()
     {
-        if (GamePlay_Controller.InstanceOrNull is null)
+        if (!Registry<ShoplessScene>.All.Any(scene => scene.IsOpen()))
             PushConfirm(LanguageManager.Format("notice_notEnoughGem", TextIcon.gem), OpenGemShop);
         else
             PushNotice(LanguageManager.Format("notice_notEnoughGem_run", TextIcon.gem));
@@ -28,10 +28,15 @@ public static class GameNotice
     public static void PushNoticeNotEnoughAncientCoin() =>
         PushNotice(LanguageManager.Format("notice_notEnoughAncientCoin", TextIcon.ancientCoin));
 
-    public static void OpenGoldShop() => OpenShop()?.GotoGold();
+    public static void OpenGoldShop()
+    {
+        foreach (var shop in Registry<ShopDoor>.All)
+            shop.GotoGold();
+    }
 
-    public static void OpenGemShop() => OpenShop()?.GotoGem();
-
-    private static BoardShop? OpenShop() =>
-        Board_UIs.InstanceOrNull?.OpenAndReturnBoard(nameof(BoardShop))?.Require<BoardShop>();
+    public static void OpenGemShop()
+    {
+        foreach (var shop in Registry<ShopDoor>.All)
+            shop.GotoGem();
+    }
 }

@@ -5,7 +5,7 @@ public sealed class GameStart_Controller : Component
 {
     public void Continue()
     {
-        if (GameDatas.StageCurrent > 1)
+        if (ILaunchRecord.Saved.StageCurrent > 1)
         {
             LoadingManager.LoadScene("GameMenu");
             return;

@@ -9,10 +9,11 @@ public static class Attribution
     /// <summary>Every scene counts as a session; the first one ever also reports the installation.</summary>
     public static void SendSceneStart()
     {
-        if (GameDatas.FirstOpen <= 0)
+        var record = ILaunchRecord.Saved;
+        if (record.FirstOpen <= 0)
         {
             SendEvent("first_open");
-            GameDatas.FirstOpen = 1;
+            record.FirstOpen = 1;
         }
         SendEvent("session_start");
     }

@@ -43,7 +43,8 @@ public static class GameStartScene
         start.AddGlow(Palette.Cream, 900).Entity.LocalScale = new Vector2(1, 0.45f);
         start.AddButton("Start", "start_button", Tone.Yellow, controller.Continue, 540, 170).OnKey(Key.Enter);
         screen.AddLabel("start_tagline", 36, 800).At(0, -830);
-        ButtonRecover.AddTo(screen).At(0, -520);
+        foreach (var part in Registry<StartScreenPart>.All)
+            part.AddTo(screen);
         AppOpenManager.AddTo(screen, start);
         screen.Add<VersionChecker>();
         screen.Add<SaveRecoveryNotice>();

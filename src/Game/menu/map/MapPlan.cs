@@ -18,7 +18,7 @@ public static class MapPlan
     /// <summary>The last mirrors the first, so that the road between two zones crosses the middle, where the gate is.</summary>
     private static readonly float[] Swings = [200, -60, -230, 110, -200];
 
-    public static IReadOnlyList<MapZone> Zones => field ??= Content.Load<MapZone[]>("data/menu/map.json");
+    public static IReadOnlyList<MapZone> Zones => MapZone.All;
     public static int StageCount => Zones.Count * GameDatas.StagesPerZone;
     public static float Height => PlaceOf(StageCount).Y + Headroom;
 

@@ -9,6 +9,9 @@ public sealed class BoardShop : Component, IBoard
     private const float GlideDelay = 0.5f;
     private const float BarHeight = 110;
 
+    /// <summary>How the notices send a player who is short of gold or gems here.</summary>
+    public static readonly ShopDoor Door = new(() => Open()?.GotoGold(), () => Open()?.GotoGem());
+
     public ScrollRectFixed scrollRect = null!;
 
     public static void AddTo(MenuLayout menu)
@@ -29,6 +32,9 @@ public sealed class BoardShop : Component, IBoard
     public void GotoGem() => GlideTo(GemsPlace);
 
     public void GotoGold() => GlideTo(GoldPlace);
+
+    private static BoardShop? Open() =>
+        Board_UIs.InstanceOrNull?.OpenAndReturnBoard(nameof(BoardShop))?.Require<BoardShop>();
 
     private void GlideTo(float place) => scrollRect.SetPosition(new Vector2(0, place), GlideDelay);
 }

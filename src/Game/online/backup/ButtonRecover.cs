@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Online;
 /// <summary>The start screen's offer to restore a backup. It shows only on a new save whose player has one.</summary>
 public sealed class ButtonRecover : Component
 {
+    /// <summary>Its place on the start screen, under the start button.</summary>
+    public static readonly StartScreenPart StartScreen = new(screen => AddTo(screen).At(0, -520));
+
     public static Button AddTo(Entity screen)
     {
         var recover = new ButtonRecover();

@@ -2,7 +2,7 @@ namespace Swarmwake.Game.Core;
 
 /// <summary>
 /// Owns the ad network: keeps one ad loaded for each placement, shows it on request and hands a rewarded video's
-/// outcome back. Screens go through <see cref="WatchAds"/> and <see cref="InterstitialAds"/>.
+/// outcome back. Screens go through <see cref="WatchAds"/> or the interstitials' turn-taker.
 /// </summary>
 public sealed partial class MediationAds(IAdNetwork network) : SceneSingleton<MediationAds>
 {

@@ -15,9 +15,9 @@ internal static class StageCheck
             yield return $"content/data/rewards/zones.json: zoneRewardStructs needs {chests} entries";
 
         // The stage map shows whole zones, and only the stages that they hold.
-        var onMap = MapPlan.StageCount;
+        var onMap = MapZone.All.Count * GameDatas.StagesPerZone;
         if (onMap != stages)
-            yield return $"content/data/menu/map.json: {MapPlan.Zones.Count} zones hold {onMap} stages, not {stages}";
+            yield return $"content/data/menu/map.json: {MapZone.All.Count} zones hold {onMap} stages, not {stages}";
 
         var unmatched = data.mapBranchDatabases.Where(map =>
             ResourcesData.GetDataSpawnEnemiesBranch(map.stage) is null

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>The developer switches. They ship switched off.</summary>
 public sealed class GameSettings

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Run;
 
 /// <summary>On the later, more crowded stages the view widens through the first wave.</summary>
 public sealed class CameraZoom : Component

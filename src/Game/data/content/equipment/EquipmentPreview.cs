@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Menu;
+namespace Swarmwake.Game.Data;
 
 /// <summary>Draws one piece of equipment: its picture on a frame in the colour of its rank, the rank's letter and its level.</summary>
 public sealed class EquipmentPreview : Component
@@ -14,8 +14,6 @@ public sealed class EquipmentPreview : Component
     /// <summary>The colour of each rank, C first.</summary>
     public static IReadOnlyList<Tone> RankTones { get; } =
     [Tone.Grey, Tone.Green, Tone.Blue, Tone.Purple, Tone.Yellow, Tone.Red];
-
-    public void Setup(EquipmentMergePreview item) => Setup(item.database!, item.property);
 
     public void Setup(EquipmentDatabase database, EquipmentProperty property)
     {

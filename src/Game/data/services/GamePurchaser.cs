@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Data;
 
 /// <summary>Pays prices. The callback is the purchase: it runs once the balance is lowered, and never when it is short.</summary>
 public static class GamePurchaser

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>The heroes. Saves hold the names and numbers, so neither may change.</summary>
 public enum HeroID

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>What kind of run is played.</summary>
 public enum GameMode

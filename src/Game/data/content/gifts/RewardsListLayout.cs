@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Data;
 
 /// <summary>Builds the widget.</summary>
 public static class RewardsListLayout

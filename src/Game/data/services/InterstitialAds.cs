@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Data;
 
 /// <summary>Shows an interstitial every second time at each of three moments, once the player is past the first stages.</summary>
 public static class InterstitialAds

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>The difficulty of a run. A win earns its number plus one in stars.</summary>
 public enum GameLevel

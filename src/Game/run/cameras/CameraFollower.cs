@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Run;
 
 /// <summary>
 /// Trails the hero from the first touch on and keeps to the map, except where that would put the hero under the HUD

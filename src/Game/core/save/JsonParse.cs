@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>
 /// The JSON of saves and online records: compact, members by their own names, enumerations as numbers, dates in ISO 8601.

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>The boosters that can be spent on a run before it starts.</summary>
 public enum TypeBooster

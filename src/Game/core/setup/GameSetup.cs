@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>What the menus have chosen for the next run. It outlives scenes but is never saved.</summary>
 public static class GameSetup
@@ -27,10 +27,8 @@ public static class GameSetup
         Statics.OnReset(Reset);
     }
 
-    /// <summary>The hero of this run. Ask this, not the save: in try-hero mode the two differ.</summary>
-    public static HeroID heroSelected => gameMode == GameMode.tryHero ? heroTry : GameDatas.heroSelected;
-
-    public static DroneID droneSelected => GameDatas.droneSelected;
+    // The save adds the hero and the drone of the run, which fall back on the player's own choice, so that the
+    // setup needs nothing of the save.
 
     /// <summary>Sets up a side mode's run, which must not inherit the boosters or the difficulty of the run before.</summary>
     public static void PrepareSideMode(GameMode mode, int stage = 1, GameLevel level = GameLevel.normal)

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Data;
 
 /// <summary>Applies the saved graphics setting as the share of the window's pixels that the game is drawn at.</summary>
 public sealed class GraphicManager : SceneSingleton<GraphicManager>

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>
 /// Keeps saved numbers from being read or edited at a glance. It is a deterrent, not encryption: store no secret with it.

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Data;
 
 /// <summary>A centred row of gift icons, which shrinks when they wouldn't fit. Its scene needs a pool.</summary>
 public sealed class RewardsList(Entity row, float iconSize) : Component

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Core;
 
 /// <summary>
 /// The preference store as the game uses it: numbers scrambled under an encoded key, texts in the clear. Integers

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Core;
+namespace Swarmwake.Game.Data;
 
 /// <summary>The device's vibration motor, as far as the player's setting allows it.</summary>
 public static class Vibration
