@@ -23,6 +23,28 @@ public sealed class ServiceManager : SceneSingleton<ServiceManager>
             onSuccess(false);
     }
 
+    /// <summary>Keeps the player's best score on a named leaderboard. Signed out, it does nothing and never answers.</summary>
+    public static void ReportScore(string idLeaderboard, long score, Action<bool>? callback)
+    {
+        if (IsSignInService())
+            PlatformLeaderboards.Current?.PostScore(idLeaderboard, score, callback);
+    }
+
+    /// <summary>Opens a leaderboard's board, by default the stage ranking, after trying to sign in.</summary>
+    public static void ShowLeaderboardUI(string? idLeadboard = null)
+    {
+        void Show()
+        {
+            if (PlatformLeaderboards.Current is { } leaderboards)
+                Board_UIs.InstanceOrNull?.OpenBoard(leaderboards.BoardFor(idLeadboard));
+        }
+
+        if (IsSignInService())
+            Show();
+        else
+            InstanceOrNull?.SignIn(_ => Show());
+    }
+
     public void Init() => platform = Outside.Services.SignIn;
 
     public bool IsSignIn() => Outside.Services.IsNetworkReachable && GetUser().authenticated;
