@@ -67,6 +67,10 @@ public abstract class ModeDefinition
     /// <summary>What the run was, as the result boards head it.</summary>
     public virtual string Heading => "";
 
+    /// <summary>Reports a moment of the run, such as a defeat or a rebirth, to the mode's own analytics.</summary>
+    /// <param name="dark">The moment's name where the mode names it differently.</param>
+    public virtual void LogMoment(string moment, string? dark) { }
+
     /// <summary>The day's plays left at this difficulty and how to use one up; none for a mode without limit.</summary>
     public virtual (int? Left, Action? Lower) Plays(GameLevel level) => default;
 

@@ -16,6 +16,9 @@ public sealed class TryHeroMode : ModeDefinition
     public override string Heading =>
         $"{PlayedLine.Mode()}{PlayedLine.Dot}{ResourcesData.GetHeroDatabase(GameSetup.heroSelected)?.heroName}";
 
+    public override void LogMoment(string moment, string? dark) =>
+        GameAnalytics.LogEventPlayModeHero($"play_event_try_hero_{moment}");
+
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         (GameDatas.TryHeroEvent, () => GameDatas.TryHeroEvent--);
 

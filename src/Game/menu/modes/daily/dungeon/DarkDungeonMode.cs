@@ -18,6 +18,9 @@ public sealed class DarkDungeonMode : ModeDefinition
     public override string Heading =>
         $"{PlayedLine.Mode()}{PlayedLine.Dot}{PlayedLine.Say($"challenge_{PlayedLine.Grade()}")}";
 
+    public override void LogMoment(string moment, string? dark) =>
+        GameAnalytics.LogEventPlayDarkMode($"play_event_night_{dark ?? moment}");
+
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         level switch
         {

@@ -17,6 +17,9 @@ public sealed class GoldTownMode : ModeDefinition
     public override string Heading =>
         $"{PlayedLine.Mode()}{PlayedLine.Dot}{PlayedLine.Say($"challenge_{PlayedLine.Grade()}")}";
 
+    public override void LogMoment(string moment, string? dark) =>
+        GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_{moment}");
+
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         level switch
         {
