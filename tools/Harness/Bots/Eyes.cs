@@ -74,7 +74,7 @@ internal sealed class Eyes
 
     private void GlanceAtGround(Vector2 hero)
     {
-        if (GameSetup.gameMode == GameMode.darkDungeon)
+        if (ModeDefinition.Current.IsDark)
         {
             lights = Scene.FindAll<Light>();
             Lantern = Scene.FindAll<ItemLightUp>().MinBy(lantern => lantern.Position.DistanceTo(hero))?.Position;

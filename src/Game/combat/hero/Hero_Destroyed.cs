@@ -26,7 +26,7 @@ public sealed class Hero_Destroyed : Component, IObjectInit
         Require<ObjectInit>().DestroyObject();
         AudioManager.PlaySoundStatic(soundDie.Length > 0 ? soundDie : "explosive_3");
         LeaveWreck();
-        if (GameSetup.gameMode == GameMode.tryHero)
+        if (ModeDefinition.Current.LendsHero)
             CallEndGame();
         else if (canReborn)
             ChooseFate();

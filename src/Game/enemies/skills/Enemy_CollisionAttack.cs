@@ -30,7 +30,7 @@ public class Enemy_CollisionAttack : Component, IObjectInit
     public virtual void Caculate()
     {
         damageCurrent = Difficulty.ScaleDamage(damage, ratioDamageWithStage) * TouchShare;
-        if (GameSetup.gameMode == GameMode.normal && GameSetup.stageSelected <= EarlyStageShares.Length)
+        if (ModeDefinition.Current.IsCampaign && GameSetup.stageSelected <= EarlyStageShares.Length)
             damageCurrent *= EarlyStageShares[GameSetup.stageSelected - 1];
         damageCurrent *= Difficulty.ShareLeftBy(GeneralUpgradeID.decreaseDamageCollisionWithEnemy);
     }

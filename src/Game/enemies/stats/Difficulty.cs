@@ -14,8 +14,7 @@ public static class Difficulty
         };
 
     /// <summary>Only these modes let the harder levels add poison fields and exploding enemies.</summary>
-    public static bool HasLevelRules =>
-        GameSetup.gameMode is GameMode.normal or GameMode.darkDungeon or GameMode.goldTown;
+    public static bool HasLevelRules => ModeDefinition.Current.HasLevelRules;
 
     public static float StageFactor(float perStage = DamagePerStage) => perStage * (GameSetup.stageSelected - 1) + 1;
 

@@ -13,12 +13,12 @@ public class Enemy_Data : Base_Data
     public override void OnObjectInited()
     {
         base.OnObjectInited();
-        maxHp *= GameSetup.gameMode switch
+        maxHp *= ModeDefinition.Current.Growth switch
         {
-            GameMode.normal => NormalCaculate(),
-            GameMode.arena => ArenaCaculate(),
-            GameMode.endless => EndlessCaculate(),
-            GameMode.fightboss => FightbossCaculate(),
+            EnemyGrowth.campaign => NormalCaculate(),
+            EnemyGrowth.waves => ArenaCaculate(),
+            EnemyGrowth.loops => EndlessCaculate(),
+            EnemyGrowth.bossLevel => FightbossCaculate(),
             _ => 1,
         };
         hpCurrent = maxHp;
@@ -35,8 +35,7 @@ public class Enemy_Data : Base_Data
         return Difficulty.Factor * byStage * (FirstWaveFactor + CampaignPerWave * (Wave - 1));
     }
 
-    // Until the arena board has set the rank it is 0, which would make enemies that are dead on arrival.
-    private static float ArenaCaculate() => SideModeStep * (Wave - 1) + ArenaRank.ClampRank(ArenaRank.rankCurrent);
+    private static float ArenaCaculate() => SideModeStep * (Wave - 1) + ModeDefinition.Current.GrowthBase;
 
     private static float EndlessCaculate() => SideModeStep * (Wave * GamePlay_SpawnEnemies.Instance.Loop - 1) + 1;
 

@@ -43,7 +43,7 @@ public sealed class Enemy_Motor : Component
     {
         (movement, affect, data) = (Require<CharacterPointerMovement>(), Require<Enemy_Affect>(), Require<Base_Data>());
         movement.speedDynamic = () => speedCurrent;
-        if (GameSetup.gameMode != GameMode.normal)
+        if (!ModeDefinition.Current.IsCampaign)
             return;
 
         // The first stages are gentle, while the player learns to steer.

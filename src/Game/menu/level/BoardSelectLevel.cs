@@ -22,13 +22,7 @@ public sealed class BoardSelectLevel : Component, IBoard
     /// <summary>Named "Play".</summary>
     public Button playButton { get; private set; } = null!;
 
-    private int stars =>
-        GameSetup.gameMode switch
-        {
-            GameMode.normal => GameDatas.GetStarStage(stage),
-            GameMode.branch => GameDatas.GetStarStageBranch(stage),
-            _ => 0,
-        };
+    private int stars => ModeDefinition.Current.StarsHeld(stage) ?? 0;
 
     public static void AddTo(MenuLayout menu)
     {

@@ -30,13 +30,12 @@ public sealed class GameMenu_Controller : Component
         PopSaleHeroKanika();
         PopRate();
         PopQuest();
-        PopArena();
-        PopEndless();
-        PopFightboss();
-        PopTryHero();
-        PopDarkDungeon();
+        var mode = ModeDefinition.Current;
+        if (!mode.ReturnsAfterReminder)
+            mode.ReturnToMenu();
         PopRemindUpgrade();
-        PopGoldMode();
+        if (mode.ReturnsAfterReminder)
+            mode.ReturnToMenu();
     }
 
     private static void PopSaleEquipment()
@@ -93,24 +92,6 @@ public sealed class GameMenu_Controller : Component
             Open(nameof(BoardQuest));
     }
 
-    private static void PopArena() => Reopen(GameMode.arena, nameof(BoardArena));
-
-    private static void PopEndless() => Reopen(GameMode.endless, nameof(BoardPlayEndless));
-
-    private static void PopFightboss() => Reopen(GameMode.fightboss, nameof(BoardPlayFightboss));
-
-    private static void PopTryHero()
-    {
-        if (GameSetup.gameMode == GameMode.tryHero && TryHeroSetting.type == TryHeroType.inBoardHero)
-        {
-            GameSetup.gameMode = GameMode.none;
-            OpenHeroTab().ShowHero(ResourcesData.GetHeroDatabase(GameSetup.heroTry)!);
-        }
-        ReturnHome(GameMode.tryHero);
-    }
-
-    private static void PopDarkDungeon() => ReturnHome(GameMode.darkDungeon);
-
     private static void PopRemindUpgrade()
     {
         if (!GameDatas.remindUpgradeHero || GameDatas.StageCurrent < StageOfFirstReturn)
@@ -121,8 +102,6 @@ public sealed class GameMenu_Controller : Component
         GameDatas.remindUpgradeHero = false;
     }
 
-    private static void PopGoldMode() => ReturnHome(GameMode.goldTown);
-
     private static void GoToUpgrades()
     {
         var hero = ResourcesData.GetHeroDatabase(GameSetup.heroSelected)!;
@@ -132,7 +111,8 @@ public sealed class GameMenu_Controller : Component
             OpenHeroTab().ShowInfomation();
     }
 
-    private static TabHeroes OpenHeroTab()
+    /// <summary>Shows the heroes' tab and gives its component.</summary>
+    public static TabHeroes OpenHeroTab()
     {
         Menu.Instance.SelectTab(MenuTab.Heroes);
         return Menu.Instance.GetTab(MenuTab.Heroes).RequireInChildren<TabHeroes>();
@@ -159,16 +139,12 @@ public sealed class GameMenu_Controller : Component
     private static void CountShow(BoardID board) =>
         GameDatas.SetCountPopBoard(board, GameDatas.GetCountPopBoard(board) + 1);
 
-    private static void Reopen(GameMode mode, string board)
-    {
-        if (GameSetup.gameMode == mode)
-            Open(board);
-    }
+    /// <summary>Opens again the board that a side mode was launched from.</summary>
+    public static void Reopen(string board) => Open(board);
 
-    private static void ReturnHome(GameMode mode)
+    /// <summary>Takes the player to the home tab, and leaves the side mode behind.</summary>
+    public static void ReturnHome()
     {
-        if (GameSetup.gameMode != mode)
-            return;
         Menu.Instance.SelectTab(MenuTab.Home);
         GameSetup.gameMode = GameMode.none;
     }

@@ -12,18 +12,16 @@ public static class ArenaSetup
 
     /// <summary>Hours from a room's end until it may be closed, so that runs under way still count.</summary>
     public const int timeDelay = 1;
-    public const int rankMin = ArenaRank.rankMin;
-    public const int rankMax = ArenaRank.rankMax;
+    public const int rankMin = 1;
+    public const int rankMax = 10;
     public const int limit = 50;
 
     /// <summary>The rank of the room that the arena board shows. An arena run scales its enemies by it.</summary>
-    public static int rankCurrent
-    {
-        get => ArenaRank.rankCurrent;
-        set => ArenaRank.rankCurrent = value;
-    }
+    public static int rankCurrent;
 
-    public static int ClampRank(int rank) => ArenaRank.ClampRank(rank);
+    static ArenaSetup() => Statics.OnReset(() => rankCurrent = 0);
+
+    public static int ClampRank(int rank) => Math.Clamp(rank, rankMin, rankMax);
 
     /// <summary>The change of rank, +1, 0 or -1, that a place (from 1) earns in a room of so many entries.</summary>
     public static int RankPlus(int rank, int place, int entries) =>

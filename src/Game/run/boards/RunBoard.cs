@@ -17,8 +17,8 @@ public abstract class RunBoard : Component, IBoard
         BoardReborn.AddTo(boards);
         BoardVictory.AddTo(boards);
         BoardDefeat.AddTo(boards);
-        BoardSummaryArena.AddTo(boards);
-        BoardSummaryEndless.AddTo(boards);
+        foreach (var mode in Registry<ModeDefinition>.All)
+            mode.AddRunBoards(boards);
         BoardCharacterTalking.AddTo(boards);
         BoardDescribeLevel.AddTo(boards);
 

@@ -21,7 +21,7 @@ public sealed class ButtonAuto : Component
     protected override void OnStart()
     {
         Active = false;
-        Entity.SetActive(GameSetup.gameMode != GameMode.normal || GameSetup.stageSelected >= FirstStage);
+        Entity.SetActive(!ModeDefinition.Current.IsCampaign || GameSetup.stageSelected >= FirstStage);
     }
 
     protected override void OnUpdate()

@@ -37,7 +37,7 @@ public sealed class ExpCatcher : Component
     protected override void OnCreate() =>
         selectAwake =
             ResourcesData.HasUpgrade(GeneralUpgradeID.selectTalentImediate)
-            && (GameSetup.stageSelected > 1 || GameSetup.gameMode != GameMode.normal);
+            && (GameSetup.stageSelected > 1 || !ModeDefinition.Current.IsCampaign);
 
     protected override void OnStart()
     {

@@ -5,7 +5,7 @@ public sealed class GamePlayLogger : Component
 {
     protected override void OnStart()
     {
-        if (GameSetup.gameMode == GameMode.normal && GameSetup.gameLevel == GameLevel.normal)
+        if (ModeDefinition.Current.IsCampaign && GameSetup.gameLevel == GameLevel.normal)
             StartRoutine(IELog());
     }
 

@@ -17,7 +17,7 @@ public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCat
         var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
         timeText.Text =
             GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
-            : GameSetup.gameMode is not (GameMode.normal or GameMode.darkDungeon) ? elapsed.Display()
+            : !ModeDefinition.Current.CountsDown ? elapsed.Display()
             : $"{left.Minutes:00}:{left.Seconds:00}";
     }
 

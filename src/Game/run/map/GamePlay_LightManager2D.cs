@@ -5,7 +5,7 @@ public sealed class GamePlay_LightManager2D : Component
 {
     public required Entity maskDarkerDungeon;
 
-    public void Setup() => maskDarkerDungeon.SetActive(GameSetup.gameMode == GameMode.darkDungeon);
+    public void Setup() => maskDarkerDungeon.SetActive(ModeDefinition.Current.IsDark);
 
     protected override void OnStart() => Setup();
 }

@@ -5,13 +5,7 @@ public sealed class GamePlay_LoadMap : Component
 {
     protected override void OnCreate()
     {
-        var database = GameSetup.gameMode switch
-        {
-            GameMode.branch => ResourcesData.GetMapBranchDatabase(GameSetup.stageSelected),
-            GameMode.darkDungeon => ResourcesData.GetMapDarkDatabase(),
-            GameMode.goldTown => ResourcesData.GetMapGoldDatabase(),
-            _ => ResourcesData.GetMapDatabase(GameSetup.stageSelected),
-        };
+        var database = ModeDefinition.Current.Map(GameSetup.stageSelected);
         database!.source.Value.Spawn();
     }
 }

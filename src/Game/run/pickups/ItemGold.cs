@@ -7,12 +7,7 @@ public sealed class ItemGold : Item
 
     public override void Use()
     {
-        GamePlay_Data.Gold += GameSetup.gameMode switch
-        {
-            GameMode.arena => gold / 5,
-            GameMode.endless => gold / 2,
-            _ => gold,
-        };
+        GamePlay_Data.Gold += gold / ModeDefinition.Current.GoldDivisor;
         AudioManager.PlaySoundStatic("gold");
     }
 }

@@ -13,7 +13,7 @@ public sealed class BoardVictory : ResultBoard
     private VictoryInfo info = null!;
 
     private static bool HasNextStage =>
-        GameSetup.gameMode == GameMode.normal
+        ModeDefinition.Current.IsCampaign
         && GameSetup.stageSelected < ResourcesData.GetMapDatabases().Count
         && GameDatas.ClaimedZone(GameDatas.GetZoneOfStage(GameSetup.stageSelected + 1))
         && !GameMenu_Tutorial_Stage.AwaitsAt(GameDatas.StageCurrent);
@@ -66,12 +66,8 @@ public sealed class BoardVictory : ResultBoard
     /// <summary>Says what the stars were for, and what wins the next, on the stages that give stars.</summary>
     private static string StarRule(int won)
     {
-        if (GameSetup.gameMode is not (GameMode.normal or GameMode.branch))
+        if (ModeDefinition.Current.StarsHeld(GameSetup.stageSelected) is not { } held)
             return "";
-        var held =
-            GameSetup.gameMode == GameMode.normal
-                ? GameDatas.GetStarStage(GameSetup.stageSelected)
-                : GameDatas.GetStarStageBranch(GameSetup.stageSelected);
         var stars = Math.Max(won, held);
         if (stars >= GameDatas.MaxStars)
             return LanguageManager.GetText("victory_star_all");

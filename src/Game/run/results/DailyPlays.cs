@@ -4,19 +4,7 @@ namespace Swarmwake.Game.Run;
 public static class DailyPlays
 {
     /// <summary>A mode that can be played without limit has no count of plays left.</summary>
-    private static (int? Left, Action? Lower) Allowance =>
-        (GameSetup.gameMode, GameSetup.gameLevel) switch
-        {
-            (GameMode.tryHero, _) => (GameDatas.TryHeroEvent, () => GameDatas.TryHeroEvent--),
-            (GameMode.fightboss, _) => (GameDatas.FightBossEvent, () => GameDatas.FightBossEvent--),
-            (GameMode.darkDungeon, GameLevel.normal) => (GameDatas.DarkDungeonEasy, () => GameDatas.DarkDungeonEasy--),
-            (GameMode.darkDungeon, GameLevel.hard) => (GameDatas.DarkDungeonHard, () => GameDatas.DarkDungeonHard--),
-            (GameMode.darkDungeon, _) => (GameDatas.DarkDungeonVeryHard, () => GameDatas.DarkDungeonVeryHard--),
-            (GameMode.goldTown, GameLevel.normal) => (GameDatas.GoldTownEasy, () => GameDatas.GoldTownEasy--),
-            (GameMode.goldTown, GameLevel.hard) => (GameDatas.GoldTownHard, () => GameDatas.GoldTownHard--),
-            (GameMode.goldTown, _) => (GameDatas.GoldTownVeryHard, () => GameDatas.GoldTownVeryHard--),
-            _ => default,
-        };
+    private static (int? Left, Action? Lower) Allowance => ModeDefinition.Current.Plays(GameSetup.gameLevel);
 
     /// <summary>Uses one up, if one is left.</summary>
     public static void Spend()
@@ -31,15 +19,12 @@ public static class DailyPlays
     /// </summary>
     public static bool TryRelaunch()
     {
-        if (GameSetup.gameMode == GameMode.tryHero && TryHeroSetting.type == TryHeroType.inBoardHero)
+        var mode = ModeDefinition.Current;
+        if (mode.RelaunchIsFree)
             return true;
         if (Allowance.Left <= 0)
             return false;
-        if (GameSetup.gameMode == GameMode.fightboss)
-        {
-            Spend();
-            GameSetup.levelBossFightboss = ResourcesData.GetDataFightboss(GameSetup.stageSelected).levelBoss;
-        }
+        mode.OnRelaunch();
         return true;
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class GamePlay_Controller : SceneSingleton<GamePlay_Contro
         // The menu may have stood open over midnight, and a reset after this run would wipe what it earns.
         QuestData.CheckAll();
         PlaySoundTrack(boss: false);
-        if (GameSetup.gameMode != GameMode.normal)
+        if (!ModeDefinition.Current.IsCampaign)
             return;
         if (GameSetup.gameLevel == GameLevel.normal)
             GameAnalytics.LogEventPlayGame(GameSetup.stageSelected);

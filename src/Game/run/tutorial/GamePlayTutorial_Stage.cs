@@ -41,7 +41,7 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
 
     protected override void OnStart()
     {
-        if (GameSetup.gameMode != GameMode.normal || GameSetup.stageSelected != 1)
+        if (!ModeDefinition.Current.IsCampaign || GameSetup.stageSelected != 1)
             return;
         StartRoutine(IEAction());
         StartRoutine(IESkill());

@@ -14,7 +14,7 @@ public sealed partial class GamePlay_SpawnEnemies
     private bool BossesAreBeaten => bossesHaveArrived && !enemiesActivate.Exists(enemy => enemy.Layer == Layers.Boss);
 
     private static int BossCount =>
-        GameSetup.gameMode == GameMode.normal && GameSetup.gameLevel == GameLevel.veryhard ? 2 : 1;
+        ModeDefinition.Current.IsCampaign && GameSetup.gameLevel == GameLevel.veryhard ? 2 : 1;
 
     /// <summary>Sweeps away every enemy and hostile shot, but no boss. Those swept count as killed.</summary>
     public void ClearEnemies()

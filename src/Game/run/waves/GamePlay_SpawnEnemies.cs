@@ -66,18 +66,7 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
         }
     }
 
-    public void LoadData() =>
-        dataSpawn = GameSetup.gameMode switch
-        {
-            GameMode.arena => ResourcesData.GetDataSpawnEnemiesArena(),
-            GameMode.tryHero => ResourcesData.GetDataSpawnEnemiesTryHero(),
-            GameMode.endless => ResourcesData.GetDataSpawnEnemiesEndless(),
-            GameMode.fightboss => ResourcesData.GetDataFightboss(GameSetup.stageSelected).dataSpawn,
-            GameMode.darkDungeon => ResourcesData.GetDataSpawnEnemiesDarkerDunngeon(),
-            GameMode.goldTown => ResourcesData.GetDataSpawnEnemiesGoldTown(),
-            GameMode.branch => ResourcesData.GetDataSpawnEnemiesBranch(GameSetup.stageSelected)!,
-            _ => ResourcesData.GetDataSpawnEnemies(GameSetup.stageSelected),
-        };
+    public void LoadData() => dataSpawn = ModeDefinition.Current.Waves(GameSetup.stageSelected);
 
     /// <summary>Dismisses the dark dungeon's introduction and lets the waves begin.</summary>
     public void SetToastFail()
@@ -102,17 +91,17 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
     {
         maxWave = dataSpawn.sourcesWaves.Count;
         maxEnemies = dataSpawn.maxEnemies;
-        switch (GameSetup.gameMode)
+        switch (ModeDefinition.Current.Opening)
         {
-            case GameMode.fightboss:
+            case WaveOpening.bossFight:
                 StartRoutine(IESpawnBossFightBoss());
                 StartRoutine(IESpawnEnemyFightBoss());
                 StartRoutine(IESpawnAddition());
                 break;
-            case GameMode.darkDungeon:
+            case WaveOpening.introduction:
                 panelToastt.SetActive(true);
                 break;
-            case GameMode.goldTown:
+            case WaveOpening.goldRush:
                 StartRoutine(IESpawnAdditonGoldMode());
                 StartWaves();
                 break;
@@ -160,7 +149,7 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
             }
 
             yield return Wait.For(IEBossPhase());
-            if (wave > maxWave && GameSetup.gameMode == GameMode.endless)
+            if (wave > maxWave && ModeDefinition.Current.LoopsWaves)
                 (wave, Loop) = (1, Loop + 1);
             else if (wave > maxWave)
                 break;

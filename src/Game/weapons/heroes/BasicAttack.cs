@@ -34,7 +34,7 @@ public abstract class BasicAttack<TDatabase> : Hero_Attack
     {
         get
         {
-            if (GameSetup.gameMode != GameMode.darkDungeon)
+            if (!ModeDefinition.Current.IsDark)
                 return DaylightRange;
             var light = ResourcesData.GetBoosterLightDataBaseDatabases()[0];
             return IsSkilling ? SkillRangeInTheDark(light) : light.minLight / 2 + rangeAtk;

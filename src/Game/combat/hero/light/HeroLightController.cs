@@ -21,7 +21,7 @@ public sealed class HeroLightController : Component
 
     private LightDataBase lightDataBase = null!;
 
-    private static bool IsDark => GameSetup.gameMode == GameMode.darkDungeon;
+    private static bool IsDark => ModeDefinition.Current.IsDark;
 
     public void SetIncrease()
     {

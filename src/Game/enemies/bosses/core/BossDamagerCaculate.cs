@@ -8,7 +8,7 @@ public static class BossDamagerCaculate
     public static float GetValue(float damage)
     {
         damage *= Difficulty.ShareLeftBy(GeneralUpgradeID.decreaseDamageBoss);
-        return GameSetup.gameMode == GameMode.fightboss
+        return ModeDefinition.Current.Growth == EnemyGrowth.bossLevel
             ? damage * (Growth(GameSetup.stageSelected) * Growth(GameSetup.levelBossFightboss))
             : damage;
     }

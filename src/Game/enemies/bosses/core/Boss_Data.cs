@@ -4,10 +4,10 @@ namespace Swarmwake.Game.Enemies;
 public sealed class Boss_Data : Enemy_Data
 {
     private static float StageBonus =>
-        (GameSetup.gameMode, GameSetup.stageSelected) switch
+        (ModeDefinition.Current.IsCampaign, GameSetup.stageSelected) switch
         {
-            (GameMode.normal, >= 5 and <= 10) => 1.6f,
-            (GameMode.normal, >= 11 and <= 22) => 2,
+            (true, >= 5 and <= 10) => 1.6f,
+            (true, >= 11 and <= 22) => 2,
             _ => 1,
         };
 

@@ -42,7 +42,7 @@ public sealed class BoardSummaryTalent : RunBoard
 
     public void Setup()
     {
-        var isStage = GameSetup.gameMode == GameMode.normal;
+        var isStage = ModeDefinition.Current.IsCampaign;
         var difficulty = LanguageManager.GetText($"{GameSetup.gameLevel}").ToColor("F6FF2F");
         titleText.Text = isStage
             ? $"{LanguageManager.GetText("stage")} {GameSetup.stageSelected} ({difficulty})"

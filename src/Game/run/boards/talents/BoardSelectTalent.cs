@@ -23,7 +23,7 @@ public sealed class BoardSelectTalent : RunBoard
 
     public Entity ButtonContinue { get; private set; } = null!;
     public bool hasSelected => itemsSelected.Count > 0;
-    public bool canRerollByAds => GameSetup.gameMode != GameMode.normal || GameSetup.stageSelected > 1;
+    public bool canRerollByAds => !ModeDefinition.Current.IsCampaign || GameSetup.stageSelected > 1;
 
     public static void AddTo(Entity boards)
     {

@@ -16,7 +16,7 @@ public static class TalentPool
     public static List<TalentDatabase> ForCards(int cap)
     {
         var isFull = GamePlay_Data.GetTalents().Count >= cap;
-        var isGated = GameSetup.gameMode == GameMode.normal;
+        var isGated = ModeDefinition.Current.IsCampaign;
         return OrConsumables(t => CanGrow(t) && (!isGated || IsReached(t)) && (!isFull || IsTaken(t)));
     }
 
@@ -38,12 +38,12 @@ public static class TalentPool
     private static TalentDatabase? DrawOwn(List<TalentDatabase> pool)
     {
         var own = pool.FindAll(talent => talent.heroID == Hero);
-        var percent = GameSetup.gameMode == GameMode.tryHero ? OwnTalentPercentOnTrial : OwnTalentPercent;
+        var percent = ModeDefinition.Current.LendsHero ? OwnTalentPercentOnTrial : OwnTalentPercent;
         return own.Count > 0 && Rng.Game.Range(0, 100) < percent ? Rng.Game.Pick(own) : null;
     }
 
     private static TalentDatabase? DrawAura(List<TalentDatabase> pool) =>
-        GameSetup.gameMode == GameMode.normal && Rng.Game.Range(0, 100) < AuraPercent
+        ModeDefinition.Current.IsCampaign && Rng.Game.Range(0, 100) < AuraPercent
             ? pool.Find(talent => talent.talentID == TalentID.magnetic)
             : null;
 

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Run;
+namespace Swarmwake.Game.Online;
 
 /// <summary>The entry that an arena run has sent to the league.</summary>
 public sealed class BoardSummaryArena : SummaryBoard

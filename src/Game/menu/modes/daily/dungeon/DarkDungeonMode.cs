@@ -1,0 +1,36 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>The daily dungeon, fought by the hero's light, at three difficulties with plays of their own.</summary>
+public sealed class DarkDungeonMode : ModeDefinition
+{
+    public static readonly DarkDungeonMode Definition = new();
+
+    public override GameMode Mode => GameMode.darkDungeon;
+    public override WaveOpening Opening => WaveOpening.introduction;
+    public override bool HasLevelRules => true;
+    public override bool IsDark => true;
+    public override bool CountsDown => true;
+
+    public override DataSpawnEnemies Waves(int stage) => ResourcesData.GetDataSpawnEnemiesDarkerDunngeon();
+
+    public override MapDatabase? Map(int stage) => ResourcesData.GetMapDarkDatabase();
+
+    public override string Heading =>
+        $"{PlayedLine.Mode()}{PlayedLine.Dot}{PlayedLine.Say($"challenge_{PlayedLine.Grade()}")}";
+
+    public override void LogMoment(string moment, string? dark) =>
+        GameAnalytics.LogEventPlayDarkMode($"play_event_night_{dark ?? moment}");
+
+    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
+        level switch
+        {
+            GameLevel.normal => (GameDatas.DarkDungeonEasy, () => GameDatas.DarkDungeonEasy--),
+            GameLevel.hard => (GameDatas.DarkDungeonHard, () => GameDatas.DarkDungeonHard--),
+            _ => (GameDatas.DarkDungeonVeryHard, () => GameDatas.DarkDungeonVeryHard--),
+        };
+
+    public override void End(bool victory) =>
+        GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsDungeon(0));
+
+    public override void ReturnToMenu() => GameMenu_Controller.ReturnHome();
+}

@@ -1,0 +1,40 @@
+namespace Swarmwake.Game.Menu;
+
+/// <summary>A hero lent for one try, on waves of its own; a won try is one of the day's plays.</summary>
+public sealed class TryHeroMode : ModeDefinition
+{
+    public static readonly TryHeroMode Definition = new();
+
+    /// <summary>A hero tried from its own page goes back to that page, and is not counted against the day.</summary>
+    private static bool IsFromHeroPage => TryHeroSetting.type == TryHeroType.inBoardHero;
+
+    public override GameMode Mode => GameMode.tryHero;
+    public override bool LendsHero => true;
+
+    public override DataSpawnEnemies Waves(int stage) => ResourcesData.GetDataSpawnEnemiesTryHero();
+
+    public override string Heading =>
+        $"{PlayedLine.Mode()}{PlayedLine.Dot}{ResourcesData.GetHeroDatabase(GameSetup.heroSelected)?.heroName}";
+
+    public override void LogMoment(string moment, string? dark) =>
+        GameAnalytics.LogEventPlayModeHero($"play_event_try_hero_{moment}");
+
+    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
+        (GameDatas.TryHeroEvent, () => GameDatas.TryHeroEvent--);
+
+    public override bool RelaunchIsFree => IsFromHeroPage;
+
+    public override void End(bool victory) =>
+        GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsTryHero(0));
+
+    public override void ReturnToMenu()
+    {
+        if (!IsFromHeroPage)
+        {
+            GameMenu_Controller.ReturnHome();
+            return;
+        }
+        GameSetup.gameMode = GameMode.none;
+        GameMenu_Controller.OpenHeroTab().ShowHero(ResourcesData.GetHeroDatabase(GameSetup.heroTry)!);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Swarmwake.Game.Online;
+
+/// <summary>Waves that start over, tougher each time, until the hero falls; the kills go to a general board.</summary>
+public sealed class EndlessMode : ModeDefinition
+{
+    public static readonly EndlessMode Definition = new();
+
+    public override GameMode Mode => GameMode.endless;
+    public override bool LoopsWaves => true;
+    public override EnemyGrowth Growth => EnemyGrowth.loops;
+    public override int GoldDivisor => 2;
+
+    public override DataSpawnEnemies Waves(int stage) => ResourcesData.GetDataSpawnEnemiesEndless();
+
+    public override void AddRunBoards(Entity boards) => BoardSummaryEndless.AddTo(boards);
+
+    public override void End(bool victory)
+    {
+        var (killed, time) = (GamePlay_Data.CountEnemiesKilled, GamePlay_Data.TimeGame);
+        GeneralLeaderboardAPI.PostValues("Endless", "killed", new() { ["killed"] = killed, ["timePlayed"] = time });
+        GamePlay_Controller.Instance.Open<BoardSummaryEndless>()?.Setup(GamePlay_Data.Gold, killed, time);
+    }
+
+    public override void ReturnToMenu() => GameMenu_Controller.Reopen(nameof(BoardPlayEndless));
+}
