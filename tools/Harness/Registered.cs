@@ -17,4 +17,7 @@ public static class Registered
 
     /// <summary>Every talent's weapon and passive, with a hero's own turrets.</summary>
     public static IReadOnlyList<TalentMount> TalentWeapons => All<TalentMount>();
+
+    /// <summary>Every boss, by number.</summary>
+    public static IEnumerable<BossKind> Bosses => All<BossKind>().OrderBy(kind => kind.Number);
 }
