@@ -3,12 +3,10 @@ namespace Swarmwake.Game.Enemies;
 /// <summary>The bosses as the fight-boss list shows them: "Boss1Preview" and so on, centred and all of one size.</summary>
 public static class BossPreviews
 {
-    private const int Count = 12;
-
     /// <summary>The side of the square that a preview fits in, in reference pixels.</summary>
     private const float Side = 260;
 
-    public static readonly Template[] All = [.. Enumerable.Range(1, Count).Select(Preview)];
+    public static readonly Template[] All = [.. BossKind.All.Select(kind => Preview(kind.Number))];
 
     private static Template Preview(int number) =>
         new(

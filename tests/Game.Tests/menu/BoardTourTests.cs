@@ -3,37 +3,34 @@ namespace Swarmwake.Game.Tests;
 /// <summary>Every board and popup of the menu is reached by clicks from a quiet menu, and left by clicks again.</summary>
 public sealed class BoardTourTests
 {
-    /// <summary>The buttons that lead in, and those that lead out again, from the home tab of a player at stage 13.</summary>
-    public static readonly TheoryData<string, string> Tours = new()
+    public static TheoryData<string, string, string> Tours
     {
-        { "Stage3", "BoardSelectLevel/Close" },
-        { "Stage3 hpBooster", "BoardPurchaseInstance/Close BoardSelectLevel/Close" },
-        { "TabEvents Enter", "BoardEvent/Close" },
-        { "TabEndless Enter fightboss OpenBoardPlayFightboss", "BoardPlayFightboss/Close BoardEndless/Close" },
-        { "OpenBoardSettings OpenBoardPolicy", "BoardPolicy/Continue BoardSettings/Close" },
-        { "OpenBoardSettings OpenBoardLanguage", "BoardLanguage/Close BoardSettings/Close" },
-        { "OpenBoardSettings Version", "BoardNoticeUpdate/Ok BoardSettings/Close" },
-        { "OpenBoardDailyGift", "BoardDailyGift/Close" },
-        { "OpenBoardQuest", "BoardQuest/Close" },
-        { "OpenBoardAdsReward", "BoardAdsReward/Close" },
-        { "Gem", "BoardShop/Close" },
-        { "TabHeroes UpgradeHero", "BoardHeroInfomation/Close" },
-        { "TabHeroes Team Slot1", "PopupSelectHeroTeam/Close BoardHeroTeam/Close" },
-        { "TabHeroes SubTabpet ufo", "BoardDroneInfomation/Close" },
-        { "TabHeroes SubTabEquipment Piece0", "BoardEquipmentInfomation/Close" },
-        { "TabHeroes SubTabEquipment OpenMerge Piece0 Piece1 Merge", "PopupMerge/Close BoardEquipmentMerge/Close" },
-        { "TabUpgrade SubTabTree Row1/Node0", "GeneralUpgradePopup/Close" },
-        { "TabUpgrade SubTabTree Row1/Special", "SpecialUpgradePopup/Close" },
-        { "TabShop SupplyChest/BuyX10", "Continue" },
-        { "TabShop CrimsonChest/Buy", "Continue" },
-        { "Barrier4", "Continue" },
-        { "Barrier5", "PopupZoneBarrier/Close" },
-    };
+        get
+        {
+            var tours = new TheoryData<string, string, string>();
+            foreach (var (board, into, outOf) in BoardTour.Tours)
+                tours.Add(board, into, outOf);
+            return tours;
+        }
+    }
+
+    /// <summary>Every board and popup of the menu's own is registered once, and nothing else is.</summary>
+    [Fact]
+    public void Every_board_and_popup_of_the_menu_is_registered_once()
+    {
+        using var game = BoardTour.Home();
+        var registered = Registered.All<MenuBoard>().Select(board => board.Name).ToList();
+
+        Assert.Equal(registered.Distinct(), registered);
+        Assert.All(Enum.GetValues<BoardID>(), offer => MenuBoard.Showing(offer));
+        Assert.Equal(MenuPages().Keys.Order(), registered.Order());
+    }
 
     [Theory, MemberData(nameof(Tours))]
-    public void A_board_or_popup_opens_from_the_menu_and_closes_again(string into, string outOf)
+    public void A_board_or_popup_opens_from_the_menu_and_closes_again(string board, string into, string outOf)
     {
-        using var game = OpenBy(into);
+        using var game = BoardTour.Open(into);
+        Assert.True(MenuPages()[board].IsActive, $"{board} by {into}");
 
         foreach (var button in outOf.Split(' '))
         {
@@ -46,9 +43,9 @@ public sealed class BoardTourTests
 
     /// <summary>Esc takes the cross, and Enter the one main button, wherever a click would lead out.</summary>
     [Theory, MemberData(nameof(Tours))]
-    public void A_board_or_popup_is_left_by_keys_as_by_clicks(string into, string outOf)
+    public void A_board_or_popup_is_left_by_keys_as_by_clicks(string _, string into, string outOf)
     {
-        using var game = OpenBy(into);
+        using var game = BoardTour.Open(into);
 
         foreach (var button in outOf.Split(' '))
             game.Press(button.EndsWith("Close", StringComparison.Ordinal) ? Key.Escape : Key.Enter).Advance(1);
@@ -56,22 +53,21 @@ public sealed class BoardTourTests
         AssertBackHome();
     }
 
-    /// <summary>The menu of an advanced save, with the board or popup reached by these clicks open.</summary>
-    private static TestGame OpenBy(string into)
-    {
-        var game = TestMenu.Open(13, Furnish).Advance(1);
-        try
-        {
-            foreach (var button in into.Split(' '))
-                game.Click(button).Advance(0.6f);
-            return game.Advance(3);
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+    /// <summary>The menu's own boards and popups, each a page with a dimmer and a part of the menu named as it is.</summary>
+    private static Dictionary<string, Entity> MenuPages() =>
+        Scene
+            .FindAll<Component>(includeInactive: true)
+            .Select(part => part.Entity)
+            .Distinct()
+            .Where(page =>
+                page.Find("Dimmer") is not null
+                && page.Components.Any(part =>
+                    part.GetType() is { } type
+                    && type.Name == page.Name
+                    && type.Namespace == typeof(MenuBoard).Namespace
+                )
+            )
+            .ToDictionary(page => page.Name);
 
     private static void AssertBackHome()
     {
@@ -82,22 +78,10 @@ public sealed class BoardTourTests
     [Fact]
     public void Enter_on_the_level_board_plays_although_the_chosen_difficulty_is_green_too()
     {
-        using var game = TestMenu.Open(13, Furnish).Advance(1);
+        using var game = BoardTour.Home();
         game.Click("Stage3").Advance(1).Press(Key.Enter);
 
         game.AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay");
         Assert.Equal("GamePlay", LoadingManager.sceneCurrent);
-    }
-
-    // Enough of everything that no price prompt stands in the way, two pieces to merge, a second hero for the team,
-    // and the stars that open zone 4 but not zone 5.
-    private static void Furnish()
-    {
-        (GameDatas.Gold, GameDatas.Gem, GameDatas.AncientCoin) = (CollectionSteps.Plenty, CollectionSteps.Plenty, 99);
-        CollectionSaves.Own(EquipmentID.armor, rank: 1);
-        CollectionSaves.Own(EquipmentID.armor, rank: 1);
-        GameDatas.UnlockHero(HeroID.hero2);
-        for (var stage = 1; stage <= 3; stage++)
-            GameDatas.SetStarStage(stage, GameDatas.MaxStars);
     }
 }

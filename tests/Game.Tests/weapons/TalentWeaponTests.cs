@@ -3,27 +3,11 @@ namespace Swarmwake.Game.Tests;
 /// <summary>Each talent, taken by a real hero in the real play scene.</summary>
 public sealed class TalentWeaponTests
 {
-    [Theory]
-    [InlineData(TalentID.magnetic)]
-    [InlineData(TalentID.sawBlade)]
-    [InlineData(TalentID.oilBottle)]
-    [InlineData(TalentID.lightning)]
-    [InlineData(TalentID.slashVortex)]
-    [InlineData(TalentID.axe)]
-    [InlineData(TalentID.blackHole)]
-    [InlineData(TalentID.drillShot)]
-    [InlineData(TalentID.mines)]
-    [InlineData(TalentID.rocket)]
-    [InlineData(TalentID.laserVortex)]
-    [InlineData(TalentID.earthquake)]
-    [InlineData(TalentID.sandal)]
-    [InlineData(TalentID.cyclone)]
-    [InlineData(TalentID.plasmaDance)]
-    [InlineData(TalentID.poisonJump)]
-    [InlineData(TalentID.punchWave)]
-    [InlineData(TalentID.missile)]
-    [InlineData(TalentID.laser)]
-    [InlineData(TalentID.penetrating)]
+    /// <summary>Every registered weapon that deals damage.</summary>
+    public static TheoryData<TalentID> Hurting =>
+        [.. Registered.TalentWeapons.Where(w => w.Hurts).Select(w => w.Talent)];
+
+    [Theory, MemberData(nameof(Hurting))]
     public void A_weapon_hurts_at_its_first_level_and_far_more_at_its_last(TalentID talent)
     {
         float DamageAt(int level)
@@ -40,6 +24,36 @@ public sealed class TalentWeaponTests
         var first = DamageAt(1);
         Assert.True(first > 0);
         Assert.True(DamageAt(TalentDatabase.MaxLevel) > 1.5f * first);
+    }
+
+    /// <summary>
+    /// Each weapon is registered once, every talent that all heroes are offered and that a weapon or passive reads has
+    /// one, and every hero carries them in the order of their slots, which is the order they update and draw chance in.
+    /// </summary>
+    [Fact]
+    public void Every_talent_weapon_is_registered_once_and_every_hero_carries_them_in_slot_order()
+    {
+        using var run = TestRun.Start(HeroID.hero2);
+        var registered = Registered.TalentWeapons;
+        Assert.Equal(registered.Count, registered.DistinctBy(weapon => weapon.Talent).Count());
+        var mounted = TalentMount.OnEveryHero.ToList();
+        Assert.Equal(Enumerable.Range(0, mounted.Count), mounted.Select(weapon => weapon.Slot));
+
+        var read = typeof(TalentMount)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .SelectMany(type => type.GetFields())
+            .Select(field => field.FieldType)
+            .Where(type => type.IsSubclassOf(typeof(TalentDatabase)))
+            .ToHashSet();
+        var offeredToAll = ResourcesData
+            .GetTalentDatabases()
+            .Where(talent => talent.heroID == HeroID.none && read.Contains(talent.GetType()))
+            .Select(talent => talent.talentID);
+        Assert.Empty(offeredToAll.Except(registered.Select(weapon => weapon.Talent)));
+
+        var names = mounted.Select(weapon => weapon.Name).ToList();
+        Assert.Equal(names, run.Hero.Children.Select(child => child.Name).Where(names.Contains));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Swarmwake.Tool.Shots;
 
-/// <summary>The stage map, the level board, the side modes and the settings, each reached by clicking.</summary>
+/// <summary>The stage map, the level board, the side modes, the settings and each board of the tour, each reached by clicking.</summary>
 internal static class MenuShots
 {
     public static IEnumerable<Shot> All()
@@ -28,6 +28,8 @@ internal static class MenuShots
         yield return Clicks("settings-policy", 4, "OpenBoardSettings", "OpenBoardPolicy");
         yield return Clicks("settings-news", 4, "OpenBoardSettings", "Version");
         yield return new("menu-remind", () => TestMenu.Open(4, () => GameDatas.remindUpgradeHero = true));
+        foreach (var (board, into, _) in BoardTour.Tours.DistinctBy(tour => tour.Board))
+            yield return new($"boards/{board}", () => BoardTour.Open(into));
     }
 
     private static Shot Clicks(string name, int stage, params string[] buttons) =>

@@ -3,38 +3,11 @@ namespace Swarmwake.Tool.Shots;
 /// <summary>Each talent weapon at its first and last level, six of them at once, and the shared effects.</summary>
 internal static class WeaponShots
 {
-    /// <summary>Each talent with the moment, in seconds after it is taken, at which it shows best.</summary>
-    private static readonly (TalentID Talent, float Seconds)[] Moments =
-    [
-        (TalentID.magnetic, 0.65f),
-        (TalentID.sawBlade, 1),
-        (TalentID.oilBottle, 2.2f),
-        (TalentID.lightning, 0.27f),
-        (TalentID.slashVortex, 0.75f),
-        (TalentID.axe, 0.36f),
-        (TalentID.blackHole, 1.2f),
-        (TalentID.drillShot, 0.45f),
-        (TalentID.mines, 1.92f),
-        (TalentID.rocket, 2.12f),
-        (TalentID.laserVortex, 0.7f),
-        (TalentID.earthquake, 0.22f),
-        (TalentID.sandal, 0.4f),
-        (TalentID.cyclone, 2.3f),
-        (TalentID.plasmaDance, 0.85f),
-        (TalentID.poisonJump, 1.3f),
-        (TalentID.punchWave, 0.98f),
-        (TalentID.holoGram, 1),
-        (TalentID.surfBoard, 0.6f),
-        (TalentID.magnet, 0.25f),
-        (TalentID.missile, 1.22f),
-        (TalentID.laser, 0.22f),
-        (TalentID.penetrating, 0.2f),
-    ];
-
     public static IEnumerable<Shot> Each() =>
-        from moment in Moments
+        from weapon in Registered.TalentWeapons
+        where weapon.ShowsAt is not null
         from level in (int[])[1, TalentDatabase.MaxLevel]
-        select new Shot($"weapons/{moment.Talent}-{level}", () => Show(moment.Talent, level, moment.Seconds));
+        select new Shot($"weapons/{weapon.Talent}-{level}", () => Show(weapon.Talent, level, weapon.ShowsAt!.Value));
 
     public static IEnumerable<Shot> Together() =>
         [

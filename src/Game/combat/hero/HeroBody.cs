@@ -34,7 +34,7 @@ public static class HeroBody
         hero.Add<HeroSpotlight>();
         hero.Add(new HeroHitFlash { rig = rig });
         AddBeacon(hero, rig);
-        TalentWeapons.Mount(hero);
+        TalentMount.MountAll(hero);
         return rig;
     }
 

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Sells two packs of one kind of booster for gems. It lies over the level board, off the stack.</summary>
 public sealed class BoardPurchaseInstance : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardPurchaseInstance),
+        Tours = [("Stage3 hpBooster", "BoardPurchaseInstance/Close BoardSelectLevel/Close")],
+    };
+
     private readonly BoosterPack smallPack = MenuTuning.Current.boosterPacks[0];
     private readonly BoosterPack largePack = MenuTuning.Current.boosterPacks[1];
     private TypeBooster typeBoosterElement;

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The opening of the crimson chest, whose pieces come out at the one event of its clip.</summary>
 public sealed class PopupChestCrimsonEquipment : EquipmentChestPopup
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(PopupChestCrimsonEquipment),
+        Tours = [("TabShop CrimsonChest/Buy", "Continue")],
+    };
+
     public static void AddTo(MenuLayout menu)
     {
         var popup = menu

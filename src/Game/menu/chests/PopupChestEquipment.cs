@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The opening of the normal chest, or of the supply chest, whose look the equipment sale borrows.</summary>
 public sealed class PopupChestEquipment : EquipmentChestPopup
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(PopupChestEquipment),
+        Tours = [("TabShop SupplyChest/BuyX10", "Continue")],
+    };
+
     public static void AddTo(MenuLayout menu)
     {
         var popup = menu.Popups.AddPage(nameof(PopupChestEquipment), dim: 0.95f).Add<PopupChestEquipment>();

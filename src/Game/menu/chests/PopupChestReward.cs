@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The opening of a zone's chest of gifts.</summary>
 public sealed class PopupChestReward : ChestPopup
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(PopupChestReward),
+        Tours = [("Barrier4", "Continue")],
+    };
+
     public RewardsList rewardsList = null!;
     public List<Gift> gifts = [];
 

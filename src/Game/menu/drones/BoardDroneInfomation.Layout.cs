@@ -2,6 +2,12 @@ namespace Swarmwake.Game.Menu;
 
 public sealed partial class BoardDroneInfomation
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardDroneInfomation),
+        Tours = [("TabHeroes SubTabpet ufo", "BoardDroneInfomation/Close")],
+    };
+
     public static void AddTo(Entity boards)
     {
         var page = boards.AddPage(nameof(BoardDroneInfomation));

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>One piece in detail, with what it gives at every rank: where it is worn, taken off and levelled up.</summary>
 public sealed partial class BoardEquipmentInfomation : EquipmentView, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardEquipmentInfomation),
+        Tours = [("TabHeroes SubTabEquipment Piece0", "BoardEquipmentInfomation/Close")],
+    };
+
     public Label nameText = null!;
     public Label levelText = null!;
     public Label priceUpgradeText = null!;

@@ -2,6 +2,12 @@ namespace Swarmwake.Game.Menu;
 
 public sealed partial class BoardHeroInfomation
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardHeroInfomation),
+        Tours = [("TabHeroes UpgradeHero", "BoardHeroInfomation/Close")],
+    };
+
     public static void AddTo(Entity boards)
     {
         var page = boards.AddPage(nameof(BoardHeroInfomation));

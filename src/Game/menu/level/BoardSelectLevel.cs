@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Opens on a stage of the map: choose a difficulty and boosters, then play. Each star earned opens the next difficulty.</summary>
 public sealed class BoardSelectLevel : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardSelectLevel),
+        Tours = [("Stage3", "BoardSelectLevel/Close")],
+    };
+
     private const float InnerWidth = 890;
 
     /// <summary>The extra damage, in percent, of a run started with a video.</summary>

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Says why a zone is shut and what it gives, and points the player to a stage that still has stars to win.</summary>
 public sealed class PopupZoneBarrier : Component, IPopup
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(PopupZoneBarrier),
+        Tours = [("Barrier5", "PopupZoneBarrier/Close")],
+    };
+
     private Label title = null!;
     private Label describeText = null!;
     private RewardsList rewardsList = null!;

@@ -2,6 +2,12 @@ namespace Swarmwake.Game.Menu;
 
 public sealed partial class BoardEquipmentMerge
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardEquipmentMerge),
+        Tours = [("TabHeroes SubTabEquipment OpenMerge", "BoardEquipmentMerge/Close")],
+    };
+
     public static void AddTo(Entity boards)
     {
         var page = boards.AddPage(nameof(BoardEquipmentMerge));

@@ -3,6 +3,15 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Shows off the piece that a merge has made, under the two that went into it.</summary>
 public sealed class PopupMerge : Component
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(PopupMerge),
+        Tours =
+        [
+            ("TabHeroes SubTabEquipment OpenMerge Piece0 Piece1 Merge", "PopupMerge/Close BoardEquipmentMerge/Close"),
+        ],
+    };
+
     public required EquipmentPreview main;
     public required EquipmentPreview material;
     public required EquipmentPreview result;

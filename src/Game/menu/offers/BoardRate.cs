@@ -3,6 +3,8 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Asks for a rating, until the player has once followed it to the store.</summary>
 public sealed class BoardRate : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new() { Name = nameof(BoardRate), Offer = BoardID.rate };
+
     private const int Stars = 5;
 
     public static void AddTo(MenuLayout menu)

@@ -3,6 +3,8 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The offer of a drone, which changes to another that the player lacks every twelve hours.</summary>
 public sealed class BoardSaleDrone() : CompanionOffer(BoardID.saleDrone)
 {
+    public static readonly MenuBoard Listing = new() { Name = nameof(BoardSaleDrone), Offer = BoardID.saleDrone };
+
     private const int HoursPerDrone = 12;
 
     public readonly List<DroneDatabase> databases =

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Six pieces of any kind for a video, once each time the board comes up.</summary>
 public sealed class BoardSaleEquipment : EquipmentPack, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardSaleEquipment),
+        Offer = BoardID.saleEquipment,
+    };
+
     private Entity buttonClaim = null!;
     private Entity takenObj = null!;
 

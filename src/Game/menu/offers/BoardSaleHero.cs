@@ -3,6 +3,13 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The offer of a hero, who shows off on a pedestal over the description of their main skill.</summary>
 public abstract class BoardSaleHero(BoardID offer) : CompanionOffer(offer)
 {
+    public static readonly MenuBoard[] Listings =
+    [
+        new() { Name = nameof(BoardSaleHeroMegan), Offer = BoardID.saleHeroMegan },
+        new() { Name = nameof(BoardSaleHeroCelen), Offer = BoardID.saleHeroCelen },
+        new() { Name = nameof(BoardSaleHeroKanika), Offer = BoardID.saleHeroKanika },
+    ];
+
     public Label heroNametext = null!;
 
     public HeroDatabase database => ResourcesData.GetHeroDatabase(OfferTuning.Current.heroes[Offer])!;

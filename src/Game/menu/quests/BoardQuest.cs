@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The quests, with a tab for each group. It opens on the first that has something to claim.</summary>
 public sealed class BoardQuest : Component, IBoard, INotice
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardQuest),
+        Tours = [("OpenBoardQuest", "BoardQuest/Close")],
+    };
+
     public const float InnerWidth = 930;
 
     private const string ButtonPrefix = "ButtonTab";

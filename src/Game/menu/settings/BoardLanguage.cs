@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>One button for each language of the text tables.</summary>
 public sealed class BoardLanguage : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardLanguage),
+        Tours = [("OpenBoardSettings OpenBoardLanguage", "BoardLanguage/Close BoardSettings/Close")],
+    };
+
     public static void AddTo(MenuLayout menu)
     {
         var page = menu.Boards.AddPage(nameof(BoardLanguage)).With(new BoardLanguage());

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>What this version brings. It stands among the popups, so that tutorials wait for it.</summary>
 public sealed class BoardNoticeUpdate : Component, IPopup
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardNoticeUpdate),
+        Tours = [("OpenBoardSettings Version", "BoardNoticeUpdate/Ok BoardSettings/Close")],
+    };
+
     public static BoardNoticeUpdate AddTo(MenuLayout menu)
     {
         var page = menu.Popups.AddPage(nameof(BoardNoticeUpdate));

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Says in short what is kept about the player, and records that they accept it.</summary>
 public sealed class BoardPolicy : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardPolicy),
+        Tours = [("OpenBoardSettings OpenBoardPolicy", "BoardPolicy/Continue BoardSettings/Close")],
+    };
+
     private static readonly (string Key, Tone Tone, string Icon)[] Points =
     [
         ("policy_device", Tone.Green, "ui/icons/screen"),

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Volumes, graphics quality, and the way to the language, privacy and feedback pages.</summary>
 public sealed class BoardSettings : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardSettings),
+        Tours = [("OpenBoardSettings", "BoardSettings/Close")],
+    };
+
     private const float RowWidth = 890;
 
     private Toggle graphicLow = null!;

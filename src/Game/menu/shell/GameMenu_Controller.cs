@@ -44,7 +44,7 @@ public sealed class GameMenu_Controller : Component
             GameDatas.StageCurrent >= GameDatas.stagePopSaleEquipment
             && TakeTurn(BoardID.saleEquipment, LongPauseHours)
         )
-            Open(nameof(BoardSaleEquipment));
+            OpenOffer(BoardID.saleEquipment);
     }
 
     private static void PopDailyGift()
@@ -53,7 +53,7 @@ public sealed class GameMenu_Controller : Component
             Open(nameof(BoardDailyGift));
     }
 
-    private static void PopSaleDrone() => PopCountedOffer(BoardID.saleDrone, nameof(BoardSaleDrone));
+    private static void PopSaleDrone() => PopCountedOffer(BoardID.saleDrone);
 
     // Megan has the first shows to herself; after those the two take turns for as long as both are on offer.
     private static void PopSaleHero()
@@ -64,15 +64,15 @@ public sealed class GameMenu_Controller : Component
             && GameDatas.IsActivateBoard(BoardID.saleHeroCelen)
             && (shows + GameDatas.GetCountPopBoard(BoardID.saleHeroCelen)) % 2 == 0;
         if (isCelensTurn || !GameDatas.IsActivateBoard(BoardID.saleHeroMegan))
-            PopCountedOffer(BoardID.saleHeroCelen, nameof(BoardSaleHeroCelen));
+            PopCountedOffer(BoardID.saleHeroCelen);
         else
-            PopCountedOffer(BoardID.saleHeroMegan, nameof(BoardSaleHeroMegan));
+            PopCountedOffer(BoardID.saleHeroMegan);
     }
 
     private static void PopSaleHeroKanika()
     {
         if (KanikaIsOnOffer && TakeTurn(BoardID.saleHeroKanika, ShortPauseHours))
-            Open(nameof(BoardSaleHeroKanika));
+            OpenOffer(BoardID.saleHeroKanika);
     }
 
     // The first time it is due only starts the clock, so that nobody is asked straight after a win.
@@ -82,7 +82,7 @@ public sealed class GameMenu_Controller : Component
         if (GameDatas.StageCurrent < StageOfRating || GameDatas.Ratinggame || !TakeTurn(BoardID.rate, LongPauseHours))
             return;
         if (wasDueBefore)
-            Open(nameof(BoardRate));
+            OpenOffer(BoardID.rate);
         CountShow(BoardID.rate);
     }
 
@@ -98,7 +98,7 @@ public sealed class GameMenu_Controller : Component
             return;
         Popup_UIs.OpenPopup<PopupRemindUpgrade>(nameof(PopupRemindUpgrade))?.Setup(null, GoToUpgrades);
         if (Rng.Game.Range(0, 2) == 0 && KanikaIsOnOffer)
-            Open(nameof(BoardSaleHeroKanika));
+            OpenOffer(BoardID.saleHeroKanika);
         GameDatas.remindUpgradeHero = false;
     }
 
@@ -118,12 +118,12 @@ public sealed class GameMenu_Controller : Component
         return Menu.Instance.GetTab(MenuTab.Heroes).RequireInChildren<TabHeroes>();
     }
 
-    private static void PopCountedOffer(BoardID offer, string board)
+    private static void PopCountedOffer(BoardID offer)
     {
         var isOnOffer = GameDatas.StageCurrent >= GameDatas.stagePopBeginer && GameDatas.IsActivateBoard(offer);
         if (!isOnOffer || !TakeTurn(offer, ShortPauseHours))
             return;
-        Open(board);
+        OpenOffer(offer);
         CountShow(offer);
     }
 
@@ -150,4 +150,6 @@ public sealed class GameMenu_Controller : Component
     }
 
     private static void Open(string board) => Board_UIs.Instance.OpenBoard(board);
+
+    private static void OpenOffer(BoardID offer) => Open(MenuBoard.Showing(offer));
 }

@@ -3,6 +3,8 @@ namespace Swarmwake.Game.Menu;
 /// <summary>After a lost run, offers to take the player to the upgrades.</summary>
 public sealed class PopupRemindUpgrade : Component, IPopup
 {
+    public static readonly MenuBoard Listing = new() { Name = nameof(PopupRemindUpgrade) };
+
     private Action? onIgnore;
     private Action? action;
 

@@ -3,6 +3,8 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The shop as a board, to which the player is sent when short of gems or gold.</summary>
 public sealed class BoardShop : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new() { Name = nameof(BoardShop), Tours = [("Gem", "BoardShop/Close")] };
+
     private const float ChestsPlace = 1;
     private const float GemsPlace = 0.35f;
     private const float GoldPlace = 0;

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The chosen hero among the slots for its supporters. Every hero has a team of its own.</summary>
 public sealed class BoardHeroTeam : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardHeroTeam),
+        Tours = [("TabHeroes Team", "BoardHeroTeam/Close")],
+    };
+
     /// <summary>A run has this many places round the hero.</summary>
     private const int SlotCount = 8;
 

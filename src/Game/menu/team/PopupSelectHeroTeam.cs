@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>Offers the other owned heroes for one slot of a team.</summary>
 public sealed class PopupSelectHeroTeam : Component
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(PopupSelectHeroTeam),
+        Tours = [("TabHeroes Team Slot1", "PopupSelectHeroTeam/Close BoardHeroTeam/Close")],
+    };
+
     private const int Columns = 4;
     private const float Gap = 20;
 

@@ -4,6 +4,20 @@ namespace Swarmwake.Game.Menu;
 /// <param name="shift">World units that the panel stands to the right of its upgrade.</param>
 public abstract class UpgradePopup(float shift) : Component
 {
+    public static readonly MenuBoard[] Listings =
+    [
+        new()
+        {
+            Name = nameof(GeneralUpgradePopup),
+            Tours = [("TabUpgrade SubTabTree Row1/Node0", "GeneralUpgradePopup/Close")],
+        },
+        new()
+        {
+            Name = nameof(SpecialUpgradePopup),
+            Tours = [("TabUpgrade SubTabTree Row1/Special", "SpecialUpgradePopup/Close")],
+        },
+    ];
+
     private const float Width = 468;
 
     /// <summary>World units: an upgrade higher up than this gets the panel below it.</summary>

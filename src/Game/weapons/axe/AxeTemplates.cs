@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Double-bitted axes: steel, and gold in the super form.</summary>
 public static class AxeTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.axe,
+        Name = "Axe",
+        Build = Weapon,
+        Slot = 5,
+        Hurts = true,
+        ShowsAt = 0.36f,
+    };
+
     private const int MostAxes = 8;
     private const float SpinRate = 900;
 

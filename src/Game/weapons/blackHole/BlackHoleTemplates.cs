@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A whirl of darkness with a radius of one unit, which swallows motes of light.</summary>
 public static class BlackHoleTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.blackHole,
+        Name = "BlackHole",
+        Build = Weapon,
+        Slot = 11,
+        Hurts = true,
+        ShowsAt = 1.2f,
+    };
+
     public static readonly Template Normal = Hole("BlackHole", "weapons/blackHole/normal", Hue.Void);
     public static readonly Template Super = Hole("BlackHoleSuper", "weapons/blackHole/super", Hue.Gold);
 

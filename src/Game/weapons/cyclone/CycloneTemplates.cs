@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A swaying funnel that kicks up gusts; a violet thunderstorm in the super form.</summary>
 public static class CycloneTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.cyclone,
+        Name = "Cyclone",
+        Build = Weapon,
+        Slot = 17,
+        Hurts = true,
+        ShowsAt = 2.3f,
+    };
+
     public static readonly Template Normal = Funnel("Cyclone", "weapons/cyclone/normal", Hue.Ice);
     public static readonly Template Super = Funnel("CycloneSuper", "weapons/cyclone/super", Hue.Void);
 

@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Rocket-driven drills: steel, and gold in the super form.</summary>
 public static class DrillTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.drillShot,
+        Name = "DrillShot",
+        Build = Weapon,
+        Slot = 20,
+        Hurts = true,
+        ShowsAt = 0.45f,
+    };
+
     public static readonly Template Normal = Bit("DrillShot", "weapons/drill/normal", Hue.Blue, Effects.Hit);
     public static readonly Template Super = Bit("DrillShotSuper", "weapons/drill/super", Hue.Gold, Effects.Hit);
 

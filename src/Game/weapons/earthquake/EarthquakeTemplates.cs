@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Cracked ground, a shock wave and a ring of rocks that heave up, with a radius of one unit.</summary>
 public static class EarthquakeTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.earthquake,
+        Name = "Earthquake",
+        Build = Weapon,
+        Slot = 9,
+        Hurts = true,
+        ShowsAt = 0.22f,
+    };
+
     private const float Seconds = 0.6f;
     private const int Rocks = 16;
 

@@ -3,6 +3,16 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A taunting knight of light on a projector.</summary>
 public static class HologramTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.holoGram,
+        Name = "Hologram",
+        Build = Weapon,
+        Slot = 4,
+        ShowsAt = 1,
+    };
+
     private const float LureRadius = 4.5f;
 
     public static readonly Template Normal = Decoy("Hologram", "weapons/hologram/figure", Hue.Blue, size: 1.15f);

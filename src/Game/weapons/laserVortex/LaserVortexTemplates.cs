@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Beams from the sky that leave a glowing track on the ground.</summary>
 public static class LaserVortexTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.laserVortex,
+        Name = "LaserVortex",
+        Build = Weapon,
+        Slot = 7,
+        Hurts = true,
+        ShowsAt = 0.7f,
+    };
+
     private const int MostBeams = 6;
 
     public static void Weapon(Entity weapon)

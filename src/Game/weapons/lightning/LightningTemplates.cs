@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A bolt from the sky and the flash where it lands, drawn for a radius of two units.</summary>
 public static class LightningTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.lightning,
+        Name = "Lightning",
+        Build = Weapon,
+        Slot = 19,
+        Hurts = true,
+        ShowsAt = 0.27f,
+    };
+
     public static readonly Template Normal = Strike("Lightning", "weapons/lightning/normal", Hue.Blue, boltScale: 1.9f);
     public static readonly Template Super = Strike(
         "LightningSuper",

@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A slowly turning ring of force on the ground.</summary>
 public static class MagneticTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.magnetic,
+        Name = "Magnetic",
+        Build = Weapon,
+        Slot = 8,
+        Hurts = true,
+        ShowsAt = 0.65f,
+    };
+
     public static void Weapon(Entity weapon)
     {
         var field = weapon.AddChild("Field", active: false);

@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Spiked balls that roll out small and swell when armed.</summary>
 public static class MinesTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.mines,
+        Name = "Mines",
+        Build = Weapon,
+        Slot = 12,
+        Hurts = true,
+        ShowsAt = 1.92f,
+    };
+
     public static readonly Template Blast = Effects.Blast("MineBlast", Hue.Blue, radius: 1.8f);
     public static readonly Template BlastSuper = Effects.Blast("MineBlastSuper", Hue.Royal, radius: 2.6f);
     public static readonly Template Normal = Mine("Mine", "weapons/mines/normal", Hue.Blue, Blast);

@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Bottles of blue fire, which has a golden heart in the super form.</summary>
 public static class OilBottleTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.oilBottle,
+        Name = "OilBottle",
+        Build = Weapon,
+        Slot = 13,
+        Hurts = true,
+        ShowsAt = 2.2f,
+    };
+
     public static readonly Template Fire = Pool("OilFire", "weapons/oilBottle/pool", "weapons/oilBottle/flame", 0.7f);
     public static readonly Template FireSuper = Pool(
         "OilFireSuper",

@@ -3,6 +3,41 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>The parts of the passives that have something to show.</summary>
 public static class PassiveTemplates
 {
+    /// <summary>Mounted on every hero ahead of the weapons, each silent until its talent is taken.</summary>
+    public static readonly TalentMount[] Mounts =
+    [
+        new()
+        {
+            Talent = TalentID.magnet,
+            Name = "Magnet",
+            Build = Magnet,
+            Slot = 0,
+            ShowsAt = 0.25f,
+        },
+        new()
+        {
+            Talent = TalentID.energyDrink,
+            Name = "EnergyDrink",
+            Build = weapon => weapon.Add<EnergyDrink_Attack>(),
+            Slot = 1,
+        },
+        new()
+        {
+            Talent = TalentID.dnaPill,
+            Name = "DnaPill",
+            Build = weapon => weapon.Add<DnaPillAttack>(),
+            Slot = 2,
+        },
+        new()
+        {
+            Talent = TalentID.surfBoard,
+            Name = "SurfBoard",
+            Build = SurfBoard,
+            Slot = 3,
+            ShowsAt = 0.6f,
+        },
+    ];
+
     public static void Magnet(Entity magnet)
     {
         magnet.AddTrigger(Layers.Sensor, radius: 0);

@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Crackling orbs whose trails draw their zigzags.</summary>
 public static class PlasmaTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.plasmaDance,
+        Name = "Plasma",
+        Build = Weapon,
+        Slot = 18,
+        Hurts = true,
+        ShowsAt = 0.85f,
+    };
+
     public static readonly Template Pop = Flare("PlasmaBurst", Hue.Blue);
     public static readonly Template PopSuper = Flare("PlasmaBurstSuper", Hue.Void);
     public static readonly Template Normal = Orb("PlasmaOrb", "weapons/plasma/normal", Hue.Blue, Pop, Effects.Hit);

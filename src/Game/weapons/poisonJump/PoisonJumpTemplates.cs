@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A grinning flask and its three puddles.</summary>
 public static class PoisonJumpTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.poisonJump,
+        Name = "PoisonJump",
+        Build = Weapon,
+        Slot = 14,
+        Hurts = true,
+        ShowsAt = 1.3f,
+    };
+
     private const float PuddleSeconds = 2.5f;
     private static readonly float[] LandingDistances = [1.7f, 3.5f, 5.8f];
 

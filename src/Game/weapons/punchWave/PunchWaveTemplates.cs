@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A gauntlet that drops on a closing ring, and the crystals that it knocks out of the ground.</summary>
 public static class PunchWaveTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.punchWave,
+        Name = "PunchWave",
+        Build = Weapon,
+        Slot = 15,
+        Hurts = true,
+        ShowsAt = 0.98f,
+    };
+
     private const float StrikeRadius = 1.7f;
 
     public static readonly Template Shard = Crystal("PunchShard", "weapons/punchWave/shard", Hue.Blue, Effects.Hit);

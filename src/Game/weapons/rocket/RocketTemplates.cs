@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A fat rocket that shudders before it goes, and a blast whose shock wave shows how far it hurts.</summary>
 public static class RocketTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.rocket,
+        Name = "Rocket",
+        Build = Weapon,
+        Slot = 16,
+        Hurts = true,
+        ShowsAt = 2.12f,
+    };
+
     public static readonly Template Blast = Detonation("RocketBlast", Hue.Blue);
     public static readonly Template BlastSuper = Detonation("RocketBlastSuper", Hue.Royal);
     public static readonly Template Normal = Shell("Rocket", "weapons/rocket/normal", Hue.Ice, Blast);

@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>A flip-flop that grows wings and then turns to gold.</summary>
 public static class SandalTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.sandal,
+        Name = "Sandal",
+        Build = Weapon,
+        Slot = 21,
+        Hurts = true,
+        ShowsAt = 0.4f,
+    };
+
     public static readonly Template Plain = Shoe("Sandal", "weapons/sandal/plain", Hue.Ice);
     public static readonly Template Winged = Shoe("SandalWinged", "weapons/sandal/winged", Hue.Blue);
     public static readonly Template Golden = Shoe("SandalGolden", "weapons/sandal/golden", Hue.Gold);

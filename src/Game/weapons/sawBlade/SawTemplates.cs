@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Saws that spring out of the hero and sink back.</summary>
 public static class SawTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.sawBlade,
+        Name = "SawBlade",
+        Build = Weapon,
+        Slot = 6,
+        Hurts = true,
+        ShowsAt = 1,
+    };
+
     private const int MostSaws = 8;
     private const float UnfoldSeconds = 0.2f;
 

@@ -3,6 +3,17 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>Crescents that fly outwards while the whole storm turns.</summary>
 public static class SlashVortexTemplates
 {
+    /// <summary>Mounted on every hero, silent until its talent is taken.</summary>
+    public static readonly TalentMount Mount = new()
+    {
+        Talent = TalentID.slashVortex,
+        Name = "SlashVortex",
+        Build = Weapon,
+        Slot = 10,
+        Hurts = true,
+        ShowsAt = 0.75f,
+    };
+
     public static void Weapon(Entity weapon)
     {
         var storm = weapon.AddChild("Storm", active: false);

@@ -3,6 +3,29 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>The three hovering guns. They fire without their talent, so each belongs to one hero only.</summary>
 public static class Turrets
 {
+    /// <summary>Each turret's talent; its hero's template mounts the turret itself.</summary>
+    public static readonly TalentMount[] Talents =
+    [
+        new()
+        {
+            Talent = TalentID.missile,
+            Hurts = true,
+            ShowsAt = 1.22f,
+        },
+        new()
+        {
+            Talent = TalentID.laser,
+            Hurts = true,
+            ShowsAt = 0.22f,
+        },
+        new()
+        {
+            Talent = TalentID.penetrating,
+            Hurts = true,
+            ShowsAt = 0.2f,
+        },
+    ];
+
     private const float BeamLength = 10;
     private const float BeamSeconds = 0.3f;
 

@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Tests;
 /// <summary>A boss from its entrance to its fall.</summary>
 public sealed class BossFightTests
 {
-    public static TheoryData<int> EveryBoss => [.. Enumerable.Range(1, 12)];
+    public static TheoryData<int> EveryBoss => [.. Registered.Bosses.Select(kind => kind.Number)];
 
     [Theory, MemberData(nameof(EveryBoss))]
     public void A_boss_uses_every_attack_and_leaves_nothing_harmful_in_each_of_two_lives(int number)
@@ -80,6 +80,23 @@ public sealed class BossFightTests
         run.Advance(5);
 
         Assert.Single(field);
+    }
+
+    /// <summary>
+    /// Each boss is registered once under the next number, with its name, and whatever bosses.json tunes is registered
+    /// as a boss or as a piece, with a form for every share of health.
+    /// </summary>
+    [Fact]
+    public void Every_boss_that_the_data_tunes_is_registered_once_with_its_forms_and_preview()
+    {
+        var kinds = Registered.Bosses.ToList();
+        Assert.Equal(Enumerable.Range(1, kinds.Count), kinds.Select(kind => kind.Number));
+        Assert.All(kinds, kind => Assert.Equal($"Boss{kind.Number}", kind.Boss.Name));
+
+        var registered = kinds.SelectMany(kind => kind.Pieces.Prepend(kind.Boss)).Select(boss => boss.Name).ToList();
+        Assert.Equal(registered.Order(), BossesTuning.Current.bosses.Keys.Order());
+        Assert.All(registered, name => Templates.Require($"{name}@50"));
+        Assert.All(kinds, kind => Templates.Require($"Boss{kind.Number}Preview"));
     }
 
     [Fact]

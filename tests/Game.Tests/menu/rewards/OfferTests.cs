@@ -27,11 +27,11 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData(BoardID.saleDrone, "BoardSaleDrone")]
-    [InlineData(BoardID.saleHeroMegan, "BoardSaleHeroMegan")]
-    [InlineData(BoardID.saleHeroCelen, "BoardSaleHeroCelen")]
-    [InlineData(BoardID.saleHeroKanika, "BoardSaleHeroKanika")]
-    public void An_offer_pays_once_and_goes_with_its_button(BoardID offer, string board)
+    [InlineData(BoardID.saleDrone)]
+    [InlineData(BoardID.saleHeroMegan)]
+    [InlineData(BoardID.saleHeroCelen)]
+    [InlineData(BoardID.saleHeroKanika)]
+    public void An_offer_pays_once_and_goes_with_its_button(BoardID offer)
     {
         using var game = TestMenu.Open(
             3,
@@ -41,6 +41,7 @@ public sealed class OfferTests
                 GameDatas.SetTimePopBoard(offer, default);
             }
         );
+        var board = MenuBoard.Showing(offer);
         Assert.Equal(board, Stack);
 
         game.Click("Close", "Open" + board).Watch("Claim");

@@ -38,6 +38,20 @@ public static class QueenGloop
         }
     );
 
+    public static readonly BossKind Kind = new()
+    {
+        Number = 2,
+        Boss = Boss2,
+        Pieces = [Half, Quarter],
+        Stage = 3,
+        Moments =
+        [
+            (nameof(Boss2_Attack), [1.15f]),
+            (nameof(Boss2_StraightBullet), [1.15f]),
+            (nameof(Boss_FollowPlayer), [2.2f]),
+        ],
+    };
+
     private static Template Piece(string name, Template? splitsInto) =>
         BossBuilder.Declare(
             name,

@@ -30,4 +30,18 @@ public static class Goretusk
             );
         }
     );
+
+    public static readonly BossKind Kind = new()
+    {
+        Number = 11,
+        Boss = Boss11,
+        Stage = 26,
+        Moments =
+        [
+            (nameof(Boss11_AttackArea), [1.5f]),
+            (nameof(Boss11_JumpAttack), [2.62f]),
+            (nameof(Boss11_RollAttack), [1.7f]),
+            (nameof(Boss_GoreReflection), [2.5f]),
+        ],
+    };
 }

@@ -8,23 +8,8 @@ public static class BossForms
 {
     private static readonly int[] Percentages = [10, 15, 20, 25, 35, 50, 70, 140, 200, 280, 400];
 
-    private static readonly Template[] Bosses =
-    [
-        Thundergrum.Boss1,
-        QueenGloop.Boss2,
-        QueenGloop.Half,
-        QueenGloop.Quarter,
-        Bogmaw.Boss3,
-        Morwick.Boss4,
-        DeadeyeDillo.Boss5,
-        BaronKaboom.Boss6,
-        Scarabesh.Boss7,
-        Rimefang.Boss8,
-        SirShiver.Boss9,
-        Astrowl.Boss10,
-        Goretusk.Boss11,
-        Pyrax.Boss12,
-    ];
+    /// <summary>Each boss, followed by what it splits into.</summary>
+    private static IEnumerable<Template> Bosses => BossKind.All.SelectMany(kind => kind.Pieces.Prepend(kind.Boss));
 
     public static readonly Template[] All =
     [

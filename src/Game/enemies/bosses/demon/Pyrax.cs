@@ -64,6 +64,20 @@ public static class Pyrax
         }
     );
 
+    public static readonly BossKind Kind = new()
+    {
+        Number = 12,
+        Boss = Boss12,
+        Stage = 30,
+        Moments =
+        [
+            (nameof(Boss12_SpawnBallFire), [2.6f]),
+            (nameof(Boss12_Spawner), [2]),
+            (nameof(Boss_Action12), [1.3f, 4]),
+            (nameof(Boss_FollowPlayer), [2.6f]),
+        ],
+    };
+
     private static Entity AddOrbit(BossBuilder boss)
     {
         var orbit = boss.Entity.AddChild("Orbit");

@@ -52,4 +52,12 @@ public static class Thundergrum
             boss.AddChase();
         }
     );
+
+    public static readonly BossKind Kind = new()
+    {
+        Number = 1,
+        Boss = Boss1,
+        Stage = 2,
+        Moments = [(nameof(Boss1_AttackArea), [1.2f, 2, 2.32f]), (nameof(Boss1_SpawnerLightning), [1.6f, 2.62f])],
+    };
 }

@@ -64,6 +64,20 @@ public static class Morwick
         }
     );
 
+    public static readonly BossKind Kind = new()
+    {
+        Number = 4,
+        Boss = Boss4,
+        Stage = 21,
+        Moments =
+        [
+            (nameof(Boss4_StraightBullets), [1.4f]),
+            (nameof(Boss4_RadiusBullets), [1.7f]),
+            (nameof(Boss4_Spawner), [1.2f, 2.85f]),
+            (nameof(Boss_MatrixBullet), [3.5f]),
+        ],
+    };
+
     private static Vector2[] Arc(float degrees) =>
         [.. Enumerable.Range(-1, 3).Select(step => Planar.Direction(degrees + step * ArcHalfDegrees) * HexRadius)];
 }

@@ -95,6 +95,21 @@ public static class BaronKaboom
         }
     );
 
+    public static readonly BossKind Kind = new()
+    {
+        Number = 6,
+        Boss = Boss6,
+        Stage = 12,
+        Moments =
+        [
+            (nameof(Boss6_AttackArea), [1.6f, 2]),
+            (nameof(Boss6_StraightBullet), [1.83f]),
+            (nameof(Boss6_Rocket), [1.93f, 2.3f]),
+            (nameof(Boss_Laser), [0.8f, 1.5f]),
+            (nameof(Boss_Lightning), [1.2f, 2]),
+        ],
+    };
+
     private static void AddCannonBeam(BossBuilder boss)
     {
         // The gun has a pivot of its own, so that the next attack cannot sweep a beam that is still burning.

@@ -47,6 +47,21 @@ public static class DeadeyeDillo
         }
     );
 
+    public static readonly BossKind Kind = new()
+    {
+        Number = 5,
+        Boss = Boss5,
+        Stage = 9,
+        Moments =
+        [
+            (nameof(Boss5_AttackStraightBullet), [1.33f]),
+            (nameof(Boss5_RadianBulletAttack), [1.7f]),
+            (nameof(Boss5_RollAttack), [0.9f, 1.7f]),
+            (nameof(Boss_StraightBullets), [1.7f]),
+            (nameof(Boss_ClusterBullets), [2, 2.85f]),
+        ],
+    };
+
     private static PolygonCollider AddCone(Entity body)
     {
         var cone = body.AddChild("Cone", active: false);

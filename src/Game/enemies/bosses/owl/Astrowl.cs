@@ -91,6 +91,20 @@ public static class Astrowl
         }
     );
 
+    public static readonly BossKind Kind = new()
+    {
+        Number = 10,
+        Boss = Boss10,
+        Stage = 22,
+        Moments =
+        [
+            (nameof(Boss10_BulletCurve), [1.15f]),
+            (nameof(Boss10_RadianBulletAttack), [1.7f]),
+            (nameof(Boss10_CallRoket), [3.3f]),
+            (nameof(Boss_LaserReflection), [2, 3.8f]),
+        ],
+    };
+
     private static LaserReflection AddBeam(Entity beam)
     {
         var laser = beam.AddShot<LaserReflection>(Layers.BulletEnemy, sprite: null, radius: 0);

@@ -45,4 +45,19 @@ public static class Scarabesh
             boss.Entity.Add(new Boss_Gore { gun = boss.Body, hintSource = ChargeMark });
         }
     );
+
+    public static readonly BossKind Kind = new()
+    {
+        Number = 7,
+        Boss = Boss7,
+        Stage = 14,
+        Moments =
+        [
+            (nameof(Boss7_AttackArea), [1.5f]),
+            (nameof(Boss7_RadianBulletAttack), [1.7f]),
+            (nameof(Boss7_RollAttack), [1.7f]),
+            (nameof(Boss_Bumerang), [1.4f]),
+            (nameof(Boss_Gore), [2.65f]),
+        ],
+    };
 }

@@ -34,4 +34,17 @@ public static class SirShiver
             boss.AddChase();
         }
     );
+
+    public static readonly BossKind Kind = new()
+    {
+        Number = 9,
+        Boss = Boss9,
+        Stage = 19,
+        Moments =
+        [
+            (nameof(Boss9_StaightBullet), [1.35f]),
+            (nameof(Boss9_SnowBullet), [1.55f]),
+            (nameof(Boss9_SnowBall), [1.6f]),
+        ],
+    };
 }

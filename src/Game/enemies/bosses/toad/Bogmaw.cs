@@ -28,4 +28,18 @@ public static class Bogmaw
             boss.Add("fan", new Boss_RadiatingBullets { bulletSource = Spit, posAttack = boss.Muzzle });
         }
     );
+
+    public static readonly BossKind Kind = new()
+    {
+        Number = 3,
+        Boss = Boss3,
+        Stage = 11,
+        Moments =
+        [
+            (nameof(Boss3_Lick), [2.2f, 2.68f]),
+            (nameof(Boss3_JumpAttack), [1.4f, 2.32f]),
+            (nameof(Boss3_StraightBulletSpawn), [1.45f]),
+            (nameof(Boss_RadiatingBullets), [0.8f]),
+        ],
+    };
 }

@@ -58,6 +58,20 @@ public static class Rimefang
         }
     );
 
+    public static readonly BossKind Kind = new()
+    {
+        Number = 8,
+        Boss = Boss8,
+        Stage = 16,
+        Moments =
+        [
+            (nameof(Boss8_AttackArea), [1.9f]),
+            (nameof(Boss8_SnowBullet), [2.1f]),
+            (nameof(Boss8_IceSpike), [1.2f, 2.05f]),
+            (nameof(Boss_Jump), [1.2f, 2.12f]),
+        ],
+    };
+
     /// <summary>Each ring of crystals shoots up as the harm reaches it.</summary>
     private static void AddSpikes(Entity field)
     {

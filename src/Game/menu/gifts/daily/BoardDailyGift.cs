@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The calendar of gifts, a week at a time, with one day to claim between one midnight and the next.</summary>
 public sealed class BoardDailyGift : Component, IBoard, INotice
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardDailyGift),
+        Tours = [("OpenBoardDailyGift", "BoardDailyGift/Close")],
+    };
+
     public CountDown timer = null!;
     public Label timeText = null!;
 

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>A chain of videos to watch in order, each with a gift. After the last it rests for some hours.</summary>
 public sealed class BoardAdsReward : Component, IBoard, INotice
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardAdsReward),
+        Tours = [("OpenBoardAdsReward", "BoardAdsReward/Close")],
+    };
+
     private const int RestHours = 5;
 
     public Label timeResetText = null!;

@@ -3,6 +3,12 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The list of bosses to fight. They share the day's plays.</summary>
 public sealed class BoardPlayFightboss : Component, IBoard
 {
+    public static readonly MenuBoard Listing = new()
+    {
+        Name = nameof(BoardPlayFightboss),
+        Tours = [("TabEndless Enter fightboss OpenBoardPlayFightboss", "BoardPlayFightboss/Close BoardEndless/Close")],
+    };
+
     private ElementStruct elementStruct = null!;
     private Label plays = null!;
 
