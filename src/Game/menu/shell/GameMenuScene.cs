@@ -26,7 +26,8 @@ public static class GameMenuScene
         SideModes.AddTo(menu);
         var settings = BoardSettings.AddTo(menu);
         RewardScreens.AddTo(menu);
-        OnlineBoards.AddTo(menu, settings);
+        foreach (var part in Registry<MenuPart>.All)
+            part.AddTo(menu, settings);
         PopupRemindUpgrade.AddTo(menu);
         TabHeroMenu.AddTo(menu);
         UpgradeScreen.AddTo(menu);

@@ -93,9 +93,9 @@ public sealed class GameMenu_Controller : Component
             Open(nameof(BoardQuest));
     }
 
-    private static void PopArena() => Reopen(GameMode.arena, nameof(BoardArena));
+    private static void PopArena() => Reopen(GameMode.arena, OuterBoards.Arena);
 
-    private static void PopEndless() => Reopen(GameMode.endless, nameof(BoardPlayEndless));
+    private static void PopEndless() => Reopen(GameMode.endless, OuterBoards.PlayEndless);
 
     private static void PopFightboss() => Reopen(GameMode.fightboss, nameof(BoardPlayFightboss));
 
