@@ -11,6 +11,7 @@ public static class Andor
     {
         Id = HeroID.hero1,
         Name = "Andor",
+        Database = typeof(AndorDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

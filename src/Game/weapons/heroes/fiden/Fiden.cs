@@ -13,6 +13,7 @@ public static class Fiden
     {
         Id = HeroID.hero4,
         Name = "Fiden",
+        Database = typeof(FidenDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

@@ -24,6 +24,7 @@ public static class Grove
     {
         Id = HeroID.hero8,
         Name = "Grove",
+        Database = typeof(GroveDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

@@ -14,6 +14,7 @@ public static class Hadad
     {
         Id = HeroID.hero5,
         Name = "Hadad",
+        Database = typeof(HadadDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

@@ -17,6 +17,7 @@ public static class Kanika
     {
         Id = HeroID.hero7,
         Name = "Kanika",
+        Database = typeof(KanikaDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

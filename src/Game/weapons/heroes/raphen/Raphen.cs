@@ -13,6 +13,7 @@ public static class Raphen
     {
         Id = HeroID.hero2,
         Name = "Raphen",
+        Database = typeof(RaphenDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

@@ -14,6 +14,7 @@ public static class Rylai
     {
         Id = HeroID.hero9,
         Name = "Rylai",
+        Database = typeof(RylaiDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

@@ -11,6 +11,7 @@ public static class Sawber
     {
         Id = HeroID.hero6,
         Name = "Sawber",
+        Database = typeof(SawberDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

@@ -11,6 +11,7 @@ public static class Woodie
     {
         Id = HeroID.hero3,
         Name = "Woodie",
+        Database = typeof(WoodieDatabase),
         Hero = Hero,
         Support = Support,
         Preview = Preview,

@@ -1,9 +1,10 @@
-namespace Swarmwake.Game.Weapons;
+namespace Swarmwake.Game.Data;
 
 /// <summary>
-/// One hero as its folder declares it: its id, its name, its three templates and its two talents. Each hero's class
-/// holds one in a static readonly field, and whatever goes through every hero (the tests, the pictures) finds them in
-/// the registry, so that no hero can be left out. Its stats, prices, icons and voices are its entry in heroes.json.
+/// One hero as its folder declares it: its id, its name, the class of its data, its three templates and its two
+/// talents. Each hero's class holds one in a static readonly field, and whatever goes through every hero (the reading
+/// of heroes.json, the tests, the pictures) finds them in the registry, so that no hero can be left out. Its stats,
+/// prices, icons and voices are its entry in heroes.json.
 /// </summary>
 public sealed class HeroDefinition
 {
@@ -12,6 +13,9 @@ public sealed class HeroDefinition
 
     /// <summary>Its kind in heroes.json, its figure (in lower case) and the first word of its templates' names.</summary>
     public required string Name { get; init; }
+
+    /// <summary>Its class of heroes.json, which also reads the stats that are its own.</summary>
+    public required Type Database { get; init; }
 
     /// <summary>The hero as the player steers it, named in heroes.json as its "source".</summary>
     public required Template Hero { get; init; }

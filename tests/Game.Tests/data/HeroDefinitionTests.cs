@@ -21,14 +21,8 @@ public sealed class HeroDefinitionTests : IDisposable
             {
                 var (hero, entry) = pair;
                 Assert.Equal(
-                    ($"{hero.Name}Database", hero.Name, hero.Hero, hero.Support, hero.Preview),
-                    (
-                        entry.GetType().Name,
-                        entry.heroName,
-                        entry.source.Value,
-                        entry.sourceAuto.Value,
-                        entry.preview.Value
-                    )
+                    (hero.Name, hero.Hero, hero.Support, hero.Preview),
+                    (entry.heroName, entry.source.Value, entry.sourceAuto.Value, entry.preview.Value)
                 );
                 Assert.All(
                     [hero.Attack, hero.Weapon],
@@ -36,5 +30,15 @@ public sealed class HeroDefinitionTests : IDisposable
                 );
             }
         );
+    }
+
+    [Theory]
+    [InlineData("""[{ "kind": "Pip" }]""", "no hero is declared of the kind \"Pip\"")]
+    [InlineData("""[{ "kind": "Andor", "heroName": "Andor", "speed": 3 }]""", "speed")]
+    public void A_mistake_in_the_hero_data_names_the_file_and_what_is_wrong(string json, string finding)
+    {
+        var mistake = Assert.Throws<ContentException>(() => Content.Parse<List<HeroDatabase>>("heroes.json", json));
+        Assert.Contains("heroes.json", mistake.Message);
+        Assert.Contains(finding, mistake.Message);
     }
 }
