@@ -1,22 +1,27 @@
+using System.Runtime.CompilerServices;
+
 namespace Swarmwake.Harness;
 
-/// <summary>A hero with the two talents that are its own, for going through all nine.</summary>
-public sealed record HeroKit(string Name, HeroID Hero, TalentID Attack, TalentID Weapon)
+/// <summary>A hero with the two talents that are its own, for going through all of them.</summary>
+public sealed record HeroKit(HeroDefinition Definition)
 {
     private const int TeamSlots = 8;
 
-    public static readonly HeroKit[] All =
-    [
-        new("Andor", HeroID.hero1, TalentID.andorAttack, TalentID.bladeUltimate),
-        new("Raphen", HeroID.hero2, TalentID.raphenAttack, TalentID.superCannon),
-        new("Woodie", HeroID.hero3, TalentID.woodieAttack, TalentID.bulletRain),
-        new("Fiden", HeroID.hero4, TalentID.fidenAttack, TalentID.burnFiden),
-        new("Hadad", HeroID.hero5, TalentID.hadadAttack, TalentID.circleLightning),
-        new("Sawber", HeroID.hero6, TalentID.sawberAttack, TalentID.drillSawber),
-        new("Kanika", HeroID.hero7, TalentID.kanikaAttack, TalentID.kanikaLaserVortex),
-        new("Grove", HeroID.hero8, TalentID.groveAttack, TalentID.groveTurrent),
-        new("Rylai", HeroID.hero9, TalentID.rylaiAttack, TalentID.RylaiHaloBlade),
-    ];
+    // The registries learn which assemblies to search from the game's entry point, and a theory's rows are gathered
+    // before any game is launched.
+    static HeroKit()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(Game.GameApp).TypeHandle);
+        All = [.. HeroDefinition.All.Select(hero => new HeroKit(hero))];
+    }
+
+    /// <summary>Every hero that a folder declares, in the order of the ids.</summary>
+    public static IReadOnlyList<HeroKit> All { get; }
+
+    public string Name => Definition.Name;
+    public HeroID Hero => Definition.Id;
+    public TalentID Attack => Definition.Attack;
+    public TalentID Weapon => Definition.Weapon;
 
     public static HeroKit Of(string name) => All.Single(kit => kit.Name == name);
 

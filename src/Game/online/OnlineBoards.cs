@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Online;
 /// <summary>Puts the online boards and popups into the menu, with the buttons that lead to them.</summary>
 public static class OnlineBoards
 {
+    /// <summary>The menu adds these where its settings board is there to link from.</summary>
+    public static readonly MenuPart Part = new(AddTo);
+
     public static void AddTo(MenuLayout menu, BoardSettings settings)
     {
         BoardArena.AddTo(menu.Boards);

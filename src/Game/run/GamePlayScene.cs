@@ -110,7 +110,8 @@ public static class GamePlayScene
     /// <summary>Whatever needs the map, the waves and the hero to be there already.</summary>
     private static void AddSurroundings(SceneBuilder scene, Entity markers)
     {
-        scene.Add("SideSpawners").AddSideSpawners(markers);
+        foreach (var part in Registry<RunScenePart>.All)
+            part.AddTo(scene, markers);
 
         var light = scene.Add("Light");
         var darkness = light.AddChild("Darkness", active: false);

@@ -6,25 +6,11 @@ internal static class HeroShots
     private const int CrowdSize = 36;
     private const float AimSeconds = 0.35f;
 
-    /// <summary>Seconds after which each shows best: the attack, the weapon and the skill.</summary>
-    private static readonly Dictionary<HeroID, (float Attack, float Weapon, float Skill)> Moments = new()
-    {
-        [HeroID.hero1] = (0.33f, 1.3f, 0.85f),
-        [HeroID.hero2] = (0.66f, 0.6f, 1.1f),
-        [HeroID.hero3] = (0.42f, 0.8f, 0.5f),
-        [HeroID.hero4] = (0.65f, 0.3f, 1.3f),
-        [HeroID.hero5] = (0.38f, 0.6f, 2),
-        [HeroID.hero6] = (0.4f, 0.6f, 0.62f),
-        [HeroID.hero7] = (0.28f, 0.4f, 1),
-        [HeroID.hero8] = (0.6f, 0.75f, 1.2f),
-        [HeroID.hero9] = (0.72f, 0.3f, 1.4f),
-    };
-
     public static IEnumerable<Shot> All()
     {
         foreach (var kit in HeroKit.All)
         {
-            var (name, moment) = ($"hero/{kit.Name.ToLowerInvariant()}", Moments[kit.Hero]);
+            var (name, moment) = ($"hero/{kit.Name.ToLowerInvariant()}", kit.Definition.Showcase);
             foreach (var level in (int[])[1, TalentDatabase.MaxLevel])
             {
                 yield return new(

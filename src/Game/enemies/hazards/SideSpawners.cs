@@ -13,6 +13,12 @@ public static class SideSpawners
         }
     );
 
+    /// <summary>The run's scene adds the side spawners under a root of this name.</summary>
+    public static readonly RunScenePart Part = new(
+        "SideSpawners",
+        (spawners, markers) => spawners.AddSideSpawners(markers)
+    );
+
     /// <param name="markers">The part of the interface that edge warnings are shown in.</param>
     public static void AddSideSpawners(this Entity spawners, Entity markers)
     {

@@ -7,7 +7,7 @@ public sealed class PlayerExperience : Component
     public required Image expBar;
     public required Label playerNameText;
     public required Image portrait;
-    public required NationalFlag flag;
+    public required IPlayerFlag flag;
 
     /// <summary>Named "Profile"; it opens the profile board.</summary>
     public required Button profileButton;
@@ -32,11 +32,11 @@ public sealed class PlayerExperience : Component
             new PlayerExperience
             {
                 portrait = tile.AddIcon(null, 104).At(0, 4),
-                flag = tile.AddFlag(58).Pin(Anchor.BottomLeft, -8, -12),
+                flag = FlagMaker.Current.AddTo(tile, 58).Pin(Anchor.BottomLeft, -8, -12),
                 levelText = level.AddText("", 30, 56).At(0, 2),
                 expBar = fill,
                 playerNameText = player.AddText("", 34, 226).Literal().Left().Pin(Anchor.Right, 0, 32),
-                profileButton = player.AsButton("Profile", () => Board_UIs.Instance.OpenBoard(nameof(BoardProfile))),
+                profileButton = player.AsButton("Profile", () => Board_UIs.Instance.OpenBoard(OuterBoards.Profile)),
             }
         );
     }

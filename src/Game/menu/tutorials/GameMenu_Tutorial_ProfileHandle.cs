@@ -12,7 +12,7 @@ public sealed class GameMenu_Tutorial_ProfileHandle : GameMenu_Tutorial_Base
 
     private IEnumerator<Wait> IEBackup()
     {
-        yield return Hint(buttonProfile, () => IsOpen(BoardProfile.Name), "notice_backup_tutorial", NoteOffset);
+        yield return Hint(buttonProfile, () => IsOpen(OuterBoards.Profile), "notice_backup_tutorial", NoteOffset);
         if (ServiceManager.IsSignInService())
             yield return Hint(buttonBackup, () => Popup_UIs.IsPopupOpening(PopupConfirm.Name));
     }

@@ -50,8 +50,9 @@ public static class MenuTutorials
                 {
                     hand = hand,
                     buttonProfile = menu.Header.profileButton,
-                    buttonBackup = Board<BoardProfile>()
-                        .Entity.GetAllInChildren<Button>(includeInactive: true)
+                    buttonBackup = menu
+                        .Boards.Find(OuterBoards.Profile)!
+                        .GetAllInChildren<Button>(includeInactive: true)
                         .First(button => button.Entity.Name == "Backup"),
                 }
             )

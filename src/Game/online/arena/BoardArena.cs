@@ -8,7 +8,7 @@ namespace Swarmwake.Game.Online;
 /// </summary>
 public sealed partial class BoardArena : Component, IBoard
 {
-    public const string Name = nameof(BoardArena);
+    public const string Name = OuterBoards.Arena;
 
     private const int FirstArenaStage = 5;
 

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Online;
 /// <summary>Builds flag widgets.</summary>
 public static class FlagLayout
 {
+    /// <summary>The flag of the menu's header.</summary>
+    public static readonly FlagMaker Header = new((parent, size) => parent.AddFlag(size));
+
     public static NationalFlag AddFlag(this INode parent, float size) => parent.AddFlag<NationalFlag>(size);
 
     public static T AddFlag<T>(this INode parent, float size)

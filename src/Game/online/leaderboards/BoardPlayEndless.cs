@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Online;
 /// <summary>The best endless runs, and the button that starts another.</summary>
 public sealed class BoardPlayEndless : Component, IBoard
 {
-    public const string Name = nameof(BoardPlayEndless);
+    public const string Name = OuterBoards.PlayEndless;
 
     private ElementStruct generator = null!;
     private EndlessLeaderboardElement player = null!;

@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Online;
 /// <summary>The player's own profile, where they choose their name and flag and look after their backup.</summary>
 public sealed class BoardProfile : Component, IBoard
 {
-    public const string Name = nameof(BoardProfile);
+    public const string Name = OuterBoards.Profile;
 
     public required ProfileTable profileTable;
 

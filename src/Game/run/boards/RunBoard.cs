@@ -30,6 +30,6 @@ public abstract class RunBoard : Component, IBoard
     protected static void GoHome()
     {
         InterstitialAds.ShowAdsBackToHome();
-        LoadingManager.LoadScene(GameMenuScene.Scene.Name);
+        LoadingManager.LoadScene(RunHome.Current.SceneName);
     }
 }

@@ -71,7 +71,7 @@ public sealed class BossTitleClear : Component
     {
         var known = bars.ToDictionary(entry => entry.Bar, entry => entry.Home);
         bars = [];
-        foreach (var boss in Scene.FindAll<Boss_Controller>())
+        foreach (var boss in Scene.FindAll<IBoss>())
             if (boss.Entity.Find("HealthBar") is { } bar && bar.Find("Title")?.Get<Label>() is { } title)
                 bars.Add((bar, title, known.GetValueOrDefault(bar, bar.LocalPosition.Y)));
     }

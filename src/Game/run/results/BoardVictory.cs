@@ -16,7 +16,7 @@ public sealed class BoardVictory : ResultBoard
         ModeDefinition.Current.IsCampaign
         && GameSetup.stageSelected < ResourcesData.GetMapDatabases().Count
         && GameDatas.ClaimedZone(GameDatas.GetZoneOfStage(GameSetup.stageSelected + 1))
-        && !GameMenu_Tutorial_Stage.AwaitsAt(GameDatas.StageCurrent);
+        && !RunHome.Current.AwaitsAt(GameDatas.StageCurrent);
 
     public static void AddTo(Entity boards)
     {

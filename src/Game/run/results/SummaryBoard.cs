@@ -8,7 +8,7 @@ public abstract class SummaryBoard : RunBoard
     private Label goldText = null!;
 
     /// <summary>The menu reopens the mode's own board by itself.</summary>
-    public void Continue() => LoadingManager.LoadScene(GameMenuScene.Scene.Name);
+    public void Continue() => LoadingManager.LoadScene(RunHome.Current.SceneName);
 
     protected static void AddTo<T>(Entity boards, string titleKey, Sprite banner, Tone tone)
         where T : SummaryBoard, new()

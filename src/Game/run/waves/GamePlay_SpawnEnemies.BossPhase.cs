@@ -23,7 +23,7 @@ public sealed partial class GamePlay_SpawnEnemies
         foreach (var collider in Scene.FindAll<Collider>())
         {
             var target = collider.Entity;
-            if (!target.IsActive || !layerTargetClean.Contains(target.Layer) || target.Get<Boss_Data>() is not null)
+            if (!target.IsActive || !layerTargetClean.Contains(target.Layer) || target.Get<IBoss>() is not null)
                 continue;
             if (target.Get<ObjectInit>() is { } life)
                 life.DestroyObject();
@@ -50,7 +50,7 @@ public sealed partial class GamePlay_SpawnEnemies
         {
             var boss = PoolingManager.Spawn(dataSpawn.bosses[wave - 1], point);
 
-            boss.Require<Boss_Controller>().isLast = wave == dataSpawn.bosses.Length;
+            boss.Require<IBoss>().isLast = wave == dataSpawn.bosses.Length;
             boss.Require<ObjectInit>().InitObject();
             yield return Wait.Seconds(SecondsBetweenBosses);
         }

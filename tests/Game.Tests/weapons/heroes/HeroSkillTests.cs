@@ -3,17 +3,16 @@ namespace Swarmwake.Game.Tests;
 /// <summary>Each hero's main skill.</summary>
 public class HeroSkillTests
 {
-    [Theory]
-    [InlineData("Andor", true)]
-    [InlineData("Woodie", false)]
-    [InlineData("Fiden", false)]
-    [InlineData("Hadad", false)]
-    [InlineData("Sawber", false)]
-    [InlineData("Kanika", false)]
-    [InlineData("Grove", true)]
-    [InlineData("Rylai", false)]
-    public void A_skill_hurts_for_a_while_and_then_leaves_nothing_behind(string name, bool guards)
+    /// <summary>Skills that keep the hero from harm while they last.</summary>
+    private static readonly string[] Guarding = ["Andor", "Grove"];
+
+    /// <summary>Every hero but those whose skill has a test of its own, as Raphen's frenzy does.</summary>
+    public static TheoryData<string> HurtingSkills => [.. HeroKit.All.Select(kit => kit.Name).Except(["Raphen"])];
+
+    [Theory, MemberData(nameof(HurtingSkills))]
+    public void A_skill_hurts_for_a_while_and_then_leaves_nothing_behind(string name)
     {
+        var guards = Guarding.Contains(name);
         using var run = TestRun.Start(HeroKit.Of(name).Hero).Unarmed().WithField().UseSkill().Advance(0.6f);
         var health = run.Hero.Require<Hero_Data>();
         run.Hero.Hit(new Damager { damage = 1 });

@@ -3,16 +3,7 @@ using System.Text.Json.Serialization;
 namespace Swarmwake.Game.Data;
 
 /// <summary>One hero: who it is, how it is obtained, and what the player's saved levels make of its stats.</summary>
-[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(AndorDatabase), "Andor")]
-[JsonDerivedType(typeof(RaphenDatabase), "Raphen")]
-[JsonDerivedType(typeof(WoodieDatabase), "Woodie")]
-[JsonDerivedType(typeof(FidenDatabase), "Fiden")]
-[JsonDerivedType(typeof(HadadDatabase), "Hadad")]
-[JsonDerivedType(typeof(SawberDatabase), "Sawber")]
-[JsonDerivedType(typeof(KanikaDatabase), "Kanika")]
-[JsonDerivedType(typeof(GroveDatabase), "Grove")]
-[JsonDerivedType(typeof(RylaiDatabase), "Rylai")]
+[JsonConverter(typeof(HeroKinds))]
 public abstract class HeroDatabase
 {
     public const int MaxLevel = 30;
@@ -22,6 +13,9 @@ public abstract class HeroDatabase
 
     private const int PriceStepPastTable = 1800;
     private static readonly int[] levelPrices = [2000, 2400, 2900, 3500, 4200, 5100, 6200, 7500, 9000, 10800];
+
+    /// <summary>The name of the declared hero this is, which picks the class that reads the rest of the entry.</summary>
+    public string kind = "";
 
     public HeroID heroID;
     public string heroName = "";

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>A boss's brain: after an opening delay it starts one attack after another, never the same twice running.</summary>
-public sealed class Boss_Controller : Component, IObjectInit, IObjectDestroyed, IVisible
+public sealed class Boss_Controller : Component, IObjectInit, IObjectDestroyed, IVisible, IBoss
 {
     private const float IdleTime = 0.5f;
     private static int bossesInPlay;

@@ -31,7 +31,7 @@ public sealed class BoardEventPlayEndless : SharedModeEntry
         foreach (var (figure, x, y) in Swarm)
             poster.AddFigure($"enemies/{figure}", x, y, 1.15f);
         poster.AddHero(-10, 170, 1.3f);
-        var card = entry.AddDoorway(nameof(BoardPlayEndless), "mode_rules_endless", "mode_enter");
+        var card = entry.AddDoorway(OuterBoards.PlayEndless, "mode_rules_endless", "mode_enter");
         card.AddLabel("mode_unlimited", 38, 420).Ink().Left().Pin(Anchor.BottomLeft, 44, 70);
     }
 }

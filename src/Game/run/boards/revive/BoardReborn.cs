@@ -36,7 +36,7 @@ public sealed class BoardReborn : RunBoard
         var stage = frame.AddWell(900, 500).Pin(Anchor.Top, 0, 110).Clipping();
         stage.AddRays(Palette.Green, 900);
         board.ren = stage.AddBox("Preview").At(0, -170).Scaled(1.7f).Add<PreviewRenderer>();
-        stage.AddCounter("ui/icons/gem", 205).Pin(Anchor.TopRight, 22, 22).Entity.Add<Gem>();
+        RunHome.Current.AddGemCounter(stage.AddCounter("ui/icons/gem", 205).Pin(Anchor.TopRight, 22, 22).Entity);
         board.countRebornText = frame.AddBadge("", Tone.Red, 84).Pin(Anchor.Top, 0, 568).Caption();
         frame.AddLabel("reborn_choose", 38, 860).Light().Pin(Anchor.Top, 0, 680);
         var heroes = frame.AddBox("Heroes", 900, 330).Pin(Anchor.Top, 0, 760).Grid(5, 26, centerLastRow: true);

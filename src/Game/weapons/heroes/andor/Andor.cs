@@ -7,6 +7,19 @@ public static class Andor
     public static readonly Template Support = HeroFrame.Support("Andor", Arm);
     public static readonly Template Preview = HeroPreview.Of("Andor");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero1,
+        Name = "Andor",
+        Database = typeof(AndorDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.andorAttack,
+        Weapon = TalentID.bladeUltimate,
+        Showcase = (0.33f, 1.3f, 0.85f),
+    };
+
     private static readonly Forms Wave = new(form =>
         Shots
             .Straight<Slash>(

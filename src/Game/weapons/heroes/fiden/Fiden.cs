@@ -9,6 +9,19 @@ public static class Fiden
     public static readonly Template Support = HeroFrame.Support("Fiden", Arm);
     public static readonly Template Preview = HeroPreview.Of("Fiden");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero4,
+        Name = "Fiden",
+        Database = typeof(FidenDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.fidenAttack,
+        Weapon = TalentID.burnFiden,
+        Showcase = (0.65f, 0.3f, 1.3f),
+    };
+
     private static readonly Forms Pillar = new(form =>
         new(
             form.Name("FidenPillar"),

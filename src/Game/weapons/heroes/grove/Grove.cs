@@ -20,6 +20,19 @@ public static class Grove
     public static readonly Template Support = HeroFrame.Support("Grove", Arm);
     public static readonly Template Preview = HeroPreview.Of("Grove");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero8,
+        Name = "Grove",
+        Database = typeof(GroveDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.groveAttack,
+        Weapon = TalentID.groveTurrent,
+        Showcase = (0.6f, 0.75f, 1.2f),
+    };
+
     private static readonly Forms Spikes = new(form =>
         Effects.Timed(form.Name("GroveSpikes"), SpikeSeconds, spikes => BuildSpikes(spikes, form))
     );

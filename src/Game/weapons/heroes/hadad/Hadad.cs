@@ -10,6 +10,19 @@ public static class Hadad
     public static readonly Template Support = HeroFrame.Support("Hadad", Arm);
     public static readonly Template Preview = HeroPreview.Of("Hadad");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero5,
+        Name = "Hadad",
+        Database = typeof(HadadDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.hadadAttack,
+        Weapon = TalentID.circleLightning,
+        Showcase = (0.38f, 0.6f, 2),
+    };
+
     private static readonly Forms Zap = new(form =>
         Effects.Timed(
             form.Name("HadadZap"),

@@ -13,6 +13,19 @@ public static class Kanika
     public static readonly Template Support = HeroFrame.Support("Kanika", Arm);
     public static readonly Template Preview = HeroPreview.Of("Kanika");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero7,
+        Name = "Kanika",
+        Database = typeof(KanikaDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.kanikaAttack,
+        Weapon = TalentID.kanikaLaserVortex,
+        Showcase = (0.28f, 0.4f, 1),
+    };
+
     private static void Arm(HeroFrame hero)
     {
         var wand = hero.AddAttack<Kanika_FindTarget>();

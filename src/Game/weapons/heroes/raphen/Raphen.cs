@@ -9,6 +9,19 @@ public static class Raphen
     public static readonly Template Support = HeroFrame.Support("Raphen", Arm);
     public static readonly Template Preview = HeroPreview.Of("Raphen");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero2,
+        Name = "Raphen",
+        Database = typeof(RaphenDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.raphenAttack,
+        Weapon = TalentID.superCannon,
+        Showcase = (0.66f, 0.6f, 1.1f),
+    };
+
     private static readonly Forms Arrow = new(form =>
         Shots
             .Straight<Bullet>(

@@ -10,6 +10,19 @@ public static class Rylai
     public static readonly Template Support = HeroFrame.Support("Rylai", Arm);
     public static readonly Template Preview = HeroPreview.Of("Rylai");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero9,
+        Name = "Rylai",
+        Database = typeof(RylaiDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.rylaiAttack,
+        Weapon = TalentID.RylaiHaloBlade,
+        Showcase = (0.72f, 0.3f, 1.4f),
+    };
+
     private static readonly Template Shard = Shots
         .Straight<RylaiIceProjectile>("RylaiShard", Layers.Bullet, Form.Art("rylai/shard"), speed: 13, radius: 0.2f)
         .Plus(shard =>

@@ -7,6 +7,19 @@ public static class Sawber
     public static readonly Template Support = HeroFrame.Support("Sawber", Arm);
     public static readonly Template Preview = HeroPreview.Of("Sawber");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero6,
+        Name = "Sawber",
+        Database = typeof(SawberDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.sawberAttack,
+        Weapon = TalentID.drillSawber,
+        Showcase = (0.4f, 0.6f, 0.62f),
+    };
+
     private static readonly Forms Boomerang = new(form =>
         new(
             form.Name("SawberSaw"),

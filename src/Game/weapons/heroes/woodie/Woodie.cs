@@ -7,6 +7,19 @@ public static class Woodie
     public static readonly Template Support = HeroFrame.Support("Woodie", Arm);
     public static readonly Template Preview = HeroPreview.Of("Woodie");
 
+    public static readonly HeroDefinition Definition = new()
+    {
+        Id = HeroID.hero3,
+        Name = "Woodie",
+        Database = typeof(WoodieDatabase),
+        Hero = Hero,
+        Support = Support,
+        Preview = Preview,
+        Attack = TalentID.woodieAttack,
+        Weapon = TalentID.bulletRain,
+        Showcase = (0.42f, 0.8f, 0.5f),
+    };
+
     private static readonly Forms Explosion = new(form =>
         new(
             form.Name("WoodieExplosion"),

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Fiden the young dragon, who calls down meteors.</summary>
 public sealed class FidenDatabase : HeroDatabase<FidenData>

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Menu;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>A hero standing in a menu, who shows off on arrival and again every now and then.</summary>
 public sealed class HeroPreview : Component

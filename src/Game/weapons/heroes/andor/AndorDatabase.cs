@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Andor the knight, who spins through the crowd.</summary>
 public sealed class AndorDatabase : HeroDatabase<AndorData>

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Online;
+namespace Swarmwake.Game.Menu;
 
 /// <summary>The limits of a player's name.</summary>
 public static class PlayerNames

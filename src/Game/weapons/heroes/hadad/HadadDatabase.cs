@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Hadad the storm sage, who is followed by a thundercloud.</summary>
 public sealed class HadadDatabase : HeroDatabase<HadadData>

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Kanika the laser witch, who spins a ring of beams.</summary>
 public sealed class KanikaDatabase : HeroDatabase<KanikaData>

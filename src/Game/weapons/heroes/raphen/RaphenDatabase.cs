@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Raphen the archer, who looses a torrent of arrows.</summary>
 public sealed class RaphenDatabase : HeroDatabase<RaphenData>

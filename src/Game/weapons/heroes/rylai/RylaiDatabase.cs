@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Rylai the frost mage, who freezes the ground around her.</summary>
 public sealed class RylaiDatabase : HeroDatabase<RylaiData>

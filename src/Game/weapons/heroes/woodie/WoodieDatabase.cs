@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Woodie the wooden gunner, who fires a burst of heavy blasts.</summary>
 public sealed class WoodieDatabase : HeroDatabase<WoodieData>

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Sawber the saw machine, who throws rings of blades.</summary>
 public sealed class SawberDatabase : HeroDatabase<SawberData>

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Weapons;
 
 /// <summary>Grove the tree golem, who wraps himself in thorns.</summary>
 public sealed class GroveDatabase : HeroDatabase<GroveData>
