@@ -22,7 +22,7 @@ internal static class CodeWarmUp
 
     private static void CompileAll()
     {
-        foreach (var type in typeof(World).Assembly.GetTypes().Concat(typeof(GameApp).Assembly.GetTypes()))
+        foreach (var type in GameApp.Assemblies.Prepend(typeof(World).Assembly).SelectMany(assembly => assembly.GetTypes()))
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             if (
                 !method.IsAbstract

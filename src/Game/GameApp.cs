@@ -1,9 +1,23 @@
+using System.Reflection;
+
 namespace Swarmwake.Game;
 
 /// <summary>The game's entry point for every host: the window, the tests and the tools.</summary>
 public static class GameApp
 {
-    static GameApp() => Templates.SearchIn(typeof(GameApp).Assembly);
+    /// <summary>
+    /// The game's areas, lowest first, each an assembly that sees only those before it (docs/architecture.md), and
+    /// this one, which starts them. Templates and the other registries are gathered from these.
+    /// </summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; } =
+    [
+        .. new[] { "Core", "Data", "Combat", "Run", "Enemies", "Weapons", "Menu", "Online" }.Select(area =>
+            Assembly.Load($"Swarmwake.Game.{area}")
+        ),
+        typeof(GameApp).Assembly,
+    ];
+
+    static GameApp() => Templates.SearchIn([.. Assemblies]);
 
     /// <summary>Starts the services that last until exit. The host has set up the device and the preferences.</summary>
     public static void Launch()

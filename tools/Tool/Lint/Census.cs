@@ -30,8 +30,8 @@ internal sealed class Census
     }
 
     public IEnumerable<Type> UnusedComponents() =>
-        typeof(GameApp)
-            .Assembly.GetTypes()
+        GameApp
+            .Assemblies.SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !carried.Contains(type))
             .Where(type => !type.IsDefined(typeof(NotPlacedAttribute)));
 
