@@ -14,7 +14,7 @@ public static class Fiden
             form.Name("FidenPillar"),
             strike =>
             {
-                strike.AddShot<PointerFiden>(Layers.Bullet, sprite: null, radius: 0);
+                strike.AddShot<PointerBlast>(Layers.Bullet, sprite: null, radius: 0);
                 strike.AddLook("Fire", form.Sprite("fiden/pillar")).At(0, -0.4f).SetScale(form.IsSuper ? 0.85f : 1.5f);
                 strike.Add(
                     new Animator(
@@ -53,7 +53,7 @@ public static class Fiden
 
     private static void Arm(HeroFrame hero)
     {
-        var attack = hero.AddAttack<Fiden_FindTarget>();
+        var attack = hero.AddAttack();
         var breath = attack.AddChild("Breath");
         var fire = breath.AddChild("Fire", active: false);
         fire.Add(new Lifetime(1.4f));
@@ -73,7 +73,7 @@ public static class Fiden
             new Burn_Attack
             {
                 burnSource = Pillar,
-                findTarget = strikes.Add(new Burn_FindTarget { layerTarget = Masks.Foes }),
+                findTarget = strikes.Add(new OnScreenFinder { layerTarget = Masks.Foes }),
             }
         );
     }
