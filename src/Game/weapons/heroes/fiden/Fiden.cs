@@ -4,6 +4,7 @@ namespace Swarmwake.Game.Weapons;
 public static class Fiden
 {
     private const float BreathRadius = 2.4f;
+    private const float MeteorRadius = 3;
 
     public static readonly Template Hero = HeroFrame.Playable("Fiden", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Fiden", Arm);
@@ -43,9 +44,10 @@ public static class Fiden
     );
 
     private static readonly Template Meteor = Shots
-        .Straight<FidenMetoer>("FidenMeteor", Layers.Bullet, Form.Art("fiden/meteor"), speed: 0, radius: 0, Crater)
+        .Straight<FallingBlast>("FidenMeteor", Layers.Bullet, Form.Art("fiden/meteor"), speed: 0, radius: 0, Crater)
         .Plus(meteor =>
         {
+            meteor.Require<FallingBlast>().Range = MeteorRadius;
             meteor.Find("Look")!.SetScale(1.5f);
             meteor.AddTrail(Hue.Blue, 0.8f, 0.2f);
             meteor.AddExhaust("effects/star", Hue.Blue, 30, 0.5f);
