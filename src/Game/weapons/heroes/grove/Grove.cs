@@ -56,7 +56,7 @@ public static class Grove
                 turret.AddSpray(Form.Art("grove/leaf"), Hue.Poison, 7, 0.2f, 1, 0.5f);
                 turret.Add(new Sounder("grove_sprout"));
                 turret.Add<ObjectInit>();
-                turret.Add(new Ally_FindTarget { layerTarget = Masks.Foes });
+                turret.Add(new CircleFinder { layerTarget = Masks.Foes });
                 turret.Add(
                     new Grove_Turrent_Attack
                     {
