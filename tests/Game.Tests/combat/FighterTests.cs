@@ -88,7 +88,7 @@ public sealed class FighterTests : BareField
     }
 
     [Fact]
-    public void A_finder_takes_only_the_living_and_visible_whose_pivot_is_inside()
+    public void A_finder_or_a_circle_takes_only_the_living_and_visible_whose_pivot_is_inside()
     {
         var far = Fighter(2.5f);
         var near = Fighter(0, -1);
@@ -102,6 +102,7 @@ public sealed class FighterTests : BareField
 
         Assert.Equal([far, near], finder.FindTargets());
         Assert.Same(near, finder.FindTargetNearest());
+        Assert.Equal([far, near], new TargetCircle(finder.Position, 3, Masks.Foes).FindTargets());
     }
 
     [Fact]

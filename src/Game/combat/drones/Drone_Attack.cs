@@ -16,7 +16,9 @@ public abstract class Drone_Attack : Component, IObjectInit
     public bool rotate = true;
     public string stateAttack = "attack";
     public Drone_Data data = null!;
-    public Drone_FindTarget findTarget = null!;
+
+    /// <summary>The drone's eyes, on its root; the attack sets their range.</summary>
+    public CircleFinder findTarget = null!;
     public Entity? target;
 
     /// <summary>Ends the wait after an attack at once.</summary>
@@ -48,7 +50,7 @@ public abstract class Drone_Attack : Component, IObjectInit
 
     protected override void OnCreate()
     {
-        (data, findTarget) = (Require<Drone_Data>(), Require<Drone_FindTarget>());
+        (data, findTarget) = (Require<Drone_Data>(), Require<CircleFinder>());
         skeletonAnimation = Entity.RequireInChildren<Rig>();
         skeletonAnimation.OnEventOf(stateAttack, OnAttackEvent);
     }

@@ -1,12 +1,13 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>The wave that the hero in play sends across the screen whenever a talent is announced in its super form.</summary>
-public sealed class Hero_ShockWave : Base_FindTarget
+public sealed class Hero_ShockWave : Component
 {
-    public required Template sockWaveSource;
+    /// <summary>Far enough to cross the whole screen.</summary>
+    private const float Reach = 20;
 
-    public override Vector2 posCheck => Position;
-    public override float range => 20;
+    public required Template sockWaveSource;
+    public LayerMask layerTarget;
     public Damager damager => new() { damage = 500, taker = this };
 
     protected override void OnStart() => EventDispatcher.AddEvent(EventID.TalentChanged, OnTalentChanged);
@@ -15,7 +16,7 @@ public sealed class Hero_ShockWave : Base_FindTarget
     {
         if (!Require<Hero_Data>().IsInPlay || RunHooks.getLevelTalent((TalentID)talent!) < TalentDatabase.MaxLevel)
             return;
-        using var targets = FindTargets();
+        using var targets = new TargetCircle(Position, Reach, layerTarget).FindTargets();
         foreach (var target in targets)
             target.Get<IDamageable>()?.TakeDamage(damager);
         if (Entity.IsActive)

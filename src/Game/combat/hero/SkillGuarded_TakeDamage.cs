@@ -1,7 +1,9 @@
 namespace Swarmwake.Game.Combat;
 
-/// <summary>The intake of a hero whom nothing can touch while its main skill runs.</summary>
-public abstract class SkillGuarded_TakeDamage : Hero_TakeDamage
+/// <summary>
+/// The intake of a hero whom nothing can touch while its main skill runs: Andor while he rolls, Grove behind his vines.
+/// </summary>
+public sealed class SkillGuarded_TakeDamage : Hero_TakeDamage
 {
     private Hero_Skill skill = null!;
 
@@ -17,9 +19,3 @@ public abstract class SkillGuarded_TakeDamage : Hero_TakeDamage
         skill = Require<Hero_Skill>();
     }
 }
-
-/// <summary>Andor cannot be hurt while he rolls.</summary>
-public sealed class Andor_TakeDamage : SkillGuarded_TakeDamage;
-
-/// <summary>Grove cannot be hurt behind his vines.</summary>
-public sealed class Grove_TakeDamage : SkillGuarded_TakeDamage;

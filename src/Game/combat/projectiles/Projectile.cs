@@ -4,12 +4,24 @@ namespace Swarmwake.Game.Combat;
 /// Anything pooled that carries an attacker's hit: a shot, a blast, a burning pool. The attacker takes one from the
 /// pool, sets <see cref="damager"/> and the victims' layers, and starts it; it switches itself off when done.
 /// </summary>
-public abstract class Projectile : CircleFinder
+public abstract class Projectile : Component
 {
     public Damager damager = null!;
 
+    /// <summary>Whom it hurts.</summary>
+    public LayerMask layerTarget;
+
+    /// <summary>How far round itself it hurts, for the kinds that hit an area.</summary>
+    public float Range;
+
     /// <summary>The effect left where it hits or ends, if any.</summary>
     public Template? explosiveSource;
+
+    /// <summary>The reach of its area, which some kinds fix or work out.</summary>
+    public virtual float range => Range;
+
+    /// <summary>Where it finds its victims at the moment: round itself, as far as its range.</summary>
+    protected TargetCircle Reach => new(Position, range, layerTarget);
 
     /// <summary>An enemy's shot names itself as the taker, which is how the hero tells it from a touch.</summary>
     protected Damager Record
@@ -33,7 +45,7 @@ public abstract class Projectile : CircleFinder
         return true;
     }
 
-    protected void HitAllInRange() => HitAll(Record);
+    protected void HitAllInRange() => Reach.HitAll(Record);
 
     protected void ShowExplosion(float scale = 1) =>
         PoolingManager.GetObjectPooled(explosiveSource, Position)?.SetScale(scale);

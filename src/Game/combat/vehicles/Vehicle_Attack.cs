@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>The base of vehicle weapons that aim. It keeps its victim for as long as that stays alive and in range.</summary>
-public abstract class Vehicle_Attack : Base_FindTarget, IObjectInit
+public abstract class Vehicle_Attack : Component, IObjectInit
 {
     private const float IdlePollSeconds = 0.2f;
     private const float RestRate = 5;
@@ -12,11 +12,15 @@ public abstract class Vehicle_Attack : Base_FindTarget, IObjectInit
     public Entity? target;
     public VehicleRangeAttackData data = null!;
 
+    /// <summary>Whom it shoots at.</summary>
+    public LayerMask layerTarget;
+
     private Vehicle_HellFire hellFire = null!;
 
-    public override Vector2 posCheck => Position;
+    public float range => data.range;
 
-    public override float range => data.range;
+    /// <summary>Where it looks for a victim: round the vehicle, as far as it shoots.</summary>
+    public TargetCircle Reach => new(Position, range, layerTarget);
 
     public float damage => data.damage;
 
@@ -56,8 +60,8 @@ public abstract class Vehicle_Attack : Base_FindTarget, IObjectInit
     {
         while (true)
         {
-            if (!AcceptTarget(target))
-                target = FindTarget();
+            if (!Reach.Accepts(target))
+                target = Reach.FindTarget();
             if (target is null)
             {
                 yield return Wait.Seconds(IdlePollSeconds);

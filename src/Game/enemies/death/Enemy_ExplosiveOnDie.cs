@@ -1,19 +1,17 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>On very hard, blows up when killed and hurts a hero who stands close.</summary>
-public sealed class Enemy_ExplosiveOnDie : Base_FindTarget
+public sealed class Enemy_ExplosiveOnDie : Component
 {
     private const float BlastRadius = 2;
 
     public required Template explosiveSource;
     public float damage;
-
-    public override Vector2 posCheck => Position;
-    public override float range => BlastRadius;
+    public LayerMask layerTarget;
 
     public void OnKnockedDown()
     {
-        HitAll(new Damager { damage = damage, taker = this });
+        new TargetCircle(Position, BlastRadius, layerTarget).HitAll(new Damager { damage = damage, taker = this });
         PoolingManager.GetObjectPooled(explosiveSource, Position)?.SetScale(BlastRadius);
     }
 

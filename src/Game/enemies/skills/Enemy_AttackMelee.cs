@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>Pounds the ground every few seconds. The player's upgrade against ranged attacks doesn't soften it.</summary>
-public sealed class Enemy_AttackMelee : CircleFinder, IObjectInit
+public sealed class Enemy_AttackMelee : Component, IObjectInit
 {
     /// <summary>Above the track of the contact lunge, which would otherwise cut the blow short.</summary>
     public const int Track = 2;
@@ -12,15 +12,17 @@ public sealed class Enemy_AttackMelee : CircleFinder, IObjectInit
     public float timeAttack = 10;
     public float damageCurrent;
 
+    /// <summary>The radius of the struck area.</summary>
+    public float Range = 1;
+    public LayerMask layerTarget = Masks.Heroes;
+
     /// <summary>Shown over the whole reach of the blow.</summary>
     public Template? impactSource;
 
     private Enemy_Affect affect = null!;
     private Rig skeleton = null!;
 
-    public Enemy_AttackMelee() => (Range, layerTarget) = (1, Masks.Heroes);
-
-    public override Vector2 posCheck => posAttack.Position;
+    public Vector2 posCheck => posAttack.Position;
     public bool canAction => !affect.IsFreeze;
     public Damager damager => new() { damage = damageCurrent, taker = this };
 
@@ -39,7 +41,7 @@ public sealed class Enemy_AttackMelee : CircleFinder, IObjectInit
 
     private void Strike()
     {
-        HitAll(damager);
+        new TargetCircle(posCheck, Range, layerTarget).HitAll(damager);
         PoolingManager.GetObjectPooled(impactSource, posCheck)?.SetScale(Range);
     }
 }

@@ -16,8 +16,12 @@ public sealed class TabGeneralUpgrade : Component, IMenuItem, INotice
     public Image levelProgress = null!;
     public Image specialLevelProgress = null!;
     public ScrollRectFixed scrollRect = null!;
-    public required GeneralUpgradePopup upgradePopup;
-    public required SpecialUpgradePopup specialUpgradePopup;
+
+    /// <summary>The popup of the tree's nodes.</summary>
+    public required UpgradePopup upgradePopup;
+
+    /// <summary>The popup of the specials, which stand too near the edge for it to be centred on them.</summary>
+    public required UpgradePopup specialUpgradePopup;
 
     private UpgradeBurst upgradeObj = null!;
 
@@ -27,8 +31,8 @@ public sealed class TabGeneralUpgrade : Component, IMenuItem, INotice
         page.Add(
             new TabGeneralUpgrade
             {
-                upgradePopup = UpgradePopup.AddTo<GeneralUpgradePopup>(popups),
-                specialUpgradePopup = UpgradePopup.AddTo<SpecialUpgradePopup>(popups),
+                upgradePopup = UpgradePopup.AddTo(popups, UpgradePopup.GeneralPage, shift: 0),
+                specialUpgradePopup = UpgradePopup.AddTo(popups, UpgradePopup.SpecialPage, shift: -1),
             }
         );
 

@@ -2,20 +2,16 @@ namespace Swarmwake.Game.Menu;
 
 /// <summary>Describes the tapped upgrade, above or below it, and sells it if it is the next one.</summary>
 /// <param name="shift">World units that the panel stands to the right of its upgrade.</param>
-public abstract class UpgradePopup(float shift) : Component
+public sealed class UpgradePopup(float shift) : Component
 {
+    /// <summary>The pages of the general and the special upgrades' popups, by which the tree and the tests find them.</summary>
+    public const string GeneralPage = "GeneralUpgradePopup";
+    public const string SpecialPage = "SpecialUpgradePopup";
+
     public static readonly MenuBoard[] Listings =
     [
-        new()
-        {
-            Name = nameof(GeneralUpgradePopup),
-            Tours = [("TabUpgrade SubTabTree Row1/Node0", "GeneralUpgradePopup/Close")],
-        },
-        new()
-        {
-            Name = nameof(SpecialUpgradePopup),
-            Tours = [("TabUpgrade SubTabTree Row1/Special", "SpecialUpgradePopup/Close")],
-        },
+        new() { Name = GeneralPage, Tours = [("TabUpgrade SubTabTree Row1/Node0", "GeneralUpgradePopup/Close")] },
+        new() { Name = SpecialPage, Tours = [("TabUpgrade SubTabTree Row1/Special", "SpecialUpgradePopup/Close")] },
     ];
 
     private const float Width = 468;
@@ -38,10 +34,10 @@ public abstract class UpgradePopup(float shift) : Component
     private Entity ownedObj = null!;
     private Entity marker = null!;
 
-    public static T AddTo<T>(Entity popups)
-        where T : UpgradePopup, new()
+    /// <param name="page">The name of the popup's page, by which it is found.</param>
+    public static UpgradePopup AddTo(Entity popups, string page, float shift)
     {
-        var popup = popups.AddPage(typeof(T).Name, dim: 0.4f).Add<T>();
+        var popup = popups.AddPage(page, dim: 0.4f).Add(new UpgradePopup(shift));
         popup.Build();
         return popup;
     }
@@ -97,9 +93,3 @@ public abstract class UpgradePopup(float shift) : Component
         lockedObj = buttonUpgrade.AddIcon("ui/icons/lock", 68).Pin(Anchor.Left, 18, 4).Entity;
     }
 }
-
-/// <summary>The popup of the tree's nodes.</summary>
-public sealed class GeneralUpgradePopup() : UpgradePopup(shift: 0);
-
-/// <summary>The popup of the specials, which stand too near the edge for it to be centred on them.</summary>
-public sealed class SpecialUpgradePopup() : UpgradePopup(shift: -1);

@@ -62,7 +62,7 @@ public sealed class BlackHole : Projectile
 
     private void Bite()
     {
-        using var targets = FindTargets();
+        using var targets = Reach.FindTargets();
         foreach (var target in targets)
         {
             target.Hit(damager);

@@ -36,7 +36,7 @@ public static class EarthquakeTemplates
             {
                 earthquakeSource = Normal,
                 earthquakeSourceSuper = Super,
-                findTarget = weapon.Add(new Earthquake_FindTarget { layerTarget = Masks.Foes }),
+                findTarget = weapon.Add(new CircleFinder { layerTarget = Masks.Foes }),
             }
         );
 

@@ -8,7 +8,7 @@ public sealed class PoisonJumpProjectilte : Projectile
 
     /// <summary>The spray that the flask trails.</summary>
     public ParticleSystem poisonJump = null!;
-    public PoisonJumpbullet[] poison = [];
+    public LingeringHitter[] poison = [];
 
     public void Fire(Vector2 direction)
     {

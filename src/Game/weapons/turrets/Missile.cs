@@ -16,7 +16,7 @@ public sealed class Missile : ContactHitter
 
     public void Explosive()
     {
-        using (var targets = FindTargets())
+        using (var targets = Reach.FindTargets())
             foreach (var target in targets)
                 TakeDamage(target);
         ShowExplosion(rangeExplosive);

@@ -8,7 +8,9 @@ public abstract class Ally_Attack : Component, IObjectInit, IObjectDestroyed
 
     /// <summary>The part whose up axis turns to the target.</summary>
     public Entity body = null!;
-    public Ally_FindTarget findTarget = null!;
+
+    /// <summary>The turret's eyes, beside it; the attack sets their range.</summary>
+    public CircleFinder findTarget = null!;
     public Entity? target;
     public float TimeAttack = 1;
     public float Damage = 1000;
@@ -32,7 +34,7 @@ public abstract class Ally_Attack : Component, IObjectInit, IObjectDestroyed
 
     public virtual void OnObjectDestroyed() { }
 
-    protected override void OnCreate() => findTarget = Require<Ally_FindTarget>();
+    protected override void OnCreate() => findTarget = Require<CircleFinder>();
 
     protected override void OnStart() => findTarget.Range = Range;
 

@@ -1,15 +1,20 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.InteropServices;
 
 namespace Swarmwake.Game.Combat;
 
-/// <summary>Finds living, visible targets whose pivot is inside a circle. Subclasses say where it is and how large.</summary>
+/// <summary>
+/// A component that other components ask for targets: living, visible ones whose pivot is inside a circle. Subclasses
+/// say where it is and how large; the looking itself is a <see cref="TargetCircle"/>.
+/// </summary>
 public abstract class Base_FindTarget : Component
 {
     public LayerMask layerTarget;
 
     public abstract Vector2 posCheck { get; }
     public abstract float range { get; }
+
+    /// <summary>The circle that this finder looks in at the moment.</summary>
+    public TargetCircle Circle => new(posCheck, range, layerTarget);
 
     /// <summary>
     /// A list of the caller's own, with an entry for each collider in reach. Dispose of it to spare the collector.
@@ -24,13 +29,9 @@ public abstract class Base_FindTarget : Component
         return targets;
     }
 
-    public virtual bool AcceptTarget([NotNullWhen(true)] Entity? target) =>
-        target is { ActiveSelf: true }
-        && TargetInRange(target)
-        && target.Get<Base_Data>() is null or { isLife: true }
-        && target.Get<IVisible>() is null or { IsVisible: true };
+    public virtual bool AcceptTarget([NotNullWhen(true)] Entity? target) => Circle.Accepts(target);
 
-    public bool TargetInRange(Entity target) => target.Position.DistanceTo(posCheck) < range;
+    public bool TargetInRange(Entity target) => Circle.Contains(target);
 
     /// <summary>Any one target, not the nearest.</summary>
     public Entity? FindTarget()
@@ -42,13 +43,7 @@ public abstract class Base_FindTarget : Component
     public Entity? FindTargetNearest()
     {
         using var targets = FindTargets();
-        var center = posCheck;
-        Entity? nearest = null;
-        var least = float.MaxValue;
-        foreach (var target in targets)
-            if (Vector2.DistanceSquared(target.Position, center) is var squared && squared < least)
-                (nearest, least) = (target, squared);
-        return nearest;
+        return TargetCircle.Nearest(targets, posCheck);
     }
 
     /// <summary>Hands one record to every target.</summary>
@@ -60,13 +55,5 @@ public abstract class Base_FindTarget : Component
     }
 
     /// <summary>Orders targets by their distance from the centre, for finders that promise the nearest first.</summary>
-    protected Scratch<Entity> NearestFirst(Scratch<Entity> targets)
-    {
-        using var distances = Scratch<float>.Rent();
-        var center = posCheck;
-        foreach (var target in targets)
-            distances.Add(Vector2.DistanceSquared(target.Position, center));
-        CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(targets));
-        return targets;
-    }
+    protected Scratch<Entity> NearestFirst(Scratch<Entity> targets) => TargetCircle.NearestFirst(targets, posCheck);
 }

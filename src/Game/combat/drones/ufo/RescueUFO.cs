@@ -1,23 +1,21 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>A summoned saucer: it fades in, takes up its post, empties its guns and fades away.</summary>
-public sealed class RescueUFO : Base_FindTarget
+public sealed class RescueUFO : Component
 {
     private const float Speed = 5;
     private const int Rounds = 50;
     private const float RoundGap = 0.1f;
     private const float LeaveSeconds = 2;
+    private const float Reach = 6;
 
     public required Template bulletSource;
     public required Entity posAttack;
     public Damager damager = null!;
+    public LayerMask layerTarget;
 
     private Rig anim = null!;
     private Routine crossFade;
-
-    public override Vector2 posCheck => Position;
-
-    public override float range => 6;
 
     public void Action(Vector2 position) => StartRoutine(IESortie(position));
 
@@ -41,7 +39,7 @@ public sealed class RescueUFO : Base_FindTarget
         }
         for (var i = 0; i < Rounds; i++)
         {
-            if (FindTarget() is { } target)
+            if (new TargetCircle(Position, Reach, layerTarget).FindTarget() is { } target)
                 Shots.Arm<Bullet>(bulletSource, posAttack.Position, damager, layerTarget).Fire(target.Position);
             yield return Wait.Seconds(RoundGap);
         }

@@ -7,7 +7,7 @@ public sealed class Water_Skill : Drone_Skill
 
     protected override void Cast()
     {
-        var findTarget = Require<Drone_FindTarget>();
+        var findTarget = Require<CircleFinder>();
         PoolingManager.Spawn(waterSkillSource, Position).SetScale(findTarget.Range);
         findTarget.HitAll(Record(((WaterData)data.currentData).damageSkill));
     }

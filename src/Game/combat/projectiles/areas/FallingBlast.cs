@@ -1,7 +1,10 @@
 namespace Swarmwake.Game.Combat;
 
-/// <summary>Falls to a point, touching nothing on the way, and hurts all around where it lands.</summary>
-public abstract class FallingBlast : Projectile
+/// <summary>
+/// Falls to a point, touching nothing on the way, and hurts all within its <see cref="Projectile.Range"/> of where it
+/// lands.
+/// </summary>
+public sealed class FallingBlast : Projectile
 {
     public PointerMovement pointerMovement = null!;
 

@@ -32,7 +32,7 @@ public abstract class ChainBolt : Projectile
     public void TakeDamage()
     {
         target?.Hit(Record);
-        if (target is not null && spread > 0 && FindTarget() is { } next)
+        if (target is not null && spread > 0 && Reach.FindTarget() is { } next)
         {
             spread--;
             Jump(target.Position, next);

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>An area that is pelted from above and hurts all inside it ten times a second.</summary>
-public class BulletRain : CircleFinder
+public class BulletRain : Component
 {
     private const float Tick = 0.1f;
     private const int ArrowsPerTick = 5;
@@ -13,6 +13,10 @@ public class BulletRain : CircleFinder
     public Entity rangeObj = null!;
     public float damage;
     public float duration;
+    public LayerMask layerTarget;
+
+    /// <summary>The radius of the pelted area.</summary>
+    public float Range;
 
     public Damager damager => new() { damage = damage, taker = this };
 
@@ -41,7 +45,7 @@ public class BulletRain : CircleFinder
 
     private void HitEach()
     {
-        using var targets = FindTargets();
+        using var targets = new TargetCircle(Position, Range, layerTarget).FindTargets();
         foreach (var target in targets)
             target.Hit(damager);
     }

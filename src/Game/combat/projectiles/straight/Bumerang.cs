@@ -3,7 +3,8 @@ namespace Swarmwake.Game.Combat;
 /// <summary>A thrown blade. Its own collider only feels for walls; the spinning part does the hitting.</summary>
 public class Bumerang : StraightShot, IDamageable
 {
-    public BumerangHitter hitter = null!;
+    /// <summary>The cutting edge, which does the hitting.</summary>
+    public ContactHitter hitter = null!;
 
     public override void Fire(Vector2 point, float maxDistance = DefaultDistance)
     {

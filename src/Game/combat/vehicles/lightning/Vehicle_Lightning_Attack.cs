@@ -8,7 +8,7 @@ public class Vehicle_Lightning_Attack : Vehicle_Attack
     private readonly List<Line> lightningObjs = [];
     private readonly Func<bool> holdsTarget;
 
-    public Vehicle_Lightning_Attack() => holdsTarget = () => AcceptTarget(target);
+    public Vehicle_Lightning_Attack() => holdsTarget = () => Reach.Accepts(target);
 
     public override void Attack(Entity target) => Shock(posAttack, target);
 

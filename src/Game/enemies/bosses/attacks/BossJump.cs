@@ -16,8 +16,6 @@ public abstract class BossJump(float seconds) : BossAttack(seconds), IObjectDest
     protected Entity bloodObj = null!;
     protected Collider col = null!;
 
-    public override float range => Radius;
-
     public void ActiveCollision(bool value)
     {
         col.Enabled = value;
@@ -45,8 +43,8 @@ public abstract class BossJump(float seconds) : BossAttack(seconds), IObjectDest
     protected virtual void Land()
     {
         CameraVibrate.Vibrate(ShakeTime);
-        PoolingManager.GetObjectPooled(landBreakObject, Position)?.SetScale(range);
+        PoolingManager.GetObjectPooled(landBreakObject, Position)?.SetScale(Radius);
         ActiveCollision(true);
-        HitArea();
+        HitArea(new(Position, Radius, layerTarget));
     }
 }

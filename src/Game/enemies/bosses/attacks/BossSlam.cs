@@ -11,8 +11,11 @@ public abstract class BossSlam(float seconds, string? sound = null) : BossAttack
     public Template? landBrokenSource;
     protected CharacterPointerMovement movement = null!;
 
-    public override Vector2 posCheck => posCenterArea.Position;
-    public override float range => 3;
+    /// <summary>The centre of the struck area.</summary>
+    public Vector2 posCheck => posCenterArea.Position;
+
+    /// <summary>The radius of the struck area.</summary>
+    public virtual float range => 3;
     protected virtual float ApproachDistance => 3;
 
     public virtual void OnObjectDestroyed()
@@ -45,7 +48,7 @@ public abstract class BossSlam(float seconds, string? sound = null) : BossAttack
     protected override void Strike()
     {
         AudioManager.PlaySoundStatic(sound);
-        HitArea();
+        HitArea(new(posCheck, range, layerTarget));
         PoolingManager.GetObjectPooled(landBrokenSource, posCheck)?.SetScale(range);
     }
 }

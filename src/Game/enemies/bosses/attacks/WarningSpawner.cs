@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>A rune on the ground that turns into an enemy.</summary>
-public abstract class WarningSpawner : Component
+public sealed class WarningSpawner : Component
 {
     public const float WarningTime = 2;
 

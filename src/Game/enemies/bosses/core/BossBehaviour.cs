@@ -1,14 +1,15 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>What everything a boss does has in common: the damage it deals, whom it hurts, and where the hero is.</summary>
-public abstract class BossBehaviour : CircleFinder
+public abstract class BossBehaviour : Component
 {
     /// <summary>How far a straight shot flies.</summary>
     protected const float ShotDistance = 20;
 
     public float damage = 1000;
 
-    protected BossBehaviour() => layerTarget = Masks.Heroes;
+    /// <summary>Whom it hurts, and whom the shots it fires hurt.</summary>
+    public LayerMask layerTarget = Masks.Heroes;
 
     /// <summary>A fresh record at each read.</summary>
     public Damager damager => new() { damage = DamageDealt, taker = this };
@@ -33,10 +34,10 @@ public abstract class BossBehaviour : CircleFinder
     protected void Shoot(Template source, Vector2 muzzle, Vector2 direction) =>
         Arm<StraightShot>(source, muzzle).Fire(Position + direction * ShotDistance, ShotDistance);
 
-    /// <summary>Gives each target in range a record of its own.</summary>
-    protected void HitArea()
+    /// <summary>Gives each target in an area a record of its own.</summary>
+    protected void HitArea(TargetCircle area)
     {
-        using var targets = FindTargets();
+        using var targets = area.FindTargets();
         foreach (var target in targets)
             target.Hit(damager);
     }

@@ -6,6 +6,7 @@ public sealed class Boss_Jump : BossAction
     private const float TakeOffTime = 0.5f;
     private const float AirTime = 1.5f;
     private const float ShakeTime = 0.5f;
+    private const float Reach = 4;
     private static readonly Vector2 FarAway = new(1000, 0);
 
     public required Template hintSource;
@@ -13,14 +14,14 @@ public sealed class Boss_Jump : BossAction
     public required Rig anim;
 
     public Boss_Jump()
-        : base(seconds: 5) => (damage, Range) = (10000, 4);
+        : base(seconds: 5) => damage = 10000;
 
     protected override bool Overlaps => true;
 
     protected override IEnumerator<Wait> IEAction()
     {
         var landing = Hero.Position;
-        PoolingManager.Spawn(hintSource, landing).SetScale(range);
+        PoolingManager.Spawn(hintSource, landing).SetScale(Reach);
         anim.PlayState("jump");
         yield return Wait.Seconds(TakeOffTime);
         PoolingManager.GetObjectPooled(smokeSource, Position);
@@ -32,8 +33,8 @@ public sealed class Boss_Jump : BossAction
         Position = landing;
         anim.PlayState("drop");
         CameraVibrate.Vibrate(ShakeTime);
-        PoolingManager.GetObjectPooled(smokeSource, landing)?.SetScale(range);
-        using var victims = Physics.OverlapCircle(landing, range, layerTarget);
+        PoolingManager.GetObjectPooled(smokeSource, landing)?.SetScale(Reach);
+        using var victims = Physics.OverlapCircle(landing, Reach, layerTarget);
         foreach (var victim in victims)
             victim.Entity.Hit(damager);
     }

@@ -30,7 +30,7 @@ public sealed class CloundThunder_Hadad_Skill : Projectile
     {
         for (var t = timeSkill; t > 0; t -= StrikeGap)
         {
-            if (FindTarget() is { } target)
+            if (Reach.FindTarget() is { } target)
             {
                 var bolt = PoolingManager.Spawn<LightningStrike_Hadad>(lightningSource, Position);
                 (bolt.damager, bolt.spread, bolt.layerTarget) = (damager.Clone(), 0, layerTarget);

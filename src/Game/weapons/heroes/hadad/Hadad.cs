@@ -131,7 +131,7 @@ public static class Hadad
 
     private static void Arm(HeroFrame hero)
     {
-        var staff = hero.AddAttack<Hadad_FindTarget>();
+        var staff = hero.AddAttack();
         staff.Add(new Hadad_Attack { body = hero.AddAim(staff), lightningSource = Bolt });
         hero.Root.AddChild("ThunderRing").Add(new CircleLightning_Attack { cirlceLightningSource = Ring });
     }

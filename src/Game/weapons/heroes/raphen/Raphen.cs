@@ -80,7 +80,7 @@ public static class Raphen
 
     private static void Arm(HeroFrame hero)
     {
-        var bow = hero.AddAttack<Raphen_FindTarget>();
+        var bow = hero.AddAttack();
         var attack = bow.Add(
             new Raphen_Attack
             {

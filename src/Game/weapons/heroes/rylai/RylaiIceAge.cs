@@ -37,7 +37,7 @@ public sealed class RylaiIceAge : Projectile
         using var caught = Physics.OverlapCircle(Position, range / 2, layerTarget);
         foreach (var victim in caught)
         {
-            if (AcceptTarget(victim.Entity))
+            if (Reach.Accepts(victim.Entity))
                 victim.Get<IFreeze>()?.Freeze(FreezeSeconds);
             if (Vector2.Abs(victim.Position - pillar) is { X: <= PillarReach, Y: <= PillarReach })
                 victim.Entity.Hit(damager);

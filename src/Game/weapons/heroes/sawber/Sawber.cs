@@ -36,7 +36,7 @@ public static class Sawber
 
     private static void Arm(HeroFrame hero)
     {
-        var attack = hero.AddAttack<Sawber_FindTarget>();
+        var attack = hero.AddAttack();
         attack.Add(
             new Sawber_Attack
             {

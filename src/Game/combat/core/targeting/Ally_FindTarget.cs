@@ -1,4 +1,0 @@
-namespace Swarmwake.Game.Combat;
-
-/// <summary>The eyes of an allied turret, which sets the range.</summary>
-public class Ally_FindTarget : CircleFinder;

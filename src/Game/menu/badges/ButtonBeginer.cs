@@ -1,4 +1,0 @@
-namespace Swarmwake.Game.Menu;
-
-/// <summary>Leads back to the first hero offer.</summary>
-public sealed class ButtonBeginer() : OfferButton(BoardID.saleHeroMegan);
