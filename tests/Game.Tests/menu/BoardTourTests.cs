@@ -53,7 +53,10 @@ public sealed class BoardTourTests
         AssertBackHome();
     }
 
-    /// <summary>The menu's own boards and popups, each a page with a dimmer and a part of the menu named as it is.</summary>
+    /// <summary>
+    /// The menu's own boards and popups, each a page with a dimmer and a part of the menu named as it is, or as a kind of
+    /// it (the general and the special upgrades' popups are both an <see cref="UpgradePopup"/>).
+    /// </summary>
     private static Dictionary<string, Entity> MenuPages() =>
         Scene
             .FindAll<Component>(includeInactive: true)
@@ -63,7 +66,7 @@ public sealed class BoardTourTests
                 page.Find("Dimmer") is not null
                 && page.Components.Any(part =>
                     part.GetType() is { } type
-                    && type.Name == page.Name
+                    && page.Name.EndsWith(type.Name, StringComparison.Ordinal)
                     && type.Namespace == typeof(MenuBoard).Namespace
                 )
             )
