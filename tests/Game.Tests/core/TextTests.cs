@@ -58,6 +58,18 @@ public sealed class TextTests : IDisposable
     [InlineData(int.MaxValue, "2.1b")]
     public void Large_numbers_are_shortened(int value, string text) => Assert.Equal(text, value.ConvertToShortNumber());
 
+    [Theory]
+    [InlineData(540.00006f, "540")]
+    [InlineData(13.200001f, "13.2")]
+    [InlineData(0.125f, "0.125")]
+    [InlineData(1234567f, "1234567")]
+    [InlineData(-2.5f, "-2.5")]
+    public void A_stat_hides_the_float_s_rounding_error(float value, string text)
+    {
+        LanguageManager.language = "English";
+        Assert.Equal(text, StatText.Number(value));
+    }
+
     public static TheoryData<string, string, string[]> Writings =>
         new()
         {

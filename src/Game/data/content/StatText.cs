@@ -7,8 +7,11 @@ public static class StatText
 {
     private const string Yellow = "FFEB04FF";
 
-    /// <summary>Seven digits hide the float's rounding error: 13.2, not 13.200001. The decimal mark is the language's.</summary>
-    public static string Number(float value) => value.ToString("G7", LanguageManager.Culture);
+    /// <summary>
+    /// At most three decimals hide the rounding error that floats gather in sums and products: 13.2, not 13.200001, and
+    /// 540, not 540.0001. No stat is finer than a thousandth. The decimal mark is the language's.
+    /// </summary>
+    public static string Number(float value) => MathF.Round(value, 3).ToString("0.###", LanguageManager.Culture);
 
     public static string AsDamage(float value) => InColor(value, TextColor.damageColor);
 
