@@ -22,7 +22,8 @@ internal static class CodeWarmUp
 
     private static void CompileAll()
     {
-        foreach (var type in GameApp.Assemblies.Prepend(typeof(World).Assembly).SelectMany(assembly => assembly.GetTypes()))
+        var assemblies = GameApp.Assemblies.Prepend(typeof(World).Assembly);
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             if (
                 !method.IsAbstract
