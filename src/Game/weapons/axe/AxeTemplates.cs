@@ -14,6 +14,9 @@ public static class AxeTemplates
         ShowsAt = 0.36f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.axe, typeof(AxeDatabase));
+
     private const int MostAxes = 8;
     private const float SpinRate = 900;
 

@@ -14,6 +14,9 @@ public static class BlackHoleTemplates
         ShowsAt = 1.2f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.blackHole, typeof(BlackHoleDatabase));
+
     public static readonly Template Normal = Hole("BlackHole", "weapons/blackHole/normal", Hue.Void);
     public static readonly Template Super = Hole("BlackHoleSuper", "weapons/blackHole/super", Hue.Gold);
 

@@ -14,6 +14,9 @@ public static class CycloneTemplates
         ShowsAt = 2.3f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.cyclone, typeof(CycloneDatabase));
+
     public static readonly Template Normal = Funnel("Cyclone", "weapons/cyclone/normal", Hue.Ice);
     public static readonly Template Super = Funnel("CycloneSuper", "weapons/cyclone/super", Hue.Void);
 

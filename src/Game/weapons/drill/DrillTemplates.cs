@@ -14,6 +14,9 @@ public static class DrillTemplates
         ShowsAt = 0.45f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.drillShot, typeof(DrillShotDatabase));
+
     public static readonly Template Normal = Bit("DrillShot", "weapons/drill/normal", Hue.Blue, Effects.Hit);
     public static readonly Template Super = Bit("DrillShotSuper", "weapons/drill/super", Hue.Gold, Effects.Hit);
 

@@ -14,6 +14,9 @@ public static class EarthquakeTemplates
         ShowsAt = 0.22f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.earthquake, typeof(EarthquakeDatabase));
+
     private const float Seconds = 0.6f;
     private const int Rocks = 16;
 

@@ -13,6 +13,9 @@ public static class HologramTemplates
         ShowsAt = 1,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.holoGram, typeof(HoloGramDatabase));
+
     private const float LureRadius = 4.5f;
 
     public static readonly Template Normal = Decoy("Hologram", "weapons/hologram/figure", Hue.Blue, size: 1.15f);

@@ -14,6 +14,9 @@ public static class LaserVortexTemplates
         ShowsAt = 0.7f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.laserVortex, typeof(LaserVortexDatabase));
+
     private const int MostBeams = 6;
 
     public static void Weapon(Entity weapon)

@@ -14,6 +14,9 @@ public static class LightningTemplates
         ShowsAt = 0.27f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.lightning, typeof(LightningDatabase));
+
     public static readonly Template Normal = Strike("Lightning", "weapons/lightning/normal", Hue.Blue, boltScale: 1.9f);
     public static readonly Template Super = Strike(
         "LightningSuper",

@@ -14,6 +14,9 @@ public static class MagneticTemplates
         ShowsAt = 0.65f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.magnetic, typeof(MagneticDatabase));
+
     public static void Weapon(Entity weapon)
     {
         var field = weapon.AddChild("Field", active: false);

@@ -14,6 +14,9 @@ public static class MinesTemplates
         ShowsAt = 1.92f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.mines, typeof(MinesDatabase));
+
     public static readonly Template Blast = Effects.Blast("MineBlast", Hue.Blue, radius: 1.8f);
     public static readonly Template BlastSuper = Effects.Blast("MineBlastSuper", Hue.Royal, radius: 2.6f);
     public static readonly Template Normal = Mine("Mine", "weapons/mines/normal", Hue.Blue, Blast);

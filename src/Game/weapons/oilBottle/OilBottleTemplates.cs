@@ -14,6 +14,9 @@ public static class OilBottleTemplates
         ShowsAt = 2.2f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.oilBottle, typeof(OilBottleDatabase));
+
     public static readonly Template Fire = Pool("OilFire", "weapons/oilBottle/pool", "weapons/oilBottle/flame", 0.7f);
     public static readonly Template FireSuper = Pool(
         "OilFireSuper",

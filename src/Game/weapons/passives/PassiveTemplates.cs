@@ -38,6 +38,15 @@ public static class PassiveTemplates
         },
     ];
 
+    /// <summary>The classes that read the passives' entries of talents.json; the DNA pill's is shelved.</summary>
+    public static readonly TalentKind[] Kinds =
+    [
+        new(TalentID.magnet, typeof(MagnetDatabase)),
+        new(TalentID.energyDrink, typeof(EnergyDrinkDatabase)),
+        new(TalentID.dnaPill, typeof(DnaPillDatabase)),
+        new(TalentID.surfBoard, typeof(SurfBoardDatabase)),
+    ];
+
     public static void Magnet(Entity magnet)
     {
         magnet.AddTrigger(Layers.Sensor, radius: 0);

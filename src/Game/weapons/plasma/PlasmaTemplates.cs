@@ -14,6 +14,9 @@ public static class PlasmaTemplates
         ShowsAt = 0.85f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.plasmaDance, typeof(PlasmaDanceDatabase));
+
     public static readonly Template Pop = Flare("PlasmaBurst", Hue.Blue);
     public static readonly Template PopSuper = Flare("PlasmaBurstSuper", Hue.Void);
     public static readonly Template Normal = Orb("PlasmaOrb", "weapons/plasma/normal", Hue.Blue, Pop, Effects.Hit);

@@ -14,6 +14,9 @@ public static class PoisonJumpTemplates
         ShowsAt = 1.3f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.poisonJump, typeof(PoisonJumpDatabase));
+
     private const float PuddleSeconds = 2.5f;
     private static readonly float[] LandingDistances = [1.7f, 3.5f, 5.8f];
 

@@ -14,6 +14,9 @@ public static class PunchWaveTemplates
         ShowsAt = 0.98f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.punchWave, typeof(PunchWaveDatabase));
+
     private const float StrikeRadius = 1.7f;
 
     public static readonly Template Shard = Crystal("PunchShard", "weapons/punchWave/shard", Hue.Blue, Effects.Hit);

@@ -14,6 +14,9 @@ public static class RocketTemplates
         ShowsAt = 2.12f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.rocket, typeof(RocketDatabase));
+
     public static readonly Template Blast = Detonation("RocketBlast", Hue.Blue);
     public static readonly Template BlastSuper = Detonation("RocketBlastSuper", Hue.Royal);
     public static readonly Template Normal = Shell("Rocket", "weapons/rocket/normal", Hue.Ice, Blast);

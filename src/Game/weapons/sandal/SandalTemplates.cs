@@ -14,6 +14,9 @@ public static class SandalTemplates
         ShowsAt = 0.4f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.sandal, typeof(SandalDatabase));
+
     public static readonly Template Plain = Shoe("Sandal", "weapons/sandal/plain", Hue.Ice);
     public static readonly Template Winged = Shoe("SandalWinged", "weapons/sandal/winged", Hue.Blue);
     public static readonly Template Golden = Shoe("SandalGolden", "weapons/sandal/golden", Hue.Gold);

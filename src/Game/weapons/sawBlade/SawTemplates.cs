@@ -14,6 +14,9 @@ public static class SawTemplates
         ShowsAt = 1,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.sawBlade, typeof(SawBladeDatabase));
+
     private const int MostSaws = 8;
     private const float UnfoldSeconds = 0.2f;
 

@@ -14,6 +14,9 @@ public static class SlashVortexTemplates
         ShowsAt = 0.75f,
     };
 
+    /// <summary>The class that reads its entry of talents.json.</summary>
+    public static readonly TalentKind Kind = new(TalentID.slashVortex, typeof(SlashVortexDatabase));
+
     public static void Weapon(Entity weapon)
     {
         var storm = weapon.AddChild("Storm", active: false);

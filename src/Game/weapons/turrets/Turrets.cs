@@ -26,6 +26,14 @@ public static class Turrets
         },
     ];
 
+    /// <summary>The classes that read the turrets' entries of talents.json.</summary>
+    public static readonly TalentKind[] Kinds =
+    [
+        new(TalentID.missile, typeof(MissileDatabase)),
+        new(TalentID.laser, typeof(LaserDatabase)),
+        new(TalentID.penetrating, typeof(PenetratingDatabase)),
+    ];
+
     private const float BeamLength = 10;
     private const float BeamSeconds = 0.3f;
 

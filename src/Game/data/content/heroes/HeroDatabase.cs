@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Swarmwake.Game.Data;
 
 /// <summary>One hero: who it is, how it is obtained, and what the player's saved levels make of its stats.</summary>
-[JsonConverter(typeof(HeroKinds))]
+[JsonConverter(typeof(DeclaredKinds<HeroDatabase, HeroDefinition>))]
 public abstract class HeroDatabase
 {
     public const int MaxLevel = 30;

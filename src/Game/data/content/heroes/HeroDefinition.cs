@@ -6,8 +6,12 @@ namespace Swarmwake.Game.Data;
 /// of heroes.json, the tests, the pictures) finds them in the registry, so that no hero can be left out. Its stats,
 /// prices, icons and voices are its entry in heroes.json.
 /// </summary>
-public sealed class HeroDefinition
+public sealed class HeroDefinition : IDeclaredKind
 {
+    static string IDeclaredKind.Entry => "hero";
+
+    string IDeclaredKind.Kind => Name;
+
     /// <summary>The saved key of the hero.</summary>
     public required HeroID Id { get; init; }
 

@@ -25,6 +25,13 @@ public static class Andor
         Showcase = (0.33f, 1.3f, 0.85f),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.andorAttack, typeof(AndorAttackDatabase)),
+        new(TalentID.bladeUltimate, typeof(BladeUltimateDatabase)),
+    ];
+
     private static readonly Forms Wave = new(form =>
         Shots
             .Straight<Slash>(

@@ -23,6 +23,13 @@ public static class Fiden
         Showcase = (0.65f, 0.3f, 1.3f),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.fidenAttack, typeof(FidenAttackDatabase)),
+        new(TalentID.burnFiden, typeof(BurnFidenDatabase)),
+    ];
+
     private static readonly Forms Pillar = new(form =>
         new(
             form.Name("FidenPillar"),

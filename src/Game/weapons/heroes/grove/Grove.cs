@@ -38,6 +38,13 @@ public static class Grove
         Showcase = (0.6f, 0.75f, 1.2f),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.groveAttack, typeof(GroveAttackDatabase)),
+        new(TalentID.groveTurrent, typeof(GroveTurrentDatabase)),
+    ];
+
     private static readonly Forms Spikes = new(form =>
         Effects.Timed(form.Name("GroveSpikes"), SpikeSeconds, spikes => BuildSpikes(spikes, form))
     );

@@ -23,6 +23,13 @@ public static class Hadad
         Showcase = (0.38f, 0.6f, 2),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.hadadAttack, typeof(HadadAttackDatabase)),
+        new(TalentID.circleLightning, typeof(CircleLightningHadadDatabase)),
+    ];
+
     private static readonly Forms Zap = new(form =>
         Effects.Timed(
             form.Name("HadadZap"),

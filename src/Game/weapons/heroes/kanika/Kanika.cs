@@ -26,6 +26,13 @@ public static class Kanika
         Showcase = (0.28f, 0.4f, 1),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.kanikaAttack, typeof(KanikaAttackDatabase)),
+        new(TalentID.kanikaLaserVortex, typeof(KanikaVortexLaserDatabase)),
+    ];
+
     private static void Arm(HeroFrame hero)
     {
         var wand = hero.AddAttack();

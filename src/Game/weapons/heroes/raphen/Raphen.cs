@@ -22,6 +22,13 @@ public static class Raphen
         Showcase = (0.66f, 0.6f, 1.1f),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.raphenAttack, typeof(RaphenAttackDatabase)),
+        new(TalentID.superCannon, typeof(SuperCannonDatabase)),
+    ];
+
     private static readonly Forms Arrow = new(form =>
         Shots
             .Straight<Bullet>(

@@ -23,6 +23,13 @@ public static class Rylai
         Showcase = (0.72f, 0.3f, 1.4f),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.rylaiAttack, typeof(RylaiAttackDatabase)),
+        new(TalentID.RylaiHaloBlade, typeof(FrostbiteHaloDatabase)),
+    ];
+
     private static readonly Template Shard = Shots
         .Straight<RylaiIceProjectile>("RylaiShard", Layers.Bullet, Form.Art("rylai/shard"), speed: 13, radius: 0.2f)
         .Plus(shard =>

@@ -20,6 +20,13 @@ public static class Sawber
         Showcase = (0.4f, 0.6f, 0.62f),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.sawberAttack, typeof(SawberAttackDatabase)),
+        new(TalentID.drillSawber, typeof(DrillSawberAttackDatabase)),
+    ];
+
     private static readonly Forms Boomerang = new(form =>
         new(
             form.Name("SawberSaw"),

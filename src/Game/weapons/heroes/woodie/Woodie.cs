@@ -20,6 +20,13 @@ public static class Woodie
         Showcase = (0.42f, 0.8f, 0.5f),
     };
 
+    /// <summary>The classes that read its two talents' entries of talents.json.</summary>
+    public static readonly TalentKind[] Talents =
+    [
+        new(TalentID.woodieAttack, typeof(WoodieAttackDatabase)),
+        new(TalentID.bulletRain, typeof(BulletRainDatabase)),
+    ];
+
     private static readonly Forms Explosion = new(form =>
         new(
             form.Name("WoodieExplosion"),

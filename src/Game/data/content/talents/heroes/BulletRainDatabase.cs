@@ -1,9 +1,0 @@
-namespace Swarmwake.Game.Data;
-
-/// <summary>Woodie's rain of bullets.</summary>
-public sealed class BulletRainDatabase() : TalentDatabase(TalentID.bulletRain)
-{
-    public float ratioDamage;
-    public float[] sizes = [];
-    public float[] durations = [];
-}

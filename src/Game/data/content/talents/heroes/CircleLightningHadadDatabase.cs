@@ -1,8 +1,0 @@
-namespace Swarmwake.Game.Data;
-
-/// <summary>Hadad's ring of lightning.</summary>
-public sealed class CircleLightningHadadDatabase() : TalentDatabase(TalentID.circleLightning)
-{
-    public float ratioDamage;
-    public float[] sizes = [];
-}

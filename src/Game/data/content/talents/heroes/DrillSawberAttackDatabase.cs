@@ -1,8 +1,0 @@
-namespace Swarmwake.Game.Data;
-
-/// <summary>Sawber's drill.</summary>
-public sealed class DrillSawberAttackDatabase() : TalentDatabase(TalentID.drillSawber)
-{
-    public float ratioDamage;
-    public float[] ratioDamges = [];
-}

@@ -1,7 +1,0 @@
-namespace Swarmwake.Game.Data;
-
-/// <summary>Fiden's fire breath.</summary>
-public sealed class FidenAttackDatabase() : TalentDatabase(TalentID.fidenAttack)
-{
-    public float[] sizeBurn = [];
-}

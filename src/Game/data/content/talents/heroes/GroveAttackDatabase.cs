@@ -1,8 +1,0 @@
-namespace Swarmwake.Game.Data;
-
-/// <summary>Grove's ground spikes.</summary>
-public sealed class GroveAttackDatabase() : TalentDatabase(TalentID.groveAttack)
-{
-    public float[] ratioDamges = [];
-    public float[] sizes = [];
-}

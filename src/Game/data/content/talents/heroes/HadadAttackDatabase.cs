@@ -1,7 +1,0 @@
-namespace Swarmwake.Game.Data;
-
-/// <summary>Hadad's chain lightning.</summary>
-public sealed class HadadAttackDatabase() : TalentDatabase(TalentID.hadadAttack)
-{
-    public int[] countThunders = [];
-}

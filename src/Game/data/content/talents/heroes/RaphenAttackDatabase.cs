@@ -1,8 +1,0 @@
-namespace Swarmwake.Game.Data;
-
-/// <summary>Raphen's volley of arrows.</summary>
-public sealed class RaphenAttackDatabase() : TalentDatabase(TalentID.raphenAttack)
-{
-    public float ratioDamage;
-    public int[] countArrows = [];
-}
