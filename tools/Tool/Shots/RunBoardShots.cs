@@ -32,11 +32,42 @@ internal static class RunBoardShots
             new("run/tutorial/3-card", ShowCardHint),
             new("run/tutorial/4-skill", ShowSkillHint),
             new("run/tutorial/5-boss", ShowBossSpeech),
+            .. EveryModesEnd(),
         ];
 
-    private static TestRun MidRun(GameMode mode = GameMode.normal, Action? save = null)
+    /// <summary>How a run of each declared mode ends, won and lost, so that no mode's result board goes unseen.</summary>
+    private static IEnumerable<Shot> EveryModesEnd() =>
+        Registered
+            .All<ModeDefinition>()
+            .SelectMany(mode =>
+                new[] { true, false }.Select(victory => new Shot(
+                    $"run/mode/{mode.Mode}-{(victory ? "won" : "lost")}",
+                    () => EndAfterRules(mode, victory)
+                ))
+            );
+
+    /// <summary>Ends a run of the mode once the rules that some modes open with have been read.</summary>
+    private static void EndAfterRules(ModeDefinition mode, bool victory)
     {
-        var run = TestRun.Play(mode: mode, stage: 5, save: save + (() => GameDatas.StageCurrent = 5)).Undying();
+        var run = MidRun(mode.Mode, stage: StageOf(mode));
+        if (UiProbe.CanClick("Close"))
+            run.Game.Click("Close").Advance(1);
+        Controller.EndGame(victory);
+        run.Advance(2);
+    }
+
+    /// <summary>The middle stage of the road where the mode has a map there, else the first stage where it has one.</summary>
+    private static int StageOf(ModeDefinition mode) =>
+        mode.Map(MiddleStage) is not null
+            ? MiddleStage
+            : Enumerable.Range(1, ResourcesData.GetMapDatabases().Count).First(stage => mode.Map(stage) is not null);
+
+    private const int MiddleStage = 5;
+
+    private static TestRun MidRun(GameMode mode = GameMode.normal, Action? save = null, int stage = MiddleStage)
+    {
+        var setup = save + (() => GameDatas.StageCurrent = stage);
+        var run = TestRun.Play(mode: mode, stage: stage, save: setup).Undying();
         run.WithTalent(TalentID.sawBlade, 3).WithTalent(TalentID.lightning, 2).WithTalent(TalentID.magnet);
         run.WithTalent(TalentID.andorAttack, 4).WithTalent(TalentID.oilBottle, 6).WithTalent(TalentID.bracer, 2);
         GamePlay_Data.Level = 7;
@@ -99,9 +130,9 @@ internal static class RunBoardShots
         run.Advance(5);
     }
 
-    private static TestRun End(GameMode mode, bool victory)
+    private static TestRun End(GameMode mode, bool victory, int stage = MiddleStage)
     {
-        var run = MidRun(mode);
+        var run = MidRun(mode, stage: stage);
         Controller.EndGame(victory);
         return run.Advance(2);
     }
