@@ -33,7 +33,7 @@ public sealed class HeroDefinitionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""[{ "kind": "Pip" }]""", "no hero is declared of the kind \"Pip\"")]
+    [InlineData("""[{ "kind": "Quill" }]""", "no hero is declared of the kind \"Quill\"")]
     [InlineData("""[{ "kind": "Andor", "heroName": "Andor", "speed": 3 }]""", "speed")]
     public void A_mistake_in_the_hero_data_names_the_file_and_what_is_wrong(string json, string finding)
     {

@@ -20,7 +20,7 @@ public sealed class TalentKindTests : IDisposable
     }
 
     [Theory]
-    [InlineData("talents.json", """[{ "kind": "nova" }]""", "$[0], line 1: no talent is declared of the kind \"nova\"")]
+    [InlineData("talents.json", """[{ "kind": "omen" }]""", "$[0], line 1: no talent is declared of the kind \"omen\"")]
     [InlineData("talents-shelved.json", """[{ "icon": "white" }]""", "a talent needs a \"kind\"")]
     [InlineData("talents.json", """[{ "kind": "mines", "icon": "white", "countMine": [1] }]""", "countMine")]
     public void A_mistake_in_a_talent_file_names_the_file_and_what_is_wrong(string file, string json, string finding)
