@@ -12,7 +12,8 @@ public static class GamePlayScene
 
     private static void Build(SceneBuilder scene)
     {
-        AnswerTheFight();
+        // The fight may ask the run as soon as anything in the scene is created.
+        RunHooks.Current = RunAnswers.Instance;
         scene.Add("Pool").Add<PoolingManager>();
         AddCameras(scene);
         var run = scene.Add("Run");
@@ -60,29 +61,6 @@ public static class GamePlayScene
         scene.Add("Team").Add<GamePlay_LoadHeroesTeam>();
         AddSurroundings(scene, markers);
         GamePlayTutorial_Stage.AddTo(scene, ui, hud);
-    }
-
-    /// <summary>Gives the fight what it asks of the run, before anything in the scene can ask.</summary>
-    private static void AnswerTheFight()
-    {
-        RunHooks.getLevelTalent = GamePlay_Data.GetLevelTalent;
-        RunHooks.countEnemiesKilled = static () => GamePlay_Data.CountEnemiesKilled;
-        RunHooks.listenToKills = static listener => GamePlay_Data.Instance.onCountEnemiesKilledChanged += listener;
-        RunHooks.rememberCarriage = static carriage =>
-        {
-            if (GamePlay_Data.InstanceOrNull is not null)
-                GamePlay_Data.AddKnotBodys(carriage);
-        };
-        RunHooks.carriages = static () => GamePlay_Data.InstanceOrNull is null ? [] : GamePlay_Data.KnotBodys.ToArray();
-        RunHooks.reloadTalents = GamePlay_Data.ReloadTalents;
-        RunHooks.isAutoControl = static () => GamePlay_Controller.Instance.autoControl;
-        RunHooks.stickDirection = static () => Joystick.Instance.direction;
-        RunHooks.mapBounds = static () => Map.Instance.bounds;
-        RunHooks.nearestLantern = static () => LanternManager.InstanceOrNull?.FindObject();
-        RunHooks.warnOfHit = static () => GamePlay_Controller.Instance.CallWarningScreen();
-        RunHooks.canOfferRevive = static () => GamePlay_Data.CountReborn < BoardReborn.maxReborn;
-        RunHooks.offerRevive = static () => GamePlay_Controller.Instance.Open<BoardReborn>()?.Setup();
-        RunHooks.endGame = static win => GamePlay_Controller.Instance.EndGame(win);
     }
 
     private static void AddCameras(SceneBuilder scene)

@@ -63,7 +63,7 @@ public abstract class Drone_Attack : Component, IObjectInit
             return;
         if (target is not null)
             body.TurnUp(Position.DirectionTo(target.Position), AimRate);
-        else if (RunHooks.stickDirection() is var steering && steering != Vector2.Zero)
+        else if (RunHooks.Current.StickDirection is var steering && steering != Vector2.Zero)
             body.TurnUp(steering, DriftRate);
     }
 

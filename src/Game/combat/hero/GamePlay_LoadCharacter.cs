@@ -52,7 +52,7 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
         VehicleSpawner.Instance.Init();
         // The new weapons subscribe when they start, which is before the frame ends.
         yield return Wait.EndOfFrame;
-        RunHooks.reloadTalents();
+        RunHooks.Current.ReloadTalents();
     }
 
     private void LoadHero(HeroID heroID)
@@ -72,7 +72,7 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
         if (previous is not null)
             hero.Require<Knot_Head>().ContinuePathOf(previous.Require<Knot_Head>());
         // A hero placed before the run state exists, or outside a run, has no train to take over.
-        foreach (var carriage in RunHooks.carriages())
+        foreach (var carriage in RunHooks.Current.Carriages)
             hero.Require<Knot_Head>().AddKnot(carriage.Entity);
 
         var data = database.GetData();

@@ -115,11 +115,11 @@ public sealed class Hero_Data : Base_Data, IEffectReborn
 
     private void SetTimeData() => timeShieldPowerup = Equipment.timeCountEffectShield;
 
-    private void init() => RunHooks.listenToKills(OnCountEnemiesChanged);
+    private void init() => RunHooks.Current.ListenToKills(OnCountEnemiesChanged);
 
     private void OnCountEnemiesChanged()
     {
-        var (steps, rest) = Math.DivRem(RunHooks.countEnemiesKilled(), KillsPerWheelStep);
+        var (steps, rest) = Math.DivRem(RunHooks.Current.EnemiesKilled, KillsPerWheelStep);
         var speed = Equipment.speedEffectWheel * steps;
         if (!IsInPlay || steps == 0 || rest != 0 || speed >= WheelSpeedLimit || speed == _currentSpeed)
             return;

@@ -32,9 +32,9 @@ public sealed class Hero_Destroyed : Component, IObjectInit
             ChooseFate();
     }
 
-    public void CallReborn() => RunHooks.offerRevive();
+    public void CallReborn() => RunHooks.Current.OfferRevive();
 
-    public void CallEndGame() => RunHooks.endGame(false);
+    public void CallEndGame() => RunHooks.Current.EndGame(false);
 
     protected override void OnStart() => Require<Base_TakeDamage>().onKnockedDown += OnKnockedDown;
 
@@ -53,7 +53,7 @@ public sealed class Hero_Destroyed : Component, IObjectInit
         Log.Info($"{equipmentRevives} reborn eff");
         if (equipmentRevives > 0)
             Require<Hero_Data>().RebornEffect();
-        else if (RunHooks.canOfferRevive())
+        else if (RunHooks.Current.CanOfferRevive)
             Delay(MourningSeconds, CallReborn);
         else
             Delay(MourningSeconds, CallEndGame);

@@ -10,7 +10,7 @@ public sealed class Hero_Hitted : Component
     private static void OnHitted()
     {
         Vibration.Vibrate(BuzzMilliseconds);
-        RunHooks.warnOfHit();
+        RunHooks.Current.WarnOfHit();
         AudioManager.PlaySoundStatic("hero_hurt");
     }
 }

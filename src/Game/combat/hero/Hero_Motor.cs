@@ -35,7 +35,7 @@ public sealed class Hero_Motor : Component
     public float Speed => speedMultiply * speed * (1 + EquipmentValues.current.percentageMovement / 100);
 
     /// <summary>Where the player is steering.</summary>
-    public Vector2 direction => RunHooks.stickDirection();
+    public Vector2 direction => RunHooks.Current.StickDirection;
 
     public bool isMoving => directionCurrent != Vector2.Zero;
     public float currentRotation => tankObj.Rotation;
@@ -47,7 +47,7 @@ public sealed class Hero_Motor : Component
     protected override void OnCreate() => rig = Require<Body>();
 
     protected override void OnStart() =>
-        (bounds, voices) = (RunHooks.mapBounds(), Require<Hero_Data>().database.voices);
+        (bounds, voices) = (RunHooks.Current.MapBounds, Require<Hero_Data>().database.voices);
 
     protected override void OnUpdate()
     {
@@ -57,7 +57,7 @@ public sealed class Hero_Motor : Component
             return;
         }
         SpeakOnTouch();
-        if (RunHooks.isAutoControl())
+        if (RunHooks.Current.IsAutoControl)
             AutoMove();
         else
             MoveDirection(direction);

@@ -14,7 +14,7 @@ public sealed class Hero_ShockWave : Component
 
     private void OnTalentChanged(object? talent)
     {
-        if (!Require<Hero_Data>().IsInPlay || RunHooks.getLevelTalent((TalentID)talent!) < TalentDatabase.MaxLevel)
+        if (!Require<Hero_Data>().IsInPlay || RunHooks.Current.LevelOf((TalentID)talent!) < TalentDatabase.MaxLevel)
             return;
         using var targets = new TargetCircle(Position, Reach, layerTarget).FindTargets();
         foreach (var target in targets)

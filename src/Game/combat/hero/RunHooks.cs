@@ -1,51 +1,38 @@
 namespace Swarmwake.Game.Combat;
 
-/// <summary>
-/// What the fight asks of the run around it: talent levels, the kill count, the stick, the ground, the train that
-/// outlives a hero, and what follows the hero's fall. The fight cannot name the run, so the run answers these when it
-/// builds its scene. Until then they answer as if no run were under way.
-/// </summary>
+/// <summary>The run that the fight is part of. Until a run's scene is built, it answers as if no run were under way.</summary>
 public static class RunHooks
 {
-    /// <summary>The level that the run has given a talent; 0 if it has not been taken.</summary>
-    public static Func<TalentID, int> getLevelTalent = static _ => 0;
+    public static IRunAround Current { get; set; } = new NoRun();
 
-    /// <summary>Enemies killed in this run.</summary>
-    public static Func<int> countEnemiesKilled = static () => 0;
+    private sealed class NoRun : IRunAround
+    {
+        public int LevelOf(TalentID talent) => 0;
 
-    /// <summary>Adds a listener to the change of the kill count.</summary>
-    public static Action<Action> listenToKills = static _ => { };
+        public int EnemiesKilled => 0;
 
-    /// <summary>Remembers a carriage for any hero that follows.</summary>
-    public static Action<Knot_Body> rememberCarriage = static _ => { };
+        public void ListenToKills(Action listener) { }
 
-    /// <summary>The carriages remembered so far, which a newly placed hero takes over.</summary>
-    public static Func<IReadOnlyList<Knot_Body>> carriages = static () => [];
+        public void RememberCarriage(Knot_Body carriage) { }
 
-    /// <summary>Announces every talent again, for the weapons of a hero who has just arrived.</summary>
-    public static Action reloadTalents = static () => { };
+        public IReadOnlyList<Knot_Body> Carriages => [];
 
-    /// <summary>Whether the hero steers itself.</summary>
-    public static Func<bool> isAutoControl = static () => false;
+        public void ReloadTalents() { }
 
-    /// <summary>The stick's direction, of length 1 or zero.</summary>
-    public static Func<Vector2> stickDirection = static () => Vector2.Zero;
+        public bool IsAutoControl => false;
 
-    /// <summary>The rectangle that the hero keeps to.</summary>
-    public static Func<Bounds> mapBounds = static () => default;
+        public Vector2 StickDirection => Vector2.Zero;
 
-    /// <summary>The lantern that the hero is led to on a dark map, if the map has any.</summary>
-    public static Func<Entity?> nearestLantern = static () => null;
+        public Bounds MapBounds => default;
 
-    /// <summary>Shows the player that the hero has been hit.</summary>
-    public static Action warnOfHit = static () => { };
+        public Entity? NearestLantern => null;
 
-    /// <summary>Whether the revive board may still be offered in this run.</summary>
-    public static Func<bool> canOfferRevive = static () => false;
+        public void WarnOfHit() { }
 
-    /// <summary>Offers the revive board.</summary>
-    public static Action offerRevive = static () => { };
+        public bool CanOfferRevive => false;
 
-    /// <summary>Ends the run, won or lost.</summary>
-    public static Action<bool> endGame = static _ => { };
+        public void OfferRevive() { }
+
+        public void EndGame(bool victory) { }
+    }
 }

@@ -19,7 +19,7 @@ public sealed class Knot_Head : Component
     {
         if (knot.Get<Knot_Body>() is not { } carriage)
             return;
-        RunHooks.rememberCarriage(carriage);
+        RunHooks.Current.RememberCarriage(carriage);
         if (knots.Contains(carriage))
             return;
         knots.Add(carriage);

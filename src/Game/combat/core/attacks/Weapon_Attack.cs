@@ -122,7 +122,7 @@ public abstract class Weapon_Attack : Component, IObjectInit, IObjectDestroyed
     private void OnTalentChanged(object? obj)
     {
         var id = (TalentID)obj!;
-        var index = RunHooks.getLevelTalent(id) - 1;
+        var index = RunHooks.Current.LevelOf(id) - 1;
         if (id == percentageCritDatabase?.talentID)
             percentageIncreaseDamageCrit = percentageCritDatabase.percentageDamageCritIncrease[index];
         else if (id == energyCubeDatabase?.talentID)

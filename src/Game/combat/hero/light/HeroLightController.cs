@@ -59,7 +59,7 @@ public sealed class HeroLightController : Component
 
     protected override void OnUpdate()
     {
-        if (IsDark && RunHooks.nearestLantern() is { ActiveSelf: true } lantern)
+        if (IsDark && RunHooks.Current.NearestLantern is { ActiveSelf: true } lantern)
             direction.LookAt(Planar.Up, lantern.Position);
     }
 
