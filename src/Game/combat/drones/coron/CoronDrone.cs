@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The winged medic: chain lightning, and first aid for the hero.</summary>
 public static class CoronDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.coron, typeof(CoronDatabase));
+
     public static readonly Template Arc = new(
         "CoronArc",
         arc =>

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The grinning gyrocopter: fans of rockets, and a wheeling barrage of them.</summary>
 public static class CrazeDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.craze, typeof(CrazeDatabase));
+
     public static readonly Template Burst = Effects.Timed(
         "CrazeBurst",
         0.45f,

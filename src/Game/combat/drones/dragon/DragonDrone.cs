@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The jade serpent: a beam of spirit fire, or three great ones.</summary>
 public static class DragonDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.dragon, typeof(DragonDatabase));
+
     /// <summary>The size of the beam's sprite, in units.</summary>
     private static readonly Vector2 BeamArt = new(0.54f, 2.58f);
 

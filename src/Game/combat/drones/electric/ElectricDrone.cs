@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The live light bulb: shocks all around it, and far faster when overcharged.</summary>
 public static class ElectricDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.electric, typeof(ElectricDatabase));
+
     // Over before its second pulse is due. If that found the next attack's aura on, the pulses would pile up.
     private const float AuraSeconds = 0.18f;
 

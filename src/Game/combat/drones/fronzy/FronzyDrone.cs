@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The penguin prince: freezing icicles, and a wave of frost.</summary>
 public static class FronzyDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.fronzy, typeof(FronzyDatabase));
+
     public static readonly Template Icicle = Shots
         .Straight<BulletFreeze>(
             "FronzyIcicle",

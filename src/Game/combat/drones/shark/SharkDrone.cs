@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The shark pup: it darts out to bite, and calls its mother down on the field.</summary>
 public static class SharkDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.shark, typeof(SharkDatabase));
+
     private const float GiantRadius = 2.2f;
 
     public static readonly Template Bite = Effects.Timed(

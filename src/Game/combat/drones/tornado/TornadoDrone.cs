@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The cross little cloud: one whirlwind at a time, or a whole ring of them.</summary>
 public static class TornadoDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.tornado, typeof(TornadoDatabase));
+
     public static readonly Template Whirlwind = Shots
         .Straight<TornadoStorm>("TornadoWhirlwind", Layers.Bullet, "allies/shots/whirlwind", speed: 7, radius: 0.55f)
         .Plus(storm =>

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The flying saucer: quick plasma bolts, and a squadron of its friends.</summary>
 public static class UfoDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.ufo, typeof(UFODatabase));
+
     public static readonly Template Spark = Effects.Impact("UfoSpark", Hue.Void, 0.8f);
 
     public static readonly Template Plasma = Shots

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The puffer fish: bubbles that cling and sting, and one big splash.</summary>
 public static class WaterDrone
 {
+    /// <summary>The class that reads its entry of drones.json.</summary>
+    public static readonly DroneKind Kind = new(DroneID.water, typeof(WaterDatabase));
+
     public static readonly Template Bubble = Shots
         .Homing<Bubble>("WaterBubble", Layers.Bullet, "allies/shots/bubble", speed: 8, radius: 0)
         .Plus(bubble =>

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The stove on wheels, which leaves a trail of fire. At its top level it throws up walls of it instead.</summary>
 public static class FireWagon
 {
+    /// <summary>The class that reads its entry of vehicles.json.</summary>
+    public static readonly VehicleKind Kind = new(VehicleID.burn, typeof(VehicleBurnDatabase));
+
     public const float FireRange = 0.25f;
 
     // A fire burns whoever has its middle inside it, so it reaches about a body's width further than its range.

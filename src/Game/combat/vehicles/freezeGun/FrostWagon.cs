@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The sleigh with a frost cannon. At its top level its shots are three times as wide.</summary>
 public static class FrostWagon
 {
+    /// <summary>The class that reads its entry of vehicles.json.</summary>
+    public static readonly VehicleKind Kind = new(VehicleID.freezeGun, typeof(VehicleFreezeGunDatabase));
+
     private const float BallRadius = 0.24f;
 
     public static readonly Template Ball = FrostBall<BulletFreeze>("WagonFrostBall", size: 1);

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The coil on wheels. At its top level its lightning forks.</summary>
 public static class StormWagon
 {
+    /// <summary>The class that reads its entry of vehicles.json.</summary>
+    public static readonly VehicleKind Kind = new(VehicleID.lightning, typeof(VehicleLightningDatabase));
+
     private const float OrbHeight = 0.65f;
 
     public static readonly Template Bolt = new(

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The mine cart with a rotary gun. At its top level it fires stars that burst on the first enemy.</summary>
 public static class GunWagon
 {
+    /// <summary>The class that reads its entry of vehicles.json.</summary>
+    public static readonly VehicleKind Kind = new(VehicleID.machineGun, typeof(VehicleMachineGunDatabase));
+
     public static readonly Template Slug = Shots
         .Straight<Bullet>("WagonSlug", Layers.Bullet, "allies/shots/slug", speed: 17, radius: 0.15f, Effects.Hit)
         .Plus(slug =>

@@ -3,6 +3,9 @@ namespace Swarmwake.Game.Combat;
 /// <summary>The tortoise that lends the hero its shell.</summary>
 public static class ShieldWagon
 {
+    /// <summary>The class that reads its entry of vehicles.json.</summary>
+    public static readonly VehicleKind Kind = new(VehicleID.shield, typeof(VehicleShieldDatabase));
+
     public static readonly Template[] Models = WagonFrame.Of("VehicleShield", VehicleID.shield, Arm, Arm);
 
     private static void Arm(WagonFrame wagon) =>

@@ -3,21 +3,17 @@ using static Swarmwake.Game.Data.StatText;
 
 namespace Swarmwake.Game.Data;
 
-/// <summary>One drone: what it is, what it costs, and what the player's saved level makes of its stats.</summary>
-[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(CrazeDatabase), nameof(DroneID.craze))]
-[JsonDerivedType(typeof(FronzyDatabase), nameof(DroneID.fronzy))]
-[JsonDerivedType(typeof(CoronDatabase), nameof(DroneID.coron))]
-[JsonDerivedType(typeof(TornadoDatabase), nameof(DroneID.tornado))]
-[JsonDerivedType(typeof(DragonDatabase), nameof(DroneID.dragon))]
-[JsonDerivedType(typeof(WaterDatabase), nameof(DroneID.water))]
-[JsonDerivedType(typeof(ElectricDatabase), nameof(DroneID.electric))]
-[JsonDerivedType(typeof(UFODatabase), nameof(DroneID.ufo))]
-[JsonDerivedType(typeof(SharkDatabase), nameof(DroneID.shark))]
-[JsonDerivedType(typeof(DroneCommingSoonDatabase), nameof(DroneID.comingSoon))]
+/// <summary>
+/// One drone: what it is, what it costs, and what the player's saved level makes of its stats. The
+/// <see cref="DroneKind"/> that its folder declares names the class that reads its entry.
+/// </summary>
+[JsonConverter(typeof(DeclaredKinds<DroneDatabase, DroneKind>))]
 public abstract class DroneDatabase(DroneID id)
 {
     public readonly DroneID droneID = id;
+
+    /// <summary>Its "kind" in drones.json, which picked this class and so is only ever its id.</summary>
+    public string kind => $"{droneID}";
 
     /// <summary>The drone as it flies in a run. The coming-soon tile has none.</summary>
     public TemplateRef source = new("");

@@ -2,19 +2,19 @@ using System.Text.Json.Serialization;
 
 namespace Swarmwake.Game.Data;
 
-/// <summary>One vehicle: its looks, its price, and what a level makes of its stats.</summary>
-[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(VehicleMachineGunDatabase), nameof(VehicleID.machineGun))]
-[JsonDerivedType(typeof(VehicleFreezeGunDatabase), nameof(VehicleID.freezeGun))]
-[JsonDerivedType(typeof(VehicleLightningDatabase), nameof(VehicleID.lightning))]
-[JsonDerivedType(typeof(VehicleBurnDatabase), nameof(VehicleID.burn))]
-[JsonDerivedType(typeof(VehicleShieldDatabase), nameof(VehicleID.shield))]
-[JsonDerivedType(typeof(VehicleHealDatabase), nameof(VehicleID.heal))]
+/// <summary>
+/// One vehicle: its looks, its price, and what a level makes of its stats. The <see cref="VehicleKind"/> that its
+/// folder declares names the class that reads its entry.
+/// </summary>
+[JsonConverter(typeof(DeclaredKinds<VehicleDatabase, VehicleKind>))]
 public abstract class VehicleDatabase(VehicleID id)
 {
     private const int PricePerLevel = 30;
 
     public readonly VehicleID vehicleID = id;
+
+    /// <summary>Its "kind" in vehicles.json, which picked this class and so is only ever its id.</summary>
+    public string kind => $"{vehicleID}";
     public required Sprite largeImage;
     public required TemplateRef source;
 

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The wagon that fires a stream of bullets.</summary>
 public sealed class VehicleMachineGunDatabase() : VehicleDatabase<VehicleMachineGunData>(VehicleID.machineGun)

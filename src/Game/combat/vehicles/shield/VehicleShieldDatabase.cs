@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The wagon that shields the hero.</summary>
 public sealed class VehicleShieldDatabase() : VehicleDatabase<VehicleShieldData>(VehicleID.shield)

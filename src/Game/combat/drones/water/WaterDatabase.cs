@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The water drone, whose skill is a great splash.</summary>
 public sealed class WaterDatabase() : DroneDatabase<WaterData>(DroneID.water)

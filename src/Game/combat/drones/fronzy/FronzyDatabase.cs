@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The frost drone, whose skill is a freezing wave.</summary>
 public sealed class FronzyDatabase() : DroneDatabase<FronzyData>(DroneID.fronzy)

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The saucer drone, whose skill calls in the mother ship.</summary>
 public sealed class UFODatabase() : DroneDatabase<UFOData>(DroneID.ufo)

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The wind drone, whose skill sends out whirlwinds.</summary>
 public sealed class TornadoDatabase() : DroneDatabase<TornadoData>(DroneID.tornado)

@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The wagon whose shots freeze.</summary>
 public sealed class VehicleFreezeGunDatabase() : VehicleDatabase<VehicleFreezeData>(VehicleID.freezeGun)

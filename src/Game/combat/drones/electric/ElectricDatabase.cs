@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The spark drone, whose skill overcharges its own attack.</summary>
 public sealed class ElectricDatabase() : DroneDatabase<ElectricData>(DroneID.electric)

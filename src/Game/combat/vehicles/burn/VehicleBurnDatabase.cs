@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The wagon that sets the ground on fire.</summary>
 public sealed class VehicleBurnDatabase() : VehicleDatabase<VehicleBurnData>(VehicleID.burn)

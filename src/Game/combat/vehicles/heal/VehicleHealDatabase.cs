@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The wagon that heals the hero.</summary>
 public sealed class VehicleHealDatabase() : VehicleDatabase<VehicleHealData>(VehicleID.heal)

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The gunner drone, whose skill is a barrage.</summary>
 public sealed class CrazeDatabase() : DroneDatabase<CrazeData>(DroneID.craze)

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The dragon drone, whose skill is a blaze of beams.</summary>
 public sealed class DragonDatabase() : DroneDatabase<DragonData>(DroneID.dragon)

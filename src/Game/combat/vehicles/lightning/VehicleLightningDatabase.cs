@@ -1,4 +1,4 @@
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The wagon that throws lightning.</summary>
 public sealed class VehicleLightningDatabase() : VehicleDatabase<VehicleLightningData>(VehicleID.lightning)

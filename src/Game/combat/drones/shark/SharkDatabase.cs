@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The shark drone, whose skill drops sharks from the sky.</summary>
 public sealed class SharkDatabase() : DroneDatabase<SharkData>(DroneID.shark)

@@ -1,6 +1,6 @@
 using static Swarmwake.Game.Data.StatText;
 
-namespace Swarmwake.Game.Data;
+namespace Swarmwake.Game.Combat;
 
 /// <summary>The medic drone, whose skill heals the hero.</summary>
 public sealed class CoronDatabase() : DroneDatabase<CoronData>(DroneID.coron)
