@@ -81,7 +81,13 @@ public static class Registry<T>
             {
                 if (generation != Registry.Generation)
                 {
-                    all = [.. Registry.Gather<T>().Select(found => found.Value).Distinct()];
+                    all =
+                    [
+                        .. Registry
+                            .Gather<T>()
+                            .Select(found => found.Value)
+                            .Distinct<T>(ReferenceEqualityComparer.Instance),
+                    ];
                     generation = Registry.Generation;
                 }
                 return all;

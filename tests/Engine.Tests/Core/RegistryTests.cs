@@ -16,6 +16,7 @@ public sealed class RegistryTests : EngineTest
         public static readonly Kind First = new("first");
         public static readonly Kind[] Listed = [new("listed one"), new("listed two")];
         public static readonly Kind Again = First;
+        public static readonly Kind Twin = new("first");
         public static Kind Writable = new("writable");
         private static readonly Kind? Empty = null;
 
@@ -23,13 +24,13 @@ public sealed class RegistryTests : EngineTest
     }
 
     [Fact]
-    public void A_registry_holds_readonly_fields_and_lists_in_a_stable_order_once_each()
+    public void A_registry_holds_each_readonly_value_once_in_a_stable_order()
     {
         Registry.SearchIn(typeof(RegistryTests).Assembly);
 
         var names = Registry<Kind>.All.Select(kind => kind.Name);
 
-        Assert.Equal(["second", "first", "listed one", "listed two", "zeta"], names);
+        Assert.Equal(["second", "first", "listed one", "listed two", "first", "zeta"], names);
         Assert.DoesNotContain(Alpha.Writable, Registry<Kind>.All);
     }
 
