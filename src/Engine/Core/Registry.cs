@@ -15,9 +15,9 @@ public static class Registry
     internal static readonly Lock Gate = new();
 
     /// <summary>Counts the searches, so that a registry gathered under an earlier one is gathered again.</summary>
-    internal static int Generation { get; private set; }
+    internal static int Generation => Volatile.Read(ref generation);
 
-    internal static IReadOnlyList<Assembly> Searched => searched;
+    private static int generation;
 
     /// <summary>Names the assemblies to search, lowest first. Registries are gathered when first asked for.</summary>
     public static void SearchIn(params Assembly[] assemblies)
@@ -27,7 +27,7 @@ public static class Registry
             if (searched.SequenceEqual(assemblies))
                 return;
             searched = [.. assemblies.Distinct()];
-            Generation++;
+            Volatile.Write(ref generation, generation + 1);
         }
     }
 
@@ -36,11 +36,11 @@ public static class Registry
     /// of them, in the searched assemblies. The order is the assemblies' order, then the declaring types' full names,
     /// then the fields' order in their type, so it holds from run to run whatever the compiler emits first.
     /// </summary>
-    internal static List<(T Value, Type Owner, FieldInfo Field)> Gather<T>()
+    internal static List<T> Gather<T>()
         where T : class
     {
         const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var found = new List<(T, Type, FieldInfo)>();
+        var found = new List<T>();
         foreach (var assembly in searched)
         foreach (var type in assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal))
         {
@@ -48,7 +48,7 @@ public static class Registry
                 continue;
             foreach (var field in type.GetFields(Static).OrderBy(field => field.MetadataToken))
             foreach (var value in ValuesIn<T>(field))
-                found.Add((value, type, field));
+                found.Add(value);
         }
         return found;
     }
@@ -70,28 +70,27 @@ public static class Registry
 public static class Registry<T>
     where T : class
 {
-    private static int generation = -1;
-    private static IReadOnlyList<T> all = [];
+    /// <summary>The values with the search they were gathered under, swapped whole so that a reader needs no lock.</summary>
+    private static Gathered gathered = new(-1, []);
 
     public static IReadOnlyList<T> All
     {
         get
         {
+            var now = Volatile.Read(ref gathered);
+            if (now.Generation == Registry.Generation)
+                return now.Values;
             lock (Registry.Gate)
             {
-                if (generation != Registry.Generation)
+                if (gathered.Generation != Registry.Generation)
                 {
-                    all =
-                    [
-                        .. Registry
-                            .Gather<T>()
-                            .Select(found => found.Value)
-                            .Distinct<T>(ReferenceEqualityComparer.Instance),
-                    ];
-                    generation = Registry.Generation;
+                    IReadOnlyList<T> values = [.. Registry.Gather<T>().Distinct<T>(ReferenceEqualityComparer.Instance)];
+                    Volatile.Write(ref gathered, new(Registry.Generation, values));
                 }
-                return all;
+                return gathered.Values;
             }
         }
     }
+
+    private sealed record Gathered(int Generation, IReadOnlyList<T> Values);
 }

@@ -5,8 +5,8 @@ namespace Swarmwake.Engine;
 /// <summary>Every template of the game by name, gathered from static fields so that no catalogue has to list them.</summary>
 public static class Templates
 {
-    private static int generation = -1;
-    private static Dictionary<string, Template> byName = [];
+    /// <summary>The registry's templates by name, with the list they were indexed from, swapped whole.</summary>
+    private static Index indexed = new([], []);
 
     public static IReadOnlyCollection<Template> All => ByName.Values;
 
@@ -23,18 +23,18 @@ public static class Templates
     {
         get
         {
-            lock (Registry.Gate)
-            {
-                if (generation == Registry.Generation)
-                    return byName;
-                var found = new Dictionary<string, Template>();
-                foreach (var (template, owner, source) in Registry.Gather<Template>())
-                    if (!found.TryAdd(template.Name, template) && found[template.Name] != template)
-                        Log.Error($"Two templates are named \"{template.Name}\"; one is {owner.Name}.{source.Name}.");
-                byName = found;
-                generation = Registry.Generation;
-                return byName;
-            }
+            var templates = Registry<Template>.All;
+            var now = Volatile.Read(ref indexed);
+            if (ReferenceEquals(now.From, templates))
+                return now.ByName;
+            var byName = new Dictionary<string, Template>();
+            foreach (var template in templates)
+                if (!byName.TryAdd(template.Name, template))
+                    Log.Error($"Two templates are named \"{template.Name}\".");
+            Volatile.Write(ref indexed, new(templates, byName));
+            return byName;
         }
     }
+
+    private sealed record Index(IReadOnlyList<Template> From, Dictionary<string, Template> ByName);
 }
