@@ -83,7 +83,10 @@ public abstract class ModeDefinition
     /// <summary>Adds the boards that only this mode's runs show, such as its own result board.</summary>
     public virtual void AddRunBoards(Entity boards) { }
 
-    /// <summary>Writes the run's result into the saved game and opens the board that shows it.</summary>
+    /// <summary>
+    /// Writes the run's result into the saved game and opens the board that shows it. Each mode hands it to an end
+    /// handler of its own, named for the mode (<c>NormalUpdate</c>, <c>ArenaUpdate</c>, …).
+    /// </summary>
     public virtual void End(bool victory) { }
 
     // Back in the menu.

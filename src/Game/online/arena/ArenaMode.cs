@@ -20,7 +20,9 @@ public sealed class ArenaMode : ModeDefinition
 
     public override void AddRunBoards(Entity boards) => BoardSummaryArena.AddTo(boards);
 
-    public override void End(bool victory)
+    public override void End(bool victory) => ArenaUpdate();
+
+    private static void ArenaUpdate()
     {
         var run = GamePlay_Controller.Instance;
         var entry = new Arena.RankData.Room.PlayerData

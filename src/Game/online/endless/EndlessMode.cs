@@ -14,7 +14,9 @@ public sealed class EndlessMode : ModeDefinition
 
     public override void AddRunBoards(Entity boards) => BoardSummaryEndless.AddTo(boards);
 
-    public override void End(bool victory)
+    public override void End(bool victory) => EndlessUpdate();
+
+    private static void EndlessUpdate()
     {
         var (killed, time) = (GamePlay_Data.CountEnemiesKilled, GamePlay_Data.TimeGame);
         GeneralLeaderboardAPI.PostValues("Endless", "killed", new() { ["killed"] = killed, ["timePlayed"] = time });

@@ -23,7 +23,9 @@ public sealed class FightbossMode : ModeDefinition
         GameSetup.levelBossFightboss = ResourcesData.GetDataFightboss(GameSetup.stageSelected).levelBoss;
     }
 
-    public override void End(bool victory)
+    public override void End(bool victory) => FightbossUpdate(victory);
+
+    private static void FightbossUpdate(bool victory)
     {
         var run = GamePlay_Controller.Instance;
         if (!victory)

@@ -24,7 +24,9 @@ public sealed class TryHeroMode : ModeDefinition
 
     public override bool RelaunchIsFree => IsFromHeroPage;
 
-    public override void End(bool victory) =>
+    public override void End(bool victory) => TryHeroUpdate(victory);
+
+    private static void TryHeroUpdate(bool victory) =>
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsTryHero(0));
 
     public override void ReturnToMenu()

@@ -29,7 +29,9 @@ public sealed class DarkDungeonMode : ModeDefinition
             _ => (GameDatas.DarkDungeonVeryHard, () => GameDatas.DarkDungeonVeryHard--),
         };
 
-    public override void End(bool victory) =>
+    public override void End(bool victory) => DarkerDungeonUpdate(victory);
+
+    private static void DarkerDungeonUpdate(bool victory) =>
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsDungeon(0));
 
     public override void ReturnToMenu() => GameMenu_Controller.ReturnHome();

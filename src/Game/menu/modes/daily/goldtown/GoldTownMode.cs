@@ -28,7 +28,9 @@ public sealed class GoldTownMode : ModeDefinition
             _ => (GameDatas.GoldTownVeryHard, () => GameDatas.GoldTownVeryHard--),
         };
 
-    public override void End(bool victory)
+    public override void End(bool victory) => GoldTownUpdate(victory);
+
+    private static void GoldTownUpdate(bool victory)
     {
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsGoldTown(0));
         // The easy town is the one that players farm, so its remaining plays are worth watching.
