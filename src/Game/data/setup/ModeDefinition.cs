@@ -91,7 +91,10 @@ public abstract class ModeDefinition
 
     // Back in the menu.
 
-    /// <summary>Takes the player back to where the mode was launched, as the menu starts after the run.</summary>
+    /// <summary>
+    /// Takes the player back to where the mode was launched, as the menu starts after the run. Each side mode hands it
+    /// to a check of its own, named for the mode (<c>PopArena</c>, <c>PopGoldMode</c>, …).
+    /// </summary>
     public virtual void ReturnToMenu() { }
 
     /// <summary>Whether that happens after the upgrade reminder has been offered, so that it is seen first.</summary>

@@ -50,5 +50,8 @@ public sealed class ArenaMode : ModeDefinition
         );
     }
 
-    public override void ReturnToMenu() => GameMenu_Controller.Reopen(nameof(BoardArena));
+    public override void ReturnToMenu() => PopArena();
+
+    /// <summary>Back in the menu, the arena's board opens again and the mode stays set for the next round.</summary>
+    private static void PopArena() => GameMenu_Controller.Reopen(nameof(BoardArena));
 }

@@ -23,5 +23,8 @@ public sealed class EndlessMode : ModeDefinition
         GamePlay_Controller.Instance.Open<BoardSummaryEndless>()?.Setup(GamePlay_Data.Gold, killed, time);
     }
 
-    public override void ReturnToMenu() => GameMenu_Controller.Reopen(nameof(BoardPlayEndless));
+    public override void ReturnToMenu() => PopEndless();
+
+    /// <summary>Back in the menu, the endless board opens again and the mode stays set for the next try.</summary>
+    private static void PopEndless() => GameMenu_Controller.Reopen(nameof(BoardPlayEndless));
 }

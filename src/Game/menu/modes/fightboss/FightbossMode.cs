@@ -41,5 +41,8 @@ public sealed class FightbossMode : ModeDefinition
 
     private static string Level(int level) => LanguageManager.Format("level_spaced", level);
 
-    public override void ReturnToMenu() => GameMenu_Controller.Reopen(nameof(BoardPlayFightboss));
+    public override void ReturnToMenu() => PopFightboss();
+
+    /// <summary>Back in the menu, the list of boss fights opens again and the mode stays set.</summary>
+    private static void PopFightboss() => GameMenu_Controller.Reopen(nameof(BoardPlayFightboss));
 }

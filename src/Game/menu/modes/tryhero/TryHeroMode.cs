@@ -29,7 +29,10 @@ public sealed class TryHeroMode : ModeDefinition
     private static void TryHeroUpdate(bool victory) =>
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsTryHero(0));
 
-    public override void ReturnToMenu()
+    public override void ReturnToMenu() => PopTryHero();
+
+    /// <summary>Back to the tried hero's page if it was tried from there, else home; the mode is left behind.</summary>
+    private static void PopTryHero()
     {
         if (!IsFromHeroPage)
         {

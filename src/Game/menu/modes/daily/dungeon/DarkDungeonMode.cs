@@ -34,5 +34,7 @@ public sealed class DarkDungeonMode : ModeDefinition
     private static void DarkerDungeonUpdate(bool victory) =>
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsDungeon(0));
 
-    public override void ReturnToMenu() => GameMenu_Controller.ReturnHome();
+    public override void ReturnToMenu() => PopDarkDungeon();
+
+    private static void PopDarkDungeon() => GameMenu_Controller.ReturnHome();
 }

@@ -38,5 +38,7 @@ public sealed class GoldTownMode : ModeDefinition
             Log.Info($"{GameDatas.GoldTownEasy} gold town easy");
     }
 
-    public override void ReturnToMenu() => GameMenu_Controller.ReturnHome();
+    public override void ReturnToMenu() => PopGoldMode();
+
+    private static void PopGoldMode() => GameMenu_Controller.ReturnHome();
 }
