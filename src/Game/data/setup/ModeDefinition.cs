@@ -71,8 +71,14 @@ public abstract class ModeDefinition
     /// <param name="dark">The moment's name where the mode names it differently.</param>
     public virtual void LogMoment(string moment, string? dark) { }
 
+    /// <summary>The plays of the day at each difficulty, for a mode that counts them so.</summary>
+    public virtual DailyAllowance? Daily => null;
+
     /// <summary>The day's plays left at this difficulty and how to use one up; none for a mode without limit.</summary>
-    public virtual (int? Left, Action? Lower) Plays(GameLevel level) => default;
+    public virtual (int? Left, Action? Lower) Plays(GameLevel level) => Daily?.At(level) ?? default;
+
+    /// <summary>The keys that the mode keeps in the saved game, its plays of the day among them. A backup carries them.</summary>
+    public virtual IEnumerable<SavedValue> Saved => Daily?.Saved ?? [];
 
     /// <summary>Whether the same run may be played again without a play of the day.</summary>
     public virtual bool RelaunchIsFree => false;

@@ -3,6 +3,14 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The entry of the gold town.</summary>
 public sealed class BoardSelectButtonGoldTown : ModeEntry
 {
+    public static readonly EventEntry Event = new()
+    {
+        Mode = GameMode.goldTown,
+        Place = 3,
+        Icon = "ui/icons/bag",
+        AddTo = AddTo,
+    };
+
     private List<StageLevelGoldTown> stageLevelGoldTown = [];
 
     protected override DateTime ResetTime
@@ -24,8 +32,7 @@ public sealed class BoardSelectButtonGoldTown : ModeEntry
         entry.stageLevelGoldTown = new BoardPlayGoldTown().AddCards<StageLevelGoldTown>(entry.levelPlay);
     }
 
-    protected override void Refill() =>
-        GameDatas.GoldTownHard = GameDatas.GoldTownEasy = GameDatas.GoldTownVeryHard = PlaysPerDay;
+    protected override void Refill() => GameDatas.goldTownPlays.Refill(PlaysPerDay);
 
     protected override void Refresh() => stageLevelGoldTown.ForEach(card => card.SetupLimitNumber());
 }

@@ -17,6 +17,10 @@ public sealed class FightbossMode : ModeDefinition
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         (GameDatas.FightBossEvent, () => GameDatas.FightBossEvent--);
 
+    // The refill time is shared with the hero trial and the endless mode.
+    public override IEnumerable<SavedValue> Saved =>
+        [SavedValue.Amount("FightBossEvent", 3), SavedValue.Time("TimePlayTryHero")];
+
     public override void OnRelaunch()
     {
         DailyPlays.Spend();

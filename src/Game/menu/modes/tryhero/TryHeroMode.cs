@@ -22,6 +22,10 @@ public sealed class TryHeroMode : ModeDefinition
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         (GameDatas.TryHeroEvent, () => GameDatas.TryHeroEvent--);
 
+    // The refill time is shared with the boss fights and the endless mode.
+    public override IEnumerable<SavedValue> Saved =>
+        [SavedValue.Amount("TryHeroEvent"), SavedValue.Amount("TryHeroIndex"), SavedValue.Time("TimePlayTryHero")];
+
     public override bool RelaunchIsFree => IsFromHeroPage;
 
     public override void End(bool victory) => TryHeroUpdate(victory);

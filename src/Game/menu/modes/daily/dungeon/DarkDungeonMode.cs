@@ -21,13 +21,9 @@ public sealed class DarkDungeonMode : ModeDefinition
     public override void LogMoment(string moment, string? dark) =>
         GameAnalytics.LogEventPlayDarkMode($"play_event_night_{dark ?? moment}");
 
-    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
-        level switch
-        {
-            GameLevel.normal => (GameDatas.DarkDungeonEasy, () => GameDatas.DarkDungeonEasy--),
-            GameLevel.hard => (GameDatas.DarkDungeonHard, () => GameDatas.DarkDungeonHard--),
-            _ => (GameDatas.DarkDungeonVeryHard, () => GameDatas.DarkDungeonVeryHard--),
-        };
+    public override DailyAllowance Daily => GameDatas.darkDungeonPlays;
+
+    public override IEnumerable<SavedValue> Saved => [.. base.Saved, SavedValue.Flag("IsPlayDarkDungeon", 1)];
 
     public override void End(bool victory) => DarkerDungeonUpdate(victory);
 

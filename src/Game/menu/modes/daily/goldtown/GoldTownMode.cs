@@ -20,13 +20,9 @@ public sealed class GoldTownMode : ModeDefinition
     public override void LogMoment(string moment, string? dark) =>
         GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_{moment}");
 
-    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
-        level switch
-        {
-            GameLevel.normal => (GameDatas.GoldTownEasy, () => GameDatas.GoldTownEasy--),
-            GameLevel.hard => (GameDatas.GoldTownHard, () => GameDatas.GoldTownHard--),
-            _ => (GameDatas.GoldTownVeryHard, () => GameDatas.GoldTownVeryHard--),
-        };
+    public override DailyAllowance Daily => GameDatas.goldTownPlays;
+
+    public override IEnumerable<SavedValue> Saved => [.. base.Saved, SavedValue.Flag("IsPlayGoldTown", 0)];
 
     public override void End(bool victory) => GoldTownUpdate(victory);
 
