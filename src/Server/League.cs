@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using static Swarmwake.Server.RecordFields;
 
 namespace Swarmwake.Server;
 
@@ -32,7 +33,6 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
     // A newcomer's first run may arrive a little after the room's end, as the game checked the time before the run went out.
     private static readonly TimeSpan LateArrival = TimeSpan.FromMinutes(1);
 
-    private static readonly string[] EntryTexts = ["id", "playerName"];
     private static readonly string[] EntryNumbers =
     [
         "playerLevel",
@@ -42,6 +42,7 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
         "countKilled",
         "goldCollected",
     ];
+    private static readonly string[] EntryKeys = ["id", "playerName", "time", .. EntryNumbers];
     private static readonly string[] RecordKeys = ["id", "rank", "room"];
     private static readonly string[] ResultKeys = ["id", "rank", "top", "rankPlus"];
     private static readonly string[] InfoKeys = ["map", "timeCreatedJson"];
@@ -271,30 +272,27 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
         }
     }
 
-    /// <summary>An entry must be what the game can read back: its fields of their types, a run of no negative size.</summary>
+    /// <summary>
+    /// An entry must be what the game can read back and no more: its own fields of their types and sizes, a run of no
+    /// negative size.
+    /// </summary>
     private static void ValidateEntry(JsonNode? entry)
     {
         var valid =
             entry is JsonObject fields
-            && EntryTexts.All(key => fields[key] is null || fields[key]!.GetValueKind() == JsonValueKind.String)
-            && EntryNumbers.All(key => fields[key] is null || Whole(fields[key]) is not null)
-            && (fields["time"] is null || DurationOf(fields["time"]) is { Ticks: >= 0 })
+            && OnlyKeys(fields, EntryKeys)
+            && IsId(fields["id"])
+            && IsName(fields["playerName"])
+            && EntryNumbers.All(key => IsWhole(fields[key]))
+            && IsDuration(fields["time"])
             && Whole(fields["countKilled"]) is null or >= 0
             && Whole(fields["goldCollected"]) is null or >= 0;
         if (!valid)
-            throw DatabaseException.Invalid("An entry holds a run: a \"time\" of hh:mm:ss, and whole numbers.");
+            throw DatabaseException.Invalid(
+                $"An entry holds a run and only that: {string.Join(", ", EntryKeys)}; a \"time\" of hh:mm:ss, whole "
+                    + $"numbers, and a name of at most {LongestName} characters."
+            );
     }
-
-    private static TimeSpan? DurationOf(JsonNode? node) =>
-        TimeSpan.TryParseExact(JsonTree.String(node), "c", CultureInfo.InvariantCulture, out var time) ? time : null;
-
-    // A whole number as the game reads one: 2.0 is not one.
-    private static int? Whole(JsonNode? node) =>
-        node is JsonValue number && number.GetValueKind() == JsonValueKind.Number && number.TryGetValue(out int whole)
-            ? whole
-            : null;
-
-    private static bool OnlyKeys(JsonObject node, string[] keys) => node.All(field => keys.Contains(field.Key));
 
     private static int? RankOf(string key) =>
         NumberAfter("Rank", key) is { } rank and >= RankMin and <= RankMax ? rank : null;
