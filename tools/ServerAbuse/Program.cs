@@ -193,8 +193,9 @@ internal sealed class Site : IAsyncDisposable
             Sqlite = Path.Combine(site.folder.FullName, "server.db"),
             Postgres = postgres == null ? "" : NewDatabase(postgres),
             OperatorKey = site.OperatorKey,
+            // The attacks on size are measured apart from the cost of minting their accounts.
+            SignUpsPerHour = manySignUps ? 10_000 : new ServerOptions().SignUpsPerHour,
         };
-        _ = manySignUps;
         site.server = await GameServer.StartAsync(options);
         site.http = new HttpClient { BaseAddress = new Uri(site.server.Address) };
         return site;
