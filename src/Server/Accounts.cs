@@ -86,24 +86,29 @@ internal sealed class Accounts(
         if (IsKey(token, operatorKey))
             return Caller.Operator;
 
+        // One read gives the player, the day and address they were last seen, and whether this address is barred.
         List<(string Id, string Seen)> found;
         await using (var sql = await engine.BeginReadAsync(cancel))
         {
             found = await sql.PairsAsync(
-                """
+                $"""
                 SELECT players.id,
                     COALESCE(CAST(players_seen.day AS TEXT), '') || ' ' || COALESCE(players_addresses.address, '')
+                    || ' ' || CAST((SELECT COUNT(*) FROM {Addresses.BannedTable} WHERE address = @p1) AS TEXT)
                 FROM players
                 LEFT JOIN players_seen ON players_seen.id = players.id
                 LEFT JOIN players_addresses ON players_addresses.id = players.id
                 WHERE players.token_hash = @p0
                 """,
-                Convert.ToHexString(Hash(token))
+                Convert.ToHexString(Hash(token)),
+                address
             );
         }
         if (found is not [var (id, seenText)])
             throw new DatabaseException(Refusal.NotSignedIn, "The token is not known.");
-        var (day, lastAddress) = (seenText.Split(' ')[0], seenText.Split(' ')[1]);
+        var (day, lastAddress, barred) = seenText.Split(' ') is [var d, var a, var b]
+            ? (d, a, b != "0")
+            : ("", "", false);
         var seen = day == "" ? (long?)null : long.Parse(day, CultureInfo.InvariantCulture);
         if (Today - seen > tokenDays)
             throw new DatabaseException(Refusal.NotSignedIn, "The token has lapsed after a long time unused.");
@@ -115,7 +120,7 @@ internal sealed class Accounts(
             await NoteAddressAsync(sql, id, address);
             await sql.CommitAsync();
         }
-        return new Caller(id);
+        return new Caller(id, FromBarredAddress: barred);
     }
 
     /// <summary>The address that the player last came from; null for a player the server doesn't know.</summary>

@@ -11,6 +11,9 @@ namespace Swarmwake.Server;
 /// </summary>
 internal sealed class Addresses(ISqlEngine engine, int signUpsPerHour, bool keyRequired, Func<DateTime> utcNow)
 {
+    /// <summary>The barred addresses, which the sign-in reads beside the player.</summary>
+    public const string BannedTable = "banned_addresses";
+
     private const int HoursWatched = 1;
     private const int Ipv6BlockBytes = 8;
 
@@ -23,11 +26,11 @@ internal sealed class Addresses(ISqlEngine engine, int signUpsPerHour, bool keyR
     {
         await using var sql = await engine.BeginWriteAsync(null, CancellationToken.None);
         await sql.ExecuteAsync(
-            """
+            $"""
             CREATE TABLE IF NOT EXISTS sign_ups (address TEXT NOT NULL, at BIGINT NOT NULL);
             CREATE INDEX IF NOT EXISTS sign_ups_by_address ON sign_ups (address, at);
             CREATE INDEX IF NOT EXISTS sign_ups_by_time ON sign_ups (at);
-            CREATE TABLE IF NOT EXISTS banned_addresses (address TEXT PRIMARY KEY)
+            CREATE TABLE IF NOT EXISTS {BannedTable} (address TEXT PRIMARY KEY)
             """
         );
         await sql.CommitAsync();
@@ -80,12 +83,6 @@ internal sealed class Addresses(ISqlEngine engine, int signUpsPerHour, bool keyR
         await sql.ExecuteAsync("DELETE FROM sign_ups WHERE at <= @p0", since);
         await sql.ExecuteAsync("INSERT INTO sign_ups (address, at) VALUES (@p0, @p1)", group, Now);
         await sql.CommitAsync();
-    }
-
-    public async Task<bool> IsBannedAsync(string group, CancellationToken cancel)
-    {
-        await using var sql = await engine.BeginReadAsync(cancel);
-        return await IsBannedAsync(sql, group);
     }
 
     /// <returns>Whether the ban changed anything.</returns>

@@ -227,11 +227,7 @@ internal sealed class Endpoints(
         caller.Demand(expectedTag == null || Rights.MayRead(caller, path));
 
         // A barred address writes nothing in the arena, whichever of its accounts it uses.
-        if (
-            caller.PlayerId != null
-            && path.Keys is [League.Root, ..]
-            && await addresses.IsBannedAsync(AddressOf(http), http.RequestAborted)
-        )
+        if (caller.FromBarredAddress && path.Keys is [League.Root, ..])
             throw new DatabaseException(Refusal.Forbidden, "This address is barred from the arena.");
 
         var value = HttpMethods.IsPut(http.Request.Method) ? await BodyOf(http, Rights.MaxBytes(caller, path)) : null;
