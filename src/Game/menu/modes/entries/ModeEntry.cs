@@ -60,7 +60,8 @@ public abstract class ModeEntry : Component
     }
 
     public void OnTime(TimeSpan remaining) =>
-        timeText.Text = $"{LanguageManager.GetText("challenge_time_end")}: {remaining.Display()}";
+        timeText.Text =
+            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.ToCountdown(TimeSpan.FromDays(1))}";
 
     protected abstract void Refill();
 
