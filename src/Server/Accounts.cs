@@ -79,29 +79,37 @@ internal sealed class Accounts(
         return had;
     }
 
-    /// <param name="address">Where the request came from.</param>
+    /// <param name="address">
+    /// Where the request came from, when it matters: the arena and the game's start note it and learn whether it is
+    /// barred. Other requests leave it out and cost one plain read.
+    /// </param>
     /// <exception cref="DatabaseException">The token is neither a player's nor the operator's key, or it has lapsed.</exception>
-    public async Task<Caller> IdentifyAsync(string token, string address, CancellationToken cancel)
+    public async Task<Caller> IdentifyAsync(string token, string? address, CancellationToken cancel)
     {
         if (IsKey(token, operatorKey))
             return Caller.Operator;
 
-        // One read gives the player, the day and address they were last seen, and whether this address is barred.
+        // One read gives the player, the day and the address they were last seen, and whether this address is barred.
         List<(string Id, string Seen)> found;
         await using (var sql = await engine.BeginReadAsync(cancel))
         {
             found = await sql.PairsAsync(
-                $"""
-                SELECT players.id,
-                    COALESCE(CAST(players_seen.day AS TEXT), '') || ' ' || COALESCE(players_addresses.address, '')
-                    || ' ' || CAST((SELECT COUNT(*) FROM {Addresses.BannedTable} WHERE address = @p1) AS TEXT)
-                FROM players
-                LEFT JOIN players_seen ON players_seen.id = players.id
-                LEFT JOIN players_addresses ON players_addresses.id = players.id
-                WHERE players.token_hash = @p0
-                """,
+                address == null
+                    ? """
+                    SELECT players.id, COALESCE(CAST(players_seen.day AS TEXT), '') || '  0' FROM players
+                    LEFT JOIN players_seen ON players_seen.id = players.id WHERE players.token_hash = @p0
+                    """
+                    : $"""
+                    SELECT players.id,
+                        COALESCE(CAST(players_seen.day AS TEXT), '') || ' ' || COALESCE(players_addresses.address, '')
+                        || ' ' || CAST((SELECT COUNT(*) FROM {Addresses.BannedTable} WHERE address = @p1) AS TEXT)
+                    FROM players
+                    LEFT JOIN players_seen ON players_seen.id = players.id
+                    LEFT JOIN players_addresses ON players_addresses.id = players.id
+                    WHERE players.token_hash = @p0
+                    """,
                 Convert.ToHexString(Hash(token)),
-                address
+                address ?? ""
             );
         }
         if (found is not [var (id, seenText)])
@@ -113,11 +121,13 @@ internal sealed class Accounts(
         if (Today - seen > tokenDays)
             throw new DatabaseException(Refusal.NotSignedIn, "The token has lapsed after a long time unused.");
         // Noted once a day and when the address moves, so that reading costs no write.
-        if (seen != Today || lastAddress != address)
+        var moved = address != null && lastAddress != address;
+        if (seen != Today || moved)
         {
             await using var sql = await engine.BeginWriteAsync($"players/{id}", cancel);
             await SeenAsync(sql, id);
-            await NoteAddressAsync(sql, id, address);
+            if (moved)
+                await NoteAddressAsync(sql, id, address!);
             await sql.CommitAsync();
         }
         return new Caller(id, FromBarredAddress: barred);

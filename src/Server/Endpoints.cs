@@ -102,9 +102,10 @@ internal sealed class Endpoints(
             : "";
     }
 
-    private Task<Caller> CallerOf(HttpContext http) =>
+    /// <param name="noteAddress">Whether the player's address is noted and checked against the bars.</param>
+    private Task<Caller> CallerOf(HttpContext http, bool noteAddress = false) =>
         TokenOf(http) is { } token
-            ? accounts.IdentifyAsync(token, AddressOf(http), http.RequestAborted)
+            ? accounts.IdentifyAsync(token, noteAddress ? AddressOf(http) : null, http.RequestAborted)
             : Task.FromResult(Caller.Anonymous);
 
     /// <summary>
@@ -194,7 +195,9 @@ internal sealed class Endpoints(
 
     private async Task WhoAmIAsync(HttpContext http)
     {
-        var id = (await CallerOf(http)).PlayerId ?? throw new DatabaseException(Refusal.NotSignedIn, "Sign in first.");
+        // The game asks at every start, which keeps the player's address fresh for the operator.
+        var caller = await CallerOf(http, noteAddress: true);
+        var id = caller.PlayerId ?? throw new DatabaseException(Refusal.NotSignedIn, "Sign in first.");
         await http.Response.WriteAsJsonAsync(new { id });
     }
 
@@ -218,7 +221,8 @@ internal sealed class Endpoints(
     private async Task WriteAsync(HttpContext http)
     {
         var path = PathOf(http);
-        var caller = await CallerOf(http);
+        // A bar on an address holds in the arena, so only the arena's writes pay to look for one.
+        var caller = await CallerOf(http, noteAddress: path.Keys is [League.Root, ..]);
         var expectedTag = ((string?)http.Request.Headers.IfMatch)?.Trim('"');
 
         // Players only ever write inside one record; a write above that would lock the whole store before being refused.
