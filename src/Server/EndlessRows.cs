@@ -14,8 +14,9 @@ internal static class EndlessRows
     private static readonly string[] ProfileKeys = ["id", "playerName", "loggin"];
 
     /// <summary>Null removes the row.</summary>
+    /// <param name="owner">The player whose row it is, whom its profile names if it names anyone.</param>
     /// <exception cref="DatabaseException">The row is not in the shape the game writes.</exception>
-    public static bool Check(JsonNode? row)
+    public static bool Check(JsonNode? row, string owner)
     {
         var valid =
             row is null
@@ -25,13 +26,13 @@ internal static class EndlessRows
                 && fields["values"] is null or JsonObject
                 && fields["profile"] is null or JsonObject
                 && (fields["values"] is not JsonObject values || IsRun(values))
-                && (fields["profile"] is not JsonObject profile || IsProfile(profile))
+                && (fields["profile"] is not JsonObject profile || IsProfile(profile, owner))
             );
         return valid
             ? true
             : throw DatabaseException.Invalid(
                 "An endless row is {\"values\": {\"killed\", \"timePlayed\", \"score\"}, \"profile\": {\"id\", \"playerName\", "
-                    + $"\"loggin\"}}}}, with a name of at most {LongestName} characters."
+                    + $"\"loggin\"}}}}, with the owner's id and a name of at most {LongestName} characters."
             );
     }
 
@@ -41,9 +42,9 @@ internal static class EndlessRows
         && IsDuration(values["timePlayed"])
         && IsLong(values["score"]);
 
-    private static bool IsProfile(JsonObject profile) =>
+    private static bool IsProfile(JsonObject profile, string owner) =>
         OnlyKeys(profile, ProfileKeys)
-        && IsId(profile["id"])
+        && (profile["id"] is null || JsonTree.String(profile["id"]) == owner)
         && IsName(profile["playerName"])
         && IsBoolean(profile["loggin"]);
 }

@@ -190,7 +190,7 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
                     throw Refused("A run stays in its room until the room's close-out.");
                 if (standing != (rank, number))
                     throw Refused("A player posts only into the room that their league record names.");
-                ValidateEntry(value);
+                ValidateEntry(value, player);
                 if (room.Info == null || room.IsClosed)
                     throw Refused("The room is closed.");
                 if (room.IsMember)
@@ -255,42 +255,41 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
         return true;
     }
 
-    /// <summary>An entry's run, as the game compares them. An entry the game can't read counts as no run at all.</summary>
-    private static (TimeSpan Time, int Kills) Score(JsonNode? entry)
-    {
-        try
-        {
-            ValidateEntry(entry);
-            return (
-                DurationOf(JsonTree.Get(entry, "time")) ?? TimeSpan.Zero,
-                Whole(JsonTree.Get(entry, "countKilled")) ?? 0
-            );
-        }
-        catch (DatabaseException)
-        {
-            return (TimeSpan.Zero, 0);
-        }
-    }
+    /// <summary>
+    /// An entry's run, as the game compares them. An entry the game can't read counts as no run at all; one that a
+    /// server before this one took with fields of its own still counts, as the game reads past them.
+    /// </summary>
+    private static (TimeSpan Time, int Kills) Score(JsonNode? entry) =>
+        IsReadable(entry)
+            ? (DurationOf(JsonTree.Get(entry, "time")) ?? TimeSpan.Zero, Whole(JsonTree.Get(entry, "countKilled")) ?? 0)
+            : (TimeSpan.Zero, 0);
+
+    /// <summary>Whether the game can read the entry back: its fields of their types, a run of no negative size.</summary>
+    private static bool IsReadable(JsonNode? entry) =>
+        entry is JsonObject fields
+        && IsText(fields["id"], int.MaxValue)
+        && IsText(fields["playerName"], int.MaxValue)
+        && EntryNumbers.All(key => IsWhole(fields[key]))
+        && IsDuration(fields["time"])
+        && Whole(fields["countKilled"]) is null or >= 0
+        && Whole(fields["goldCollected"]) is null or >= 0;
 
     /// <summary>
-    /// An entry must be what the game can read back and no more: its own fields of their types and sizes, a run of no
-    /// negative size.
+    /// A new entry must be what the game writes and no more: readable, with only its own fields, the owner's id and a
+    /// name of a bounded length.
     /// </summary>
-    private static void ValidateEntry(JsonNode? entry)
+    private static void ValidateEntry(JsonNode? entry, string owner)
     {
-        var valid =
-            entry is JsonObject fields
-            && OnlyKeys(fields, EntryKeys)
-            && IsId(fields["id"])
-            && IsName(fields["playerName"])
-            && EntryNumbers.All(key => IsWhole(fields[key]))
-            && IsDuration(fields["time"])
-            && Whole(fields["countKilled"]) is null or >= 0
-            && Whole(fields["goldCollected"]) is null or >= 0;
-        if (!valid)
+        if (
+            !IsReadable(entry)
+            || entry is not JsonObject fields
+            || !OnlyKeys(fields, EntryKeys)
+            || (fields["id"] is { } id && JsonTree.String(id) != owner)
+            || !IsName(fields["playerName"])
+        )
             throw DatabaseException.Invalid(
-                $"An entry holds a run and only that: {string.Join(", ", EntryKeys)}; a \"time\" of hh:mm:ss, whole "
-                    + $"numbers, and a name of at most {LongestName} characters."
+                $"An entry holds a run and only that: {string.Join(", ", EntryKeys)}; the owner's \"id\", a \"time\" of "
+                    + $"hh:mm:ss, whole numbers, and a name of at most {LongestName} characters."
             );
     }
 

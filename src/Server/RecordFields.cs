@@ -23,9 +23,6 @@ internal static class RecordFields
 
     public static bool IsName(JsonNode? node) => IsText(node, LongestName);
 
-    /// <summary>Whether the node is absent or a text that names a player, as an id does.</summary>
-    public static bool IsId(JsonNode? node) => IsText(node, NodePath.MaxKeyLength);
-
     public static bool IsBoolean(JsonNode? node) =>
         node is null || node.GetValueKind() is JsonValueKind.True or JsonValueKind.False;
 
