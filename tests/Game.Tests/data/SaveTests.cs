@@ -64,6 +64,36 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(when, GameDatas.timePlayEventTryHero);
     }
 
+    [Fact]
+    public void A_pipe_for_a_save_is_told_at_start_and_saves_that_then_fail_are_told_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("swarmwake-").FullName;
+        var save = Path.Combine(folder, "save.dat");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [save]))
+            made.WaitForExit();
+        using var odd = new TestGame(dataFolder: folder);
+        string Notice(string key) => LanguageManager.GetText(key);
+
+        odd.Load("GameStart").Advance(1.5f);
+        Assert.True(odd.Shows(Notice("notice_save_NotAFileStartedAfresh")));
+        odd.Click("NoticePopup/Close").OpenQuietMenu().Advance(1);
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        odd.FailsOnError = false;
+        GameDatas.Gold = 5;
+        odd.Advance(2);
+        Assert.True(odd.Shows(Notice("notice_save_failing")));
+        odd.Click("NoticePopup/Close");
+        GameDatas.Gold = 6;
+        odd.Advance(3);
+
+        Assert.False(odd.Shows(Notice("notice_save_failing")));
+        Assert.InRange(odd.Errors.Count, 2, 20);
+        Assert.All(odd.Errors, error => Assert.Contains("could not be saved", error));
+        odd.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData(400, 1, 400)]
     [InlineData(450, 2, 50)]
