@@ -8,11 +8,11 @@ public sealed class EmbeddedBackend(string file) : IDatabaseBackend, IDisposable
     private readonly SqliteEngine engine = new(file);
     private TreeStore? store;
 
-    public async Task<JsonNode?> ReadAsync(NodePath path, CancellationToken cancel) =>
-        await (await OpenAsync(cancel)).ReadAsync(path, cancel);
+    public async Task<ReadOnlyMemory<byte>> ReadAsync(NodePath path, CancellationToken cancel) =>
+        JsonTree.Utf8(await (await OpenAsync(cancel)).ReadAsync(path, cancel));
 
-    public async Task<JsonNode?> QueryAsync(Query query, CancellationToken cancel) =>
-        await (await OpenAsync(cancel)).QueryAsync(query, cancel);
+    public async Task<ReadOnlyMemory<byte>> QueryAsync(Query query, CancellationToken cancel) =>
+        JsonTree.Utf8(await (await OpenAsync(cancel)).QueryAsync(query, cancel));
 
     public async Task WriteAsync(NodePath path, JsonNode? value, string? expectedTag, CancellationToken cancel) =>
         await (await OpenAsync(cancel)).WriteAsync(path, value, expectedTag, guard: null, cancel);
