@@ -66,7 +66,7 @@ public sealed class CrimsonChestController : EquipmentPack
 
     public void OnTime(TimeSpan remaining) =>
         timeText.Text =
-            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.DisplayExpand().ToColor(TextColor.hpColor)}";
+            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.ToCountdown(TimeSpan.FromDays(DaysPerWeek)).ToColor(TextColor.hpColor)}";
 
     public void ResetPlayCount()
     {

@@ -142,14 +142,14 @@ public sealed partial class BoardArena
         if (closeOutTried > end)
             DisplayDisconnected();
         else
-            StartRoutine(IECountTime(now, end, OnBegin));
+            StartRoutine(IECountTime(now, end, end - timeCreated, OnBegin));
     }
 
-    private IEnumerator<Wait> IECountTime(DateTime now, DateTime end, Action callback)
+    private IEnumerator<Wait> IECountTime(DateTime now, DateTime end, TimeSpan period, Action callback)
     {
         for (; now < end; now = now.AddSeconds(1))
         {
-            durationText.Text = $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).GetDisplay()}";
+            durationText.Text = $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).ToCountdown(period)}";
             yield return Wait.RealSeconds(1);
         }
         callback();

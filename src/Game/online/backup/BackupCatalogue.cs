@@ -39,6 +39,13 @@ public static class BackupCatalogue
     private static IEnumerable<EquipmentDatabase> Equipment =>
         ResourcesData.GetEquipmentDatabases().Where(kind => kind.equipmentID != EquipmentID.none);
 
+    /// <summary>
+    /// What the modes keep in the saved game, each by its own declaration, and each key once, as modes may share one.
+    /// The boss fights' levels and the try-hero event's hero stay above: their ranges come from the content.
+    /// </summary>
+    private static IEnumerable<SavedValue> ModeValues =>
+        Registry<ModeDefinition>.All.SelectMany(mode => mode.Saved).DistinctBy(value => value.Key);
+
     private static IEnumerable<string> Quests =>
         ResourcesData.GetQuestDatas().Select(quest => $"{quest.questType}{quest.name}");
 
@@ -61,7 +68,6 @@ public static class BackupCatalogue
         var topLevel = ResourcesData.GetEquipmentDatabases()[0].GetLevelMax(EquipmentRankConverter.MaxRank);
         var tree = UpgradeTree.Instance;
         var gifts = GiftTuning.Current;
-        var plays = ModeEntry.PlaysPerDay;
         return
         [
             Key("StageCurrent", 1, 1, GameDatas.maxMap + 1),
@@ -97,14 +103,13 @@ public static class BackupCatalogue
             Amount("CountStageWinQuest"), Amount("CountUseItemQuest"), Amount("CountEarnCrystalQuest"),
             Amount("CountEarnNewStarQuest"), Amount("CountKillEnemiesQuest"), Amount("CountLoginQuest", 1),
             Amount("CountUseCrystalQuest"), Amount("CountWinContinuousStageQuest"), Amount("CountCompleteAllQuest"),
-            Key("TryHeroIndex", 0, 0, MenuTuning.Current.heroRotation.Length - 1),
             .. Each(ResourcesData.GetDataFightbosses().Select(boss => boss.level),
                 Key("LevelBossFightboss", 1, 1, MaxAmount)),
-            Key("DarkDungeoneasy", 0, 0, plays), Key("DarkDungeonhard", 0, 0, plays),
-            Key("DarkDungeonveryhard", 0, 0, plays), Flag("IsPlayDarkDungeon", 1), Key("TryHeroEvent", 0, 0, plays),
-            Key("FightBossEvent", plays, 0, plays), OneOf("CurrentHeroTryEvent", 2, heroes),
-            Key("GoldTownEasy", 0, 0, plays), Key("GoldTownHard", 0, 0, plays), Key("GoldTownVeryHard", 0, 0, plays),
-            Flag("IsPlayGoldTown", 0),
+            OneOf("CurrentHeroTryEvent", 2, heroes),
+            .. ModeValues.Where(value => value.Kind != SavedValueKind.time)
+                .Select(value => value.Kind == SavedValueKind.flag
+                    ? Flag(value.Key, value.Default)
+                    : Key(value.Key, value.Default, 0, value.Most ?? MaxAmount)),
             .. Each(Enum.GetValues<GemShopID>(), Flag("GetOwnGemShopItem", 0)),
             Key("giftClaimIndex", -1, -1, gifts.questMilestones.Length - 1),
             Key("DroneSale", 0, 0, OfferTuning.Current.drones.Length - 1),
@@ -148,7 +153,8 @@ public static class BackupCatalogue
         .. Equipment.Select(kind => ($"ListEquipment{kind.equipmentID}", (Func<string, bool>)(text => ItemsIn(text) is not null))),
         .. Dates([
             .. Quests.Select(quest => $"DateTimeTarget{quest}"),
-            "TimePlayDungeon", "TimePlayTryHero", "timePlayGoldTownByDay", "TimeGetAdsLimit", "TimePurchaseCrimson",
+            "TimeGetAdsLimit", "TimePurchaseCrimson",
+            .. ModeValues.Where(value => value.Kind == SavedValueKind.time).Select(value => value.Key),
         ]),
     ];
 
