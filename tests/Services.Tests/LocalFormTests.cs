@@ -40,6 +40,7 @@ public sealed class LocalFormTests
         var settings = folder.NotAFile(AppSettings.FileName, what);
         var player = folder.NotAFile(OutsideServices.LocalPlayerFile, what);
         var events = folder.NotAFile("events/analytics.jsonl", what);
+        var records = folder.NotAFile(OutsideServices.DatabaseFile, what);
         string? refusal = null;
         string? id = null;
 
@@ -52,6 +53,7 @@ public sealed class LocalFormTests
             using var services = new OutsideServices(new AppSettings(), folder.Path, () => DateTime.UtcNow);
             id = services.SignIn.id;
             services.Analytics.Send("start");
+            services.Database.WriteAsync("a", "1").Wait();
         })
         {
             IsBackground = true,
@@ -67,6 +69,7 @@ public sealed class LocalFormTests
         Assert.Equal(id, Credentials.Read(player)?.Id);
         Assert.Single(Directory.GetFileSystemEntries(folder.Path, $"{OutsideServices.LocalPlayerFile}.before-*"));
         Assert.Contains("\"start\"", File.ReadAllText(events));
-        Assert.True(Path.Exists($"{events}.not-a-file-1"));
+        Assert.True(Path.Exists($"{events}.not-a-file-1") && Path.Exists($"{records}.not-a-file-1"));
+        Assert.True(File.Exists(records) && new FileInfo(records).LinkTarget == null);
     }
 }

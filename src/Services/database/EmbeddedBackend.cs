@@ -19,6 +19,11 @@ public sealed class EmbeddedBackend(string file) : IDatabaseBackend, IDisposable
 
     public void Dispose() => engine.Dispose();
 
-    private async Task<TreeStore> OpenAsync(CancellationToken cancel) =>
-        store ??= await TreeStore.OpenAsync(engine, cancel);
+    private async Task<TreeStore> OpenAsync(CancellationToken cancel)
+    {
+        // A pipe, folder or link in its place would hang or fail every request; the records start afresh beside it.
+        if (store == null && file != "" && PlainFile.KindOf(file) is not (FileKind.Absent or FileKind.Plain))
+            PlainFile.SetAside(file, "not-a-file");
+        return store ??= await TreeStore.OpenAsync(engine, cancel);
+    }
 }
