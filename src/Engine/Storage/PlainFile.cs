@@ -22,31 +22,17 @@ static class PlainFile
     private const int PlainType = 0x8000;
     private const int FolderType = 0x4000;
     private const int LinkType = 0xA000;
+    private const int AtWorkingFolder = -100;
+    private const int SymlinkNoFollow = 0x100;
+    private const uint TypeField = 1;
+    private const int NotPermitted = 1;
     private const int NoSuchFile = 2;
+    private const int NotAFolder = 20;
+    private const int NotImplemented = 38;
 
     /// <summary>What stands at a path, without following a link.</summary>
-    public static FileKind KindOf(string path)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            var info = new FileInfo(path);
-            return !info.Exists && !Directory.Exists(path) ? FileKind.Absent
-                : info.LinkTarget != null ? FileKind.Link
-                : info.Attributes.HasFlag(FileAttributes.Directory) ? FileKind.Folder
-                : info.Attributes.HasFlag(FileAttributes.Device) ? FileKind.Other
-                : FileKind.Plain;
-        }
-
-        var mode = ModeOf(path);
-        return mode switch
-        {
-            null => FileKind.Absent,
-            PlainType => FileKind.Plain,
-            FolderType => FileKind.Folder,
-            LinkType => FileKind.Link,
-            _ => FileKind.Other,
-        };
-    }
+    public static FileKind KindOf(string path) =>
+        OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBySystem(path) ?? KindByAttributes(path);
 
     /// <summary>
     /// The bytes of a plain file if it holds at most <paramref name="maxBytes"/>, else null. Anything else at the path
@@ -93,29 +79,57 @@ static class PlainFile
         return aside;
     }
 
-    /// <summary>The type bits of what stands at a path, or null when nothing does.</summary>
-    private static int? ModeOf(string path)
+    /// <summary>
+    /// What the file system's attributes tell, which is all that Windows has and all that is left where the system
+    /// refuses the call below: links and folders, but no pipes or devices.
+    /// </summary>
+    private static FileKind KindByAttributes(string path)
+    {
+        var info = new FileInfo(path);
+        return !info.Exists && !Directory.Exists(path) ? FileKind.Absent
+            : info.LinkTarget != null ? FileKind.Link
+            : info.Attributes.HasFlag(FileAttributes.Directory) ? FileKind.Folder
+            : info.Attributes.HasFlag(FileAttributes.Device) ? FileKind.Other
+            : FileKind.Plain;
+    }
+
+    /// <summary>What the system says stands at a path, or null when it can't say: an old kernel, or a sandbox.</summary>
+    private static FileKind? KindBySystem(string path)
     {
         // Room for either system's record of a file.
         var status = new byte[512];
         int result;
-        if (OperatingSystem.IsMacOS())
-            result =
-                RuntimeInformation.OSArchitecture == Architecture.X64 ? MacStat64(path, status) : MacStat(path, status);
-        else
-            result = LinuxStat(AtWorkingFolder, path, SymlinkNoFollow, TypeField, status);
+        try
+        {
+            if (OperatingSystem.IsMacOS())
+                result =
+                    RuntimeInformation.OSArchitecture == Architecture.X64
+                        ? MacStat64(path, status)
+                        : MacStat(path, status);
+            else
+                result = LinuxStat(AtWorkingFolder, path, SymlinkNoFollow, TypeField, status);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call.
+            return null;
+        }
         if (result != 0)
-            return Marshal.GetLastPInvokeError() is NoSuchFile or NotAFolder
-                ? null
-                : throw new IOException($"{path} cannot be examined (error {Marshal.GetLastPInvokeError()}).");
+            return Marshal.GetLastPInvokeError() switch
+            {
+                NoSuchFile or NotAFolder => FileKind.Absent,
+                NotPermitted or NotImplemented => null,
+                var error => throw new IOException($"{path} cannot be examined (error {error})."),
+            };
         var offset = OperatingSystem.IsMacOS() ? ModeOffsetMac : ModeOffsetLinux;
-        return BitConverter.ToUInt16(status, offset) & TypeBits;
+        return (BitConverter.ToUInt16(status, offset) & TypeBits) switch
+        {
+            PlainType => FileKind.Plain,
+            FolderType => FileKind.Folder,
+            LinkType => FileKind.Link,
+            _ => FileKind.Other,
+        };
     }
-
-    private const int AtWorkingFolder = -100;
-    private const int SymlinkNoFollow = 0x100;
-    private const uint TypeField = 1;
-    private const int NotAFolder = 20;
 
     // The record that statx fills has the same layout on every architecture.
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]

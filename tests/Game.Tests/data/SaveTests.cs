@@ -74,21 +74,34 @@ public sealed class SaveTests : IDisposable
         using var odd = new TestGame(dataFolder: folder);
         string Notice(string key) => LanguageManager.GetText(key);
 
+        // The disk is written on a thread of its own, so the frames wait for it in real time.
+        void StepUntil(Func<bool> condition) =>
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        odd.Step();
+                        return condition();
+                    },
+                    TimeSpan.FromSeconds(30)
+                )
+            );
+
         odd.Load("GameStart").Advance(1.5f);
         Assert.True(odd.Shows(Notice("notice_save_NotAFileStartedAfresh")));
-        odd.Click("NoticePopup/Close").OpenQuietMenu().Advance(1);
+        odd.Click("NoticePopup/Close").OpenQuietMenu();
+        StepUntil(() => File.Exists(save));
         File.Delete(save);
         Directory.CreateDirectory(save);
         odd.FailsOnError = false;
         GameDatas.Gold = 5;
-        odd.Advance(2);
-        Assert.True(odd.Shows(Notice("notice_save_failing")));
-        odd.Click("NoticePopup/Close");
+        StepUntil(() => odd.Shows(Notice("notice_save_failing")));
+        odd.Advance(1).Click("NoticePopup/Close").Advance(1);
+        var failures = odd.Errors.Count;
         GameDatas.Gold = 6;
-        odd.Advance(3);
+        StepUntil(() => odd.Errors.Count >= failures + 2);
 
         Assert.False(odd.Shows(Notice("notice_save_failing")));
-        Assert.InRange(odd.Errors.Count, 2, 20);
         Assert.All(odd.Errors, error => Assert.Contains("could not be saved", error));
         odd.Dispose();
         Directory.Delete(folder, recursive: true);
