@@ -136,6 +136,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("pipe", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
     [InlineData("link to /dev/zero", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
     [InlineData("link to /dev/urandom", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
+    [InlineData("link to /nowhere", "save.dat save.dat.new", SaveRecovery.NotAFileLoadedLastGoodCopy)]
     [InlineData("folder", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
     [InlineData("pipe", "save.dat save.dat.bak save.dat.new save.dat.lock", SaveRecovery.NotAFileStartedAfresh)]
     [InlineData("link to /dev/zero", "save.dat.bak save.dat.new save.dat.lock", SaveRecovery.None)]
