@@ -43,7 +43,7 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>What was found in the folder that a player should hear of, for the log.</summary>
+    /// <summary>Lines for the log on what stood in the way in the folder, and where it was moved.</summary>
     public List<string> Notes { get; } = [];
 
     private string LastGoodPath => path + ".bak";
