@@ -64,6 +64,35 @@ public sealed class BackupTests
         Assert.Equal(["isPrivacyPolicy", "playerName", "Ratinggame", "WatchAdsCrimsonChest"], reset.Order());
     }
 
+    /// <summary>A mode may keep its plays beside its definition, where the save's accessors never see them.</summary>
+    [Fact]
+    public void The_plays_of_the_day_that_each_mode_counts_survive_a_restore()
+    {
+        using var game = new TestGame();
+        var allowances = Registry<ModeDefinition>.All.Select(mode => mode.Daily).OfType<DailyAllowance>().ToList();
+        var refill = Clock.Today.AddDays(1);
+        foreach (var plays in allowances)
+        {
+            plays.ResetTime = refill;
+            foreach (var level in Enum.GetValues<GameLevel>())
+                plays[level] = (int)level + 1;
+        }
+
+        GameCloud.Backup(Assert.True);
+        GameCloud.Recover(Assert.True);
+        game.Step(2);
+
+        Assert.NotEmpty(allowances);
+        Assert.All(
+            allowances,
+            plays =>
+                Assert.Equal(
+                    (refill, 1, 2, 3),
+                    (plays.ResetTime, plays[GameLevel.normal], plays[GameLevel.hard], plays[GameLevel.veryhard])
+                )
+        );
+    }
+
     [Fact]
     public void Every_key_that_is_saved_per_item_survives_a_restore()
     {

@@ -36,6 +36,13 @@ public static class BackupCatalogue
     private static IEnumerable<EquipmentDatabase> Equipment =>
         ResourcesData.GetEquipmentDatabases().Where(kind => kind.equipmentID != EquipmentID.none);
 
+    /// <summary>
+    /// What the modes keep in the saved game, each by its own declaration, and each key once, as modes may share one.
+    /// The boss fights' levels and the try-hero event's hero stay above: their ranges come from the content.
+    /// </summary>
+    private static IEnumerable<SavedValue> ModeValues =>
+        Registry<ModeDefinition>.All.SelectMany(mode => mode.Saved).DistinctBy(value => value.Key);
+
     private static IEnumerable<string> Quests =>
         ResourcesData.GetQuestDatas().Select(quest => $"{quest.questType}{quest.name}");
 
@@ -84,13 +91,11 @@ public static class BackupCatalogue
             Amount("CountStageWinQuest"), Amount("CountUseItemQuest"), Amount("CountEarnCrystalQuest"),
             Amount("CountEarnNewStarQuest"), Amount("CountKillEnemiesQuest"), Amount("CountLoginQuest", 1),
             Amount("CountUseCrystalQuest"), Amount("CountWinContinuousStageQuest"), Amount("CountCompleteAllQuest"),
-            Amount("TryHeroIndex"),
             .. Each(ResourcesData.GetDataFightbosses().Select(boss => boss.level),
                 Key("LevelBossFightboss", 1, 1, MaxAmount)),
-            Amount("DarkDungeoneasy"), Amount("DarkDungeonhard"), Amount("DarkDungeonveryhard"),
-            Flag("IsPlayDarkDungeon", 1), Amount("TryHeroEvent"), Amount("FightBossEvent", 3),
             OneOf("CurrentHeroTryEvent", 2, heroes),
-            Amount("GoldTownEasy"), Amount("GoldTownHard"), Amount("GoldTownVeryHard"), Flag("IsPlayGoldTown", 0),
+            .. ModeValues.Where(value => value.Kind != SavedValueKind.time)
+                .Select(value => value.Kind == SavedValueKind.flag ? Flag(value.Key, value.Default) : Amount(value.Key, value.Default)),
             .. Each(Enum.GetValues<GemShopID>(), Flag("GetOwnGemShopItem", 0)),
             Key("giftClaimIndex", -1, -1, MaxAmount), Amount("DroneSale"), Amount("WatchAdsNormalChest"),
         ];
@@ -109,7 +114,8 @@ public static class BackupCatalogue
         .. Equipment.Select(kind => ($"ListEquipment{kind.equipmentID}", (Func<string, bool>)(text => ItemsIn(text) is not null))),
         .. Dates([
             .. Quests.Select(quest => $"DateTimeTarget{quest}"),
-            "TimePlayDungeon", "TimePlayTryHero", "timePlayGoldTownByDay", "TimeGetAdsLimit", "TimePurchaseCrimson",
+            "TimeGetAdsLimit", "TimePurchaseCrimson",
+            .. ModeValues.Where(value => value.Kind == SavedValueKind.time).Select(value => value.Key),
         ]),
     ];
 
