@@ -158,6 +158,14 @@ internal static class RunBoardShots
     {
         var run = PastStickHint().WithoutWaves();
         GamePlay_SpawnEnemies.Instance.bossAction = true;
-        run.Advance(5);
+        // Taken once the boss has popped in and said all of it, not while the board still fades in.
+        run.AdvanceUntil(
+                () =>
+                    Scene
+                        .FindAll<BoardCharacterTalking>()
+                        .Exists(board => board.Entity is { Name: BoardCharacterTalking.Boss, IsActive: true }),
+                100
+            )
+            .Advance(4);
     }
 }
