@@ -7,6 +7,11 @@ namespace Swarmwake.Game.Menu;
 public abstract class ModeEntry : Component
 {
     public const int PlaysPerDay = 3;
+
+    /// <summary>A saved count of plays held to a day's, so that a restore gives no more than an entry does.</summary>
+    public static SavedValue ADaysPlays(SavedValue value) =>
+        value.Kind == SavedValueKind.amount ? value with { Most = PlaysPerDay } : value;
+
     public const float Width = 960;
 
     public Entity levelPlay = null!;
