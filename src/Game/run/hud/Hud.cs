@@ -69,6 +69,7 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         PowerUpItemAds.AddTo(column, TypePowerUpItem.magnetAds, "pickups/magnet");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.bombAds, "pickups/bomb");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.healAds, "pickups/potion");
+        column.Add<ColumnGivesWay>();
         return column.Add<UISide>();
     }
 
