@@ -21,11 +21,17 @@ public sealed class ClearOfHero : Component
     public required float above;
     public required float below;
 
+    /// <summary>A tail that points at the hero: it hangs under the band above the hero, and stands on it below.</summary>
+    public Entity? pointer;
+
     private bool placed;
+    private Vector2 pointerHome;
 
     /// <summary>Where the band goes for a hero whose feet stand this high on the screen.</summary>
     public float PlaceFor(float feet) =>
         feet + HeroTop + Gap < home - below ? home : MathF.Max(Lowest, feet - HeroBottom - Gap - above);
+
+    protected override void OnCreate() => pointerHome = pointer?.LocalPosition ?? default;
 
     protected override void OnEnable() => placed = false;
 
@@ -37,5 +43,11 @@ public sealed class ClearOfHero : Component
         var y = placed ? Planar.Lerp(Entity.LocalPosition.Y, wanted, Time.RealDelta * Stiffness) : wanted;
         Entity.LocalPosition = new Vector2(Entity.LocalPosition.X, y);
         placed = true;
+        if (pointer is not null)
+        {
+            var above = wanted >= home;
+            pointer.LocalPosition = above ? pointerHome : new Vector2(pointerHome.X, -pointerHome.Y);
+            pointer.LocalRotation = above ? 0 : 180;
+        }
     }
 }
