@@ -198,4 +198,15 @@ public sealed class TalentBoardTests
         Assert.Equal((false, true), (boxes[0].IsActive, boxes[1].IsActive));
         Assert.Equal(nameof(BoardTalentSpin), TopBoard);
     }
+
+    [Fact]
+    public void No_stop_comes_up_over_a_result_board_however_long_it_stays()
+    {
+        using var run = TestRun.Start().Advance(PlayStretch.SecondsBeforeWaitingStop + 1);
+        Assert.True(PlayStretch.MayStop);
+
+        Controller.EndGame(true);
+        run.Advance(PlayStretch.SecondsBeforeWaitingStop + 1);
+        Assert.False(PlayStretch.MayStop || PlayStretch.MayInterrupt);
+    }
 }
