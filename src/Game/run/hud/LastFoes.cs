@@ -13,9 +13,9 @@ public sealed class LastFoes : Component
     public static Entity AddTo(Entity screen)
     {
         var banner = screen.AddBox("LastFoes").Hidden().At(0, 560).With(new PopIn(0, 0.3f));
-        var pill = banner.AddPill(760, 110).Tinted(Color.Hex("#2a2150e6"));
-        pill.AddIcon("run/hud/boss_skull", 96).Pin(Anchor.Left, 18);
-        var text = pill.AddText("", 44, 600).Light().Pin(Anchor.Right, 34);
+        var pill = banner.AddPill(960, 140).Tinted(Color.Hex("#2a2150e6"));
+        pill.AddIcon("run/hud/boss_skull", 104).Pin(Anchor.Left, 22);
+        var text = pill.AddText("", 40, 780, 120).Light().Pin(Anchor.Right, 36);
         banner.Add(new LastFoes { countText = text });
         return banner;
     }

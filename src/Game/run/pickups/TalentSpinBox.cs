@@ -12,12 +12,12 @@ public sealed class TalentSpinBox : Component, IDamageable
     {
         // One blast can reach two boxes, or one box twice: a second box waits until the wheel is free. A box opens on
         // its own only after a long stretch of play; with a talent choice due or close it opens straight after that
-        // choice instead, and otherwise a later hit opens it.
-        if (!Entity.IsActive || following || Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin)))
+        // choice instead, and otherwise (or if that choice is long in coming) a later hit opens it.
+        if (!Entity.IsActive || Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin)))
             return;
         if (PlayStretch.MayStop)
             Pick();
-        else if (PlayStretch.MayFollowChoice)
+        else if (!following && PlayStretch.MayFollowChoice)
         {
             following = true;
             PlayStretch.Instance.FollowChoice(OpenAfterChoice);

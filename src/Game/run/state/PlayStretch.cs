@@ -14,6 +14,9 @@ public sealed class PlayStretch : SceneSingleton<PlayStretch>
     /// <summary>Play that must have passed before a stop that can wait comes on its own.</summary>
     public const float SecondsBeforeWaitingStop = 20;
 
+    /// <summary>Play after which a stop that can wait comes even with a level-up near, which may never come.</summary>
+    public const float SecondsOfLongestWait = 40;
+
     /// <summary>A bar this full is a level-up coming soon enough for a stop to wait for it.</summary>
     public const float NearLevelUp = 0.5f;
 
@@ -40,9 +43,11 @@ public sealed class PlayStretch : SceneSingleton<PlayStretch>
         InstanceOrNull is not { } stretch
         || (
             MayInterrupt
-            && stretch.SecondsSinceStop >= SecondsBeforeWaitingStop
             && !stretch.ChoiceDue
-            && !IsLevelUpClose
+            && (
+                stretch.SecondsSinceStop >= SecondsOfLongestWait
+                || (stretch.SecondsSinceStop >= SecondsBeforeWaitingStop && !IsLevelUpClose)
+            )
         );
 
     /// <summary>Whether a talent choice is due or close, so that a stop may ride along after it.</summary>
