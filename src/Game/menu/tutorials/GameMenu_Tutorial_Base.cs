@@ -31,6 +31,9 @@ public abstract class GameMenu_Tutorial_Base : Component
     /// <summary>The last button that was tapped while suspended.</summary>
     private Button? refused;
 
+    /// <summary>Something inside the hinted button that stays in the shade while the button is lifted.</summary>
+    private INode? shaded;
+
     protected override void OnEnable() => Button.Refused += OnRefused;
 
     protected override void OnDisable() => Button.Refused -= OnRefused;
@@ -127,6 +130,12 @@ public abstract class GameMenu_Tutorial_Base : Component
 
     private void OnRefused(Button button) => refused = button;
 
+    /// <summary>
+    /// Keeps part of the next hinted button under the shade. It is held there only while the button is lifted: a
+    /// board opened by a way out must cover it like the rest of the menu.
+    /// </summary>
+    protected void KeepInShade(INode? part) => shaded = part;
+
     private static bool IsAway() => EscapeBoards.Any(IsOpen);
 
     /// <summary>The open board that the button is on, if any.</summary>
@@ -143,9 +152,11 @@ public abstract class GameMenu_Tutorial_Base : Component
         board?.GetAllInChildren<Button>().Where(other => other.Entity.Name == "Close" && other != button) ?? [];
 
     /// <summary>Lifts the button and the ways out over the shade, and suspends every other button.</summary>
-    private static void Lift(Button button, Button[] ways)
+    private void Lift(Button button, Button[] ways)
     {
         UIActivateTutorial.SetLayer(button, LiftOrder);
+        if (shaded is not null)
+            UIActivateTutorial.SetLayer(shaded, Hand.ShadeOrder - 1);
         UIActivateTutorial.ActiveOnly(button);
         foreach (var way in ways)
         {
@@ -157,6 +168,8 @@ public abstract class GameMenu_Tutorial_Base : Component
     private void Release(Button button, Button[] ways)
     {
         UIActivateTutorial.RemoveLayer(button);
+        if (shaded is not null)
+            UIActivateTutorial.RemoveLayer(shaded);
         foreach (var way in ways)
             UIActivateTutorial.RemoveLayer(way);
         UIActivateTutorial.ActiveAll();

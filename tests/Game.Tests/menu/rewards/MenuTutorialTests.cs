@@ -151,4 +151,17 @@ public sealed class MenuTutorialTests
         game.Click("TabShop");
         Assert.Same(TabBar.Instance.GetTab(MenuTab.Shop), TabBar.Instance.tabSelected);
     }
+
+    [Fact]
+    public void A_board_opened_during_the_stage_hint_covers_the_branch_beside_the_stage_too()
+    {
+        using var game = TestTutorial.Open(3);
+        var branch = Scene.FindAll<StageItemBranch>().Single(item => item.stage == 3).Entity;
+        Assert.NotNull(branch.Get<SortingOverride>());
+
+        game.Click("OpenBoardSettings").Advance(1);
+        Assert.Null(branch.Get<SortingOverride>());
+        game.Press(Key.Escape).Advance(1);
+        Assert.NotNull(branch.Get<SortingOverride>());
+    }
 }
