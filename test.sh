@@ -30,6 +30,11 @@ dotnet test -c Release --no-build
 step "Lint"
 ./tool lint
 
+step "Walls"
+# The project references keep the areas in order; the tool counts the references from the sources as well, so the
+# order holds even if a project file is changed.
+./tool walls --check
+
 step "The bot wins the first stage, the same way twice"
 # Plays a run, shows its report and keeps it in $report.
 play() { report=$(./tool play "$@") && echo "$report"; }

@@ -12,8 +12,8 @@ public static class GamePlayScene
 
     private static void Build(SceneBuilder scene)
     {
-        // The fight may ask the run as soon as anything in the scene is created.
-        RunHooks.Current = RunAnswers.Instance;
+        // The fight may ask the run as soon as anything in the scene is created, and until the scene is gone.
+        RunHooks.Begin(RunAnswers.Instance);
         scene.Add("Pool").Add<PoolingManager>();
         AddCameras(scene);
         var run = scene.Add("Run");

@@ -3,24 +3,46 @@ namespace Swarmwake.Game.Tests;
 /// <summary>Entering the side modes from the menu.</summary>
 public sealed class SideModeTests
 {
-    [Theory]
-    [InlineData(GameMode.darkDungeon, 17, GameLevel.hard, "TabEvents", "Playhard")]
-    [InlineData(GameMode.goldTown, 18, GameLevel.normal, "TabEvents", "Playnormal")]
-    [InlineData(GameMode.tryHero, 1, GameLevel.normal, "TabEvents", "TryHero")]
-    [InlineData(GameMode.fightboss, 7, GameLevel.normal, "TabEndless", "OpenBoardPlayFightboss", "Boss7/Play")]
+    /// <summary>
+    /// Each event of the board, launched from its entry: a mode of three difficulties from its hard card, at the stage
+    /// that its panel scales it to (no stage given); the hero trial; and a boss fight of the trials.
+    /// </summary>
+    public static TheoryData<GameMode, int?, GameLevel, string, string[]> Launches
+    {
+        get
+        {
+            var launches = new TheoryData<GameMode, int?, GameLevel, string, string[]>();
+            foreach (var entry in Registered.All<EventEntry>().OrderBy(entry => entry.Place))
+                if (ModeDefinition.Of(entry.Mode).Daily is not null)
+                    launches.Add(entry.Mode, null, GameLevel.hard, "TabEvents", ["Playhard"]);
+            launches.Add(GameMode.tryHero, 1, GameLevel.normal, "TabEvents", ["TryHero"]);
+            launches.Add(
+                GameMode.fightboss,
+                7,
+                GameLevel.normal,
+                "TabEndless",
+                ["OpenBoardPlayFightboss", "Boss7/Play"]
+            );
+            return launches;
+        }
+    }
+
+    [Theory, MemberData(nameof(Launches))]
     public void A_side_mode_launches_with_nothing_left_over_from_the_run_before(
         GameMode mode,
-        int stage,
+        int? stage,
         GameLevel level,
         string tab,
-        params string[] buttons
+        string[] buttons
     )
     {
         using var game = TestMenu.Open(12);
         (GameSetup.isHpBooster, GameSetup.isBonusLevel) = (true, true);
         (GameSetup.isPowerBooster, GameSetup.gameLevel) = (20, GameLevel.veryhard);
 
-        game.Click([tab, "Enter", $"{mode}", .. buttons]).AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay");
+        game.Click(tab, "Enter", $"{mode}");
+        stage ??= Scene.FindAll<DailyModePanel>(includeInactive: true).Single(panel => panel.Mode == mode).Stage;
+        game.Click(buttons).AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay");
 
         Assert.Equal((mode, stage, level), (GameSetup.gameMode, GameSetup.stageSelected, GameSetup.gameLevel));
         Assert.Equal((false, false, 0), (GameSetup.isHpBooster, GameSetup.isBonusLevel, GameSetup.isPowerBooster));

@@ -16,9 +16,8 @@ internal static class MenuShots
         yield return Clicks("tab-trials-locked", 2, "TabEndless");
         yield return Clicks("events", 12, "TabEvents", "Enter");
         yield return Clicks("events-locked", 4, "TabEvents", "Enter", "goldTown");
-        yield return Clicks("events-dungeon", 12, "TabEvents", "Enter", "darkDungeon");
-        yield return Clicks("events-gold-town", 12, "TabEvents", "Enter", "goldTown");
-        yield return Clicks("events-try-hero", 12, "TabEvents", "Enter", "tryHero");
+        foreach (var entry in Registered.All<EventEntry>().OrderBy(entry => entry.Place))
+            yield return Clicks($"events-{entry.Mode}", 12, "TabEvents", "Enter", $"{entry.Mode}");
         yield return Clicks("trials", 12, "TabEndless", "Enter");
         yield return Clicks("trials-endless", 12, "TabEndless", "Enter", "endless");
         yield return Clicks("trials-fights", 12, "TabEndless", "Enter", "fightboss");

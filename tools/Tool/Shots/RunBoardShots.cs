@@ -163,6 +163,14 @@ internal static class RunBoardShots
     {
         var run = PastStickHint().WithoutWaves();
         GamePlay_SpawnEnemies.Instance.bossAction = true;
-        run.AdvanceUntil(() => Board_UIs.Instance.IsBoardOpening(BoardCharacterTalking.Boss), 15).Advance(2);
+        // Taken once the boss has popped in and said all of it, not while the board still fades in.
+        run.AdvanceUntil(
+                () =>
+                    Scene
+                        .FindAll<BoardCharacterTalking>()
+                        .Exists(board => board.Entity is { Name: BoardCharacterTalking.Boss, IsActive: true }),
+                100
+            )
+            .Advance(4);
     }
 }

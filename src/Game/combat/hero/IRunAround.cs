@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Combat;
 /// <summary>
 /// What the fight asks of the run around it: talent levels, the kill count, the stick, the ground, the train that
 /// outlives a hero, and what follows the hero's fall. The fight cannot name the run, so the run answers through this,
-/// setting <see cref="RunHooks.Current"/> when it builds its scene.
+/// setting <see cref="RunHooks.Current"/> when it builds its scene, until the scene is unloaded.
 /// </summary>
 public interface IRunAround
 {

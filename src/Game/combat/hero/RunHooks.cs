@@ -1,9 +1,30 @@
 namespace Swarmwake.Game.Combat;
 
-/// <summary>The run that the fight is part of. Until a run's scene is built, it answers as if no run were under way.</summary>
+/// <summary>
+/// The run that the fight is part of. Outside a run (before its scene is built and once it is gone) a stand-in answers
+/// as if none were under way, so a callback that outlives its run asks nothing of a run that has ended.
+/// </summary>
 public static class RunHooks
 {
-    public static IRunAround Current { get; set; } = new NoRun();
+    private static readonly IRunAround NoRunUnderWay = new NoRun();
+
+    static RunHooks() => Statics.OnReset(End);
+
+    public static IRunAround Current { get; private set; } = NoRunUnderWay;
+
+    /// <summary>Lets a run answer, from the building of its scene until that scene is unloaded.</summary>
+    public static void Begin(IRunAround run)
+    {
+        Current = run;
+        Scene.Unloaded -= End;
+        Scene.Unloaded += End;
+    }
+
+    private static void End()
+    {
+        Current = NoRunUnderWay;
+        Scene.Unloaded -= End;
+    }
 
     private sealed class NoRun : IRunAround
     {

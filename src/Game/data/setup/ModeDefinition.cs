@@ -71,8 +71,14 @@ public abstract class ModeDefinition
     /// <param name="dark">The moment's name where the mode names it differently.</param>
     public virtual void LogMoment(string moment, string? dark) { }
 
+    /// <summary>The plays of the day at each difficulty, for a mode that counts them so.</summary>
+    public virtual DailyAllowance? Daily => null;
+
     /// <summary>The day's plays left at this difficulty and how to use one up; none for a mode without limit.</summary>
-    public virtual (int? Left, Action? Lower) Plays(GameLevel level) => default;
+    public virtual (int? Left, Action? Lower) Plays(GameLevel level) => Daily?.At(level) ?? default;
+
+    /// <summary>The keys that the mode keeps in the saved game, its plays of the day among them. A backup carries them.</summary>
+    public virtual IEnumerable<SavedValue> Saved => Daily?.Saved ?? [];
 
     /// <summary>Whether the same run may be played again without a play of the day.</summary>
     public virtual bool RelaunchIsFree => false;
@@ -83,12 +89,18 @@ public abstract class ModeDefinition
     /// <summary>Adds the boards that only this mode's runs show, such as its own result board.</summary>
     public virtual void AddRunBoards(Entity boards) { }
 
-    /// <summary>Writes the run's result into the saved game and opens the board that shows it.</summary>
+    /// <summary>
+    /// Writes the run's result into the saved game and opens the board that shows it. Each mode hands it to an end
+    /// handler of its own, named for the mode (<c>NormalUpdate</c>, <c>ArenaUpdate</c>, …).
+    /// </summary>
     public virtual void End(bool victory) { }
 
     // Back in the menu.
 
-    /// <summary>Takes the player back to where the mode was launched, as the menu starts after the run.</summary>
+    /// <summary>
+    /// Takes the player back to where the mode was launched, as the menu starts after the run. Each side mode hands it
+    /// to a check of its own, named for the mode (<c>PopArena</c>, <c>PopGoldMode</c>, …).
+    /// </summary>
     public virtual void ReturnToMenu() { }
 
     /// <summary>Whether that happens after the upgrade reminder has been offered, so that it is seen first.</summary>

@@ -10,9 +10,7 @@ public sealed class TabGameEvent() : ModeTab(nameof(BoardEvent), "notice_require
             "events_title",
             Tone.Blue,
             Palette.Cyan,
-            (GameMode.darkDungeon, "ui/icons/moon"),
-            (GameMode.tryHero, "ui/icons/helmet"),
-            (GameMode.goldTown, "ui/icons/bag")
+            [.. EventEntry.All.Select(entry => (entry.Mode, entry.Icon))]
         );
         stage.AddFigure("enemies/ghost", 1.6f).At(-290, 20);
         stage.AddFigure("enemies/mimic", 1.6f).At(290, 10).FlipX = true;

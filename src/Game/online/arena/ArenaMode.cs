@@ -20,7 +20,9 @@ public sealed class ArenaMode : ModeDefinition
 
     public override void AddRunBoards(Entity boards) => BoardSummaryArena.AddTo(boards);
 
-    public override void End(bool victory)
+    public override void End(bool victory) => ArenaUpdate();
+
+    private static void ArenaUpdate()
     {
         var run = GamePlay_Controller.Instance;
         var entry = new Arena.RankData.Room.PlayerData
@@ -48,5 +50,8 @@ public sealed class ArenaMode : ModeDefinition
         );
     }
 
-    public override void ReturnToMenu() => GameMenu_Controller.Reopen(nameof(BoardArena));
+    public override void ReturnToMenu() => PopArena();
+
+    /// <summary>Back in the menu, the arena's board opens again and the mode stays set for the next round.</summary>
+    private static void PopArena() => GameMenu_Controller.Reopen(nameof(BoardArena));
 }

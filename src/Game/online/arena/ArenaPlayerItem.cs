@@ -25,7 +25,7 @@ public sealed class ArenaPlayerItem : RankedRow
         rankPlusObjs[0].SetActive(rankPlus > 0);
         rankPlusObjs[1].SetActive(rankPlus < 0);
         countKilledText.Text = $"{LanguageManager.GetText("killed")}: {entry.countKilled}";
-        timeText.Text = entry.time.GetDisplay();
+        timeText.Text = entry.time.ToRunClock();
         avatar.SetNational(entry.countryCode);
 
         // The player's own rows show the hero and drone chosen now, which the next run will take along.

@@ -14,12 +14,17 @@ public sealed class EndlessMode : ModeDefinition
 
     public override void AddRunBoards(Entity boards) => BoardSummaryEndless.AddTo(boards);
 
-    public override void End(bool victory)
+    public override void End(bool victory) => EndlessUpdate();
+
+    private static void EndlessUpdate()
     {
         var (killed, time) = (GamePlay_Data.CountEnemiesKilled, GamePlay_Data.TimeGame);
         GeneralLeaderboardAPI.PostValues("Endless", "killed", new() { ["killed"] = killed, ["timePlayed"] = time });
         GamePlay_Controller.Instance.Open<BoardSummaryEndless>()?.Setup(GamePlay_Data.Gold, killed, time);
     }
 
-    public override void ReturnToMenu() => GameMenu_Controller.Reopen(nameof(BoardPlayEndless));
+    public override void ReturnToMenu() => PopEndless();
+
+    /// <summary>Back in the menu, the endless board opens again and the mode stays set for the next try.</summary>
+    private static void PopEndless() => GameMenu_Controller.Reopen(nameof(BoardPlayEndless));
 }

@@ -17,8 +17,8 @@ public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCat
         var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
         timeText.Text =
             GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
-            : !ModeDefinition.Current.CountsDown ? elapsed.Display()
-            : $"{left.Minutes:00}:{left.Seconds:00}";
+            : !ModeDefinition.Current.CountsDown ? elapsed.ToRunClock()
+            : left.ToRunClock();
     }
 
     protected override void OnStart()

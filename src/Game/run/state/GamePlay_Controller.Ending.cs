@@ -1,6 +1,7 @@
 namespace Swarmwake.Game.Run;
 
-// The end of a run: what all modes share of it. What each mode writes into the saved game is its definition's End.
+// The end of a run: what all modes share of it. What each mode writes into the saved game is its own end handler,
+// in the mode's folder, which its definition's End hands over to.
 public sealed partial class GamePlay_Controller
 {
     public const int VictoryExp = 500;

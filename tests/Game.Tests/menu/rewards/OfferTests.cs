@@ -27,11 +27,11 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData(BoardID.saleDrone)]
-    [InlineData(BoardID.saleHeroMegan)]
-    [InlineData(BoardID.saleHeroCelen)]
-    [InlineData(BoardID.saleHeroKanika)]
-    public void An_offer_pays_once_and_goes_with_its_button(BoardID offer)
+    [InlineData(BoardID.saleDrone, typeof(ButtonSaleDrone))]
+    [InlineData(BoardID.saleHeroMegan, typeof(ButtonBeginer))]
+    [InlineData(BoardID.saleHeroCelen, typeof(ButtonSaleHeroCelen))]
+    [InlineData(BoardID.saleHeroKanika, typeof(ButtonSaleHeroKanika))]
+    public void An_offer_pays_once_and_goes_with_its_button(BoardID offer, Type button)
     {
         using var game = TestMenu.Open(
             3,
@@ -44,7 +44,9 @@ public sealed class OfferTests
         var board = MenuBoard.Showing(offer);
         Assert.Equal(board, Stack);
 
-        game.Click("Close", "Open" + board).Watch("Claim");
+        game.Click("Close");
+        Assert.IsType(button, UiProbe.FindClickable("Open" + board)!.Entity.GetInParent<UIActivate>());
+        game.Click("Open" + board).Watch("Claim");
 
         var (gems, gold) = OfferTuning.Current.bonuses[offer];
         Assert.Equal(((gold, gems), ""), (Purse, Stack));

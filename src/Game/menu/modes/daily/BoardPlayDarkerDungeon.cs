@@ -5,13 +5,5 @@ public sealed class BoardPlayDarkerDungeon() : DailyModePanel(GameMode.darkDunge
 {
     public override VictoryReward Reward => ResourcesData.GetVictoryRewardsDungeon(0);
 
-    public override int PlaysLeft(GameLevel level) =>
-        level switch
-        {
-            GameLevel.normal => GameDatas.DarkDungeonEasy,
-            GameLevel.hard => GameDatas.DarkDungeonHard,
-            _ => GameDatas.DarkDungeonVeryHard,
-        };
-
     protected override void LogPlay() => GameAnalytics.LogEventPlayDarkMode($"play_event_night_play {gameLevel}");
 }

@@ -5,13 +5,5 @@ public sealed class BoardPlayGoldTown() : DailyModePanel(GameMode.goldTown, stag
 {
     public override VictoryReward Reward => ResourcesData.GetVictoryRewardsGoldTown(0);
 
-    public override int PlaysLeft(GameLevel level) =>
-        level switch
-        {
-            GameLevel.normal => GameDatas.GoldTownEasy,
-            GameLevel.hard => GameDatas.GoldTownHard,
-            _ => GameDatas.GoldTownVeryHard,
-        };
-
     protected override void LogPlay() => GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_play {gameLevel}");
 }

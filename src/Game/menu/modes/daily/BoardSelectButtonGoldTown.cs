@@ -3,7 +3,15 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The entry of the gold town.</summary>
 public sealed class BoardSelectButtonGoldTown : ModeEntry
 {
-    private List<DailyModeCard> stageLevelGoldTown = [];
+    public static readonly EventEntry Event = new()
+    {
+        Mode = GameMode.goldTown,
+        Place = 3,
+        Icon = "ui/icons/bag",
+        AddTo = AddTo,
+    };
+
+    private List<StageLevelGoldTown> stageLevelGoldTown = [];
 
     protected override DateTime ResetTime
     {
@@ -21,11 +29,10 @@ public sealed class BoardSelectButtonGoldTown : ModeEntry
         poster.AddHero(-80, 100, 1.05f);
         poster.AddFigure("enemies/goblin", 110, 120, 1.2f);
         poster.AddFigure("enemies/mimic", 250, 40, 1.35f);
-        entry.stageLevelGoldTown = new BoardPlayGoldTown().AddCards<DailyModeCard>(entry.levelPlay);
+        entry.stageLevelGoldTown = new BoardPlayGoldTown().AddCards<StageLevelGoldTown>(entry.levelPlay);
     }
 
-    protected override void Refill() =>
-        GameDatas.GoldTownHard = GameDatas.GoldTownEasy = GameDatas.GoldTownVeryHard = PlaysPerDay;
+    protected override void Refill() => GameDatas.goldTownPlays.Refill(PlaysPerDay);
 
     protected override void Refresh() => stageLevelGoldTown.ForEach(card => card.SetupLimitNumber());
 }

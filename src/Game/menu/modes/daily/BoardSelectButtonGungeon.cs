@@ -3,6 +3,14 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The entry of the dark dungeon.</summary>
 public sealed class BoardSelectButtonGungeon : ModeEntry
 {
+    public static readonly EventEntry Event = new()
+    {
+        Mode = GameMode.darkDungeon,
+        Place = 1,
+        Icon = "ui/icons/moon",
+        AddTo = AddTo,
+    };
+
     private List<StageLevelDarkerDungeon> stageLevelDarkerDungeon = [];
 
     protected override DateTime ResetTime
@@ -29,8 +37,7 @@ public sealed class BoardSelectButtonGungeon : ModeEntry
         entry.stageLevelDarkerDungeon = new BoardPlayDarkerDungeon().AddCards<StageLevelDarkerDungeon>(entry.levelPlay);
     }
 
-    protected override void Refill() =>
-        GameDatas.DarkDungeonHard = GameDatas.DarkDungeonEasy = GameDatas.DarkDungeonVeryHard = PlaysPerDay;
+    protected override void Refill() => GameDatas.darkDungeonPlays.Refill(PlaysPerDay);
 
     protected override void Refresh() => stageLevelDarkerDungeon.ForEach(card => card.SetupLimitNumber());
 }

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>One difficulty of a daily mode: its rule, its rewards, the plays left and a button named "Play" and the difficulty.</summary>
-public class DailyModeCard : LevelCard
+public abstract class DailyModeCard : LevelCard
 {
     private static readonly string[] Grades = ["easy", "normal", "hard"];
 

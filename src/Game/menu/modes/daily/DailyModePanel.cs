@@ -7,10 +7,15 @@ public abstract class DailyModePanel(GameMode mode, int stage) : Component
     public readonly List<DailyModeCard> stageLevels = [];
     public GameLevel gameLevel;
 
+    public GameMode Mode => mode;
+
+    /// <summary>The stage that the mode's runs are scaled to.</summary>
+    public int Stage => stage;
+
     public abstract VictoryReward Reward { get; }
 
-    /// <summary>Only a win uses a play up.</summary>
-    public abstract int PlaysLeft(GameLevel level);
+    /// <summary>What the mode's definition counts; only a win uses a play up.</summary>
+    public int PlaysLeft(GameLevel level) => ModeDefinition.Of(mode).Plays(level).Left ?? 0;
 
     public void Setup() => stageLevels.ForEach(card => card.Selected(false));
 

@@ -13,9 +13,8 @@ public sealed class BoardEvent : ModeListBoard
     public static BoardEventTryHero AddTo(MenuLayout menu)
     {
         var list = new BoardEvent().AddPage(menu, "events_title");
-        BoardSelectButtonGungeon.AddTo(list);
-        var tryHero = BoardEventTryHeroManagement.AddTo(list);
-        BoardSelectButtonGoldTown.AddTo(list);
-        return tryHero;
+        foreach (var entry in EventEntry.All)
+            entry.AddTo(list);
+        return list.Content.Entity.RequireInChildren<BoardEventTryHero>();
     }
 }

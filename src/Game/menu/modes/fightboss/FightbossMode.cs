@@ -17,13 +17,19 @@ public sealed class FightbossMode : ModeDefinition
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         (GameDatas.FightBossEvent, () => GameDatas.FightBossEvent--);
 
+    // The refill time is shared with the hero trial and the endless mode.
+    public override IEnumerable<SavedValue> Saved =>
+        [SavedValue.Amount("FightBossEvent", 3, ModeEntry.PlaysPerDay), SavedValue.Time("TimePlayTryHero")];
+
     public override void OnRelaunch()
     {
         DailyPlays.Spend();
         GameSetup.levelBossFightboss = ResourcesData.GetDataFightboss(GameSetup.stageSelected).levelBoss;
     }
 
-    public override void End(bool victory)
+    public override void End(bool victory) => FightbossUpdate(victory);
+
+    private static void FightbossUpdate(bool victory)
     {
         var run = GamePlay_Controller.Instance;
         if (!victory)
@@ -39,5 +45,8 @@ public sealed class FightbossMode : ModeDefinition
 
     private static string Level(int level) => LanguageManager.Format("level_spaced", level);
 
-    public override void ReturnToMenu() => GameMenu_Controller.Reopen(nameof(BoardPlayFightboss));
+    public override void ReturnToMenu() => PopFightboss();
+
+    /// <summary>Back in the menu, the list of boss fights opens again and the mode stays set.</summary>
+    private static void PopFightboss() => GameMenu_Controller.Reopen(nameof(BoardPlayFightboss));
 }

@@ -3,8 +3,17 @@ namespace Swarmwake.Game.Menu;
 /// <summary>The entry of the try-hero event, with the day's hero on its poster.</summary>
 public sealed class BoardEventTryHeroManagement : SharedModeEntry
 {
+    public static readonly EventEntry Event = new()
+    {
+        Mode = GameMode.tryHero,
+        Place = 2,
+        Icon = "ui/icons/helmet",
+        AddTo = list => AddTo(list),
+    };
+
     private PreviewRenderer guest = null!;
 
+    /// <summary>Gives the try-hero panel, whose hero the trials' daily reset moves on too.</summary>
     public static BoardEventTryHero AddTo(ScrollRectFixed list)
     {
         var entry = new BoardEventTryHeroManagement { srcollEvent = list };

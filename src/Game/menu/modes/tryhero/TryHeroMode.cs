@@ -22,12 +22,25 @@ public sealed class TryHeroMode : ModeDefinition
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         (GameDatas.TryHeroEvent, () => GameDatas.TryHeroEvent--);
 
+    // The refill time is shared with the boss fights and the endless mode.
+    public override IEnumerable<SavedValue> Saved =>
+        [
+            SavedValue.Amount("TryHeroEvent", most: ModeEntry.PlaysPerDay),
+            SavedValue.Amount("TryHeroIndex", most: MenuTuning.Current.heroRotation.Length - 1),
+            SavedValue.Time("TimePlayTryHero"),
+        ];
+
     public override bool RelaunchIsFree => IsFromHeroPage;
 
-    public override void End(bool victory) =>
+    public override void End(bool victory) => TryHeroUpdate(victory);
+
+    private static void TryHeroUpdate(bool victory) =>
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsTryHero(0));
 
-    public override void ReturnToMenu()
+    public override void ReturnToMenu() => PopTryHero();
+
+    /// <summary>Back to the tried hero's page if it was tried from there, else home; the mode is left behind.</summary>
+    private static void PopTryHero()
     {
         if (!IsFromHeroPage)
         {

@@ -18,7 +18,9 @@ public sealed class BranchMode : ModeDefinition
 
     public override int? StarsHeld(int stage) => GameDatas.GetStarStageBranch(stage);
 
-    public override void End(bool victory)
+    public override void End(bool victory) => BranchUpdate(victory);
+
+    private static void BranchUpdate(bool victory)
     {
         var run = GamePlay_Controller.Instance;
         if (!victory)

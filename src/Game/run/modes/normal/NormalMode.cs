@@ -18,7 +18,9 @@ public sealed class NormalMode : ModeDefinition
 
     public override int? StarsHeld(int stage) => GameDatas.GetStarStage(stage);
 
-    public override void End(bool victory)
+    public override void End(bool victory) => NormalUpdate(victory);
+
+    private static void NormalUpdate(bool victory)
     {
         var run = GamePlay_Controller.Instance;
         GameDatas.remindUpgradeHero = !victory;

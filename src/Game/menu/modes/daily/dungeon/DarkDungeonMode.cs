@@ -21,16 +21,17 @@ public sealed class DarkDungeonMode : ModeDefinition
     public override void LogMoment(string moment, string? dark) =>
         GameAnalytics.LogEventPlayDarkMode($"play_event_night_{dark ?? moment}");
 
-    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
-        level switch
-        {
-            GameLevel.normal => (GameDatas.DarkDungeonEasy, () => GameDatas.DarkDungeonEasy--),
-            GameLevel.hard => (GameDatas.DarkDungeonHard, () => GameDatas.DarkDungeonHard--),
-            _ => (GameDatas.DarkDungeonVeryHard, () => GameDatas.DarkDungeonVeryHard--),
-        };
+    public override DailyAllowance Daily => GameDatas.darkDungeonPlays;
 
-    public override void End(bool victory) =>
+    public override IEnumerable<SavedValue> Saved =>
+        [.. base.Saved.Select(ModeEntry.ADaysPlays), SavedValue.Flag("IsPlayDarkDungeon", 1)];
+
+    public override void End(bool victory) => DarkerDungeonUpdate(victory);
+
+    private static void DarkerDungeonUpdate(bool victory) =>
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsDungeon(0));
 
-    public override void ReturnToMenu() => GameMenu_Controller.ReturnHome();
+    public override void ReturnToMenu() => PopDarkDungeon();
+
+    private static void PopDarkDungeon() => GameMenu_Controller.ReturnHome();
 }

@@ -20,15 +20,14 @@ public sealed class GoldTownMode : ModeDefinition
     public override void LogMoment(string moment, string? dark) =>
         GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_{moment}");
 
-    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
-        level switch
-        {
-            GameLevel.normal => (GameDatas.GoldTownEasy, () => GameDatas.GoldTownEasy--),
-            GameLevel.hard => (GameDatas.GoldTownHard, () => GameDatas.GoldTownHard--),
-            _ => (GameDatas.GoldTownVeryHard, () => GameDatas.GoldTownVeryHard--),
-        };
+    public override DailyAllowance Daily => GameDatas.goldTownPlays;
 
-    public override void End(bool victory)
+    public override IEnumerable<SavedValue> Saved =>
+        [.. base.Saved.Select(ModeEntry.ADaysPlays), SavedValue.Flag("IsPlayGoldTown", 0)];
+
+    public override void End(bool victory) => GoldTownUpdate(victory);
+
+    private static void GoldTownUpdate(bool victory)
     {
         GamePlay_Controller.Instance.EndDailyRun(victory, ResourcesData.GetVictoryRewardsGoldTown(0));
         // The easy town is the one that players farm, so its remaining plays are worth watching.
@@ -36,5 +35,7 @@ public sealed class GoldTownMode : ModeDefinition
             Log.Info($"{GameDatas.GoldTownEasy} gold town easy");
     }
 
-    public override void ReturnToMenu() => GameMenu_Controller.ReturnHome();
+    public override void ReturnToMenu() => PopGoldMode();
+
+    private static void PopGoldMode() => GameMenu_Controller.ReturnHome();
 }
