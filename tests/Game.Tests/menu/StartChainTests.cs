@@ -74,6 +74,19 @@ public sealed class StartChainTests
         Assert.Equal("BoardDailyGift", Stack);
     }
 
+    [Fact]
+    public void An_upgrade_reminder_put_off_waits_out_the_next_defeat_and_comes_at_the_one_after()
+    {
+        using var game = TestMenu.Open(3, () => GameDatas.remindUpgradeHero = true);
+        game.Click("PopupRemindUpgrade/Ignore");
+
+        GameDatas.remindUpgradeHero = true;
+        game.Load("GameMenu");
+        Assert.False(Popup_UIs.IsPopupOpening(nameof(PopupRemindUpgrade)));
+        game.Load("GameMenu");
+        Assert.True(Popup_UIs.IsPopupOpening(nameof(PopupRemindUpgrade)));
+    }
+
     [Theory]
     [InlineData(1, 0, null)]
     [InlineData(2, 0, MenuTab.Upgrade)]
