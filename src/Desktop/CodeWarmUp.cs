@@ -29,6 +29,8 @@ internal static class CodeWarmUp
                 !method.IsAbstract
                 && !method.ContainsGenericParameters
                 && method.MethodImplementationFlags != MethodImplAttributes.Runtime
+                // A native entry point is bound when first called, and some exist on only one system.
+                && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
             )
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }

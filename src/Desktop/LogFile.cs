@@ -5,21 +5,43 @@ internal sealed class LogFile : IDisposable
 {
     private const long MostCharacters = 2_000_000;
 
-    private readonly StreamWriter writer;
+    private readonly StreamWriter? writer;
     private long written;
 
     public LogFile(string folder)
     {
-        writer = new StreamWriter(Path.Combine(folder, "game.log")) { AutoFlush = true };
+        var file = Path.Combine(folder, "game.log");
+        string? setAside = null;
+        try
+        {
+            // A pipe in its place would hold the game until something read it, and a link would be written through.
+            var kind = PlainFile.KindOf(file);
+            if (kind is not (FileKind.Absent or FileKind.Plain))
+            {
+                var aside = Path.GetFileName(PlainFile.SetAside(file, "not-a-file"));
+                setAside = $"game.log was {NotPlainFileException.Describe(kind)}, not a file; it was moved to {aside}.";
+            }
+            File.Delete(file);
+            var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            writer = new StreamWriter(stream) { AutoFlush = true };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game plays on without a log rather than not at all.
+            Console.Error.WriteLine($"Swarmwake keeps no log this time: {error.Message}");
+            return;
+        }
         Log.InfoWritten += WriteInfo;
         Log.ErrorWritten += WriteError;
+        if (setAside != null)
+            Log.Info(setAside);
     }
 
     public void Dispose()
     {
         Log.InfoWritten -= WriteInfo;
         Log.ErrorWritten -= WriteError;
-        writer.Dispose();
+        writer?.Dispose();
     }
 
     private void WriteInfo(string message) => Write("info", message);
@@ -32,7 +54,7 @@ internal sealed class LogFile : IDisposable
             return;
         try
         {
-            writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level} {message}");
+            writer!.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level} {message}");
         }
         catch (IOException)
         {

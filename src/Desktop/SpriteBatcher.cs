@@ -14,29 +14,32 @@ internal sealed unsafe class SpriteBatcher
         layout(location = 3) in vec4 effects;
         out vec2 uv;
         out vec4 tint;
-        out vec3 fx;
+        out vec4 fx;
         void main()
         {
             uv = texturePoint;
             tint = color;
-            fx = effects.rgb;
+            fx = effects;
             gl_Position = vec4(position / vec2(540.0, 960.0), 0.0, 1.0);
         }
         """;
 
-    // fx is grey, flash, and the distance from the shine's band, which lies at 0.5. The bias keeps outlines crisp.
+    // fx is grey, flash, the distance from the shine's band, which lies at 0.5, and lift. The bias keeps outlines crisp.
+    // Lift pales a pixel by its lightness, so that ink and deep shading stay dark and a blink keeps the shape.
     private const string FragmentShader = """
         #version 330
         in vec2 uv;
         in vec4 tint;
-        in vec3 fx;
+        in vec4 fx;
         uniform sampler2D atlas;
         out vec4 pixel;
         void main()
         {
             vec4 texel = texture(atlas, uv, -0.5);
-            vec3 rgb = mix(texel.rgb, vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), fx.r) * tint.rgb;
-            float white = max(fx.g, 0.7 - abs(fx.b - 0.5) * 14.0);
+            float lightness = dot(texel.rgb, vec3(0.3, 0.59, 0.11));
+            vec3 rgb = mix(texel.rgb, vec3(lightness), fx.r) * tint.rgb;
+            float lift = fx.a * 0.6 * smoothstep(0.16, 0.6, lightness / max(texel.a, 0.004));
+            float white = max(max(fx.g, lift), 0.7 - abs(fx.b - 0.5) * 14.0);
             pixel = vec4(mix(rgb, vec3(texel.a * tint.a), white), texel.a * tint.a);
         }
         """;

@@ -23,6 +23,7 @@ public static class GameApp
     public static void Launch()
     {
         Outside.Open();
+        SaveFailureNotice.Listen();
         Physics.Matrix = Layers.Matrix;
         EventDispatcher.Init();
         TimeGame.Init();

@@ -12,6 +12,9 @@ public sealed class OutsideServices : IDisposable
     public const string LocalPlayerFile = "player.json";
     public const string ServerCredentialsFile = "credentials.json";
 
+    /// <summary>Many times an id and a token, in whatever JSON a server writes them.</summary>
+    private const int SignInAnswerBytes = 16 * 1024;
+
     private static readonly TimeSpan SignInTimeLimit = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan LastWritesTimeLimit = TimeSpan.FromSeconds(2);
 
@@ -49,8 +52,9 @@ public sealed class OutsideServices : IDisposable
         {
             BaseAddress = new Uri(settings.ServerAddress.TrimEnd('/') + "/"),
             Timeout = SignInTimeLimit,
-            // Whatever reads an answer whole, the sign-in's included, stops where no good answer reaches.
-            MaxResponseContentBufferSize = RecordLimits.LargestAnswerBytesFor(Query.MaxLimit),
+            // Only the sign-in's answers are read whole, and they hold an id and a token. The database's are read
+            // through caps of their own.
+            MaxResponseContentBufferSize = SignInAnswerBytes,
         };
         var account = new ServerSignIn(server, FileOf(ServerCredentialsFile), lockstep);
         connection = server;

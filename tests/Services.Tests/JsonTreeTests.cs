@@ -69,4 +69,25 @@ public sealed class JsonTreeTests
         list = JsonTree.Set(JsonTree.Set(JsonTree.Set(list, ["l", "0"], null), ["l", "1"], null), ["l", "2"], null);
         Assert.Null(list);
     }
+
+    [Theory]
+    [InlineData("{'a':{'b':[1,'x',null]},'c':true}", null)]
+    [InlineData("", "Invalid")]
+    [InlineData("{'a':1", "Invalid")]
+    [InlineData("[1,]", "Invalid")]
+    [InlineData("1 2", "Invalid")]
+    [InlineData("'\\uZZZZ'", "Invalid")]
+    [InlineData("'\\ud800'", "Invalid")]
+    [InlineData("DEEP", "Invalid")]
+    [InlineData("{'a':1,'b':2,'c':3}", "TooLarge")]
+    public void An_answer_is_checked_whole_before_any_record_is_read_from_it(string json, string? refusal)
+    {
+        json = json == "DEEP" ? new string('[', NodePath.MaxDepth + 2) + new string(']', NodePath.MaxDepth + 2) : json;
+        var check = () => JsonTree.Check(System.Text.Encoding.UTF8.GetBytes(json.Replace('\'', '"')), mostChildren: 2);
+
+        if (refusal == null)
+            check();
+        else
+            Assert.Equal(Enum.Parse<Refusal>(refusal), Assert.Throws<DatabaseException>(check).Reason);
+    }
 }

@@ -29,4 +29,47 @@ public sealed class LocalFormTests
         Assert.All(Directory.GetFiles(folder.Path), file => Assert.InRange(new FileInfo(file).Length, 1, 1000));
         Assert.EndsWith("""play_game","values":{"stage":"100"}}""", File.ReadLines(folder.File("events.jsonl")).Last());
     }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("folder")]
+    public void What_is_not_a_plain_file_is_never_opened_and_never_stops_the_game(string what)
+    {
+        using var folder = new TempFolder();
+        var settings = folder.NotAFile(AppSettings.FileName, what);
+        var player = folder.NotAFile(OutsideServices.LocalPlayerFile, what);
+        var events = folder.NotAFile("events/analytics.jsonl", what);
+        var records = folder.NotAFile(OutsideServices.DatabaseFile, what);
+        string? refusal = null;
+        string? id = null;
+
+        // Opening a pipe to read it would wait here for ever, and a device would fill the memory.
+        var launch = new Thread(() =>
+        {
+            refusal = Assert
+                .Throws<SettingsException>(() => AppSettings.Load(folder.File("shipped.json", "{}"), folder.Path))
+                .Message;
+            using var services = new OutsideServices(new AppSettings(), folder.Path, () => DateTime.UtcNow);
+            id = services.SignIn.id;
+            services.Analytics.Send("start");
+            services.Database.WriteAsync("a", "1").Wait();
+        })
+        {
+            IsBackground = true,
+        };
+        launch.Start();
+
+        Assert.True(launch.Join(TimeSpan.FromSeconds(30)), "The services did not open.");
+        Assert.Equal(
+            $"Can't use {settings}: it is {(what == "folder" ? "a folder" : what == "pipe" ? "a pipe or a device" : "a link")}, not a file.",
+            refusal
+        );
+        Assert.True(NodePath.IsKey(id));
+        Assert.Equal(id, Credentials.Read(player)?.Id);
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path, $"{OutsideServices.LocalPlayerFile}.before-*"));
+        Assert.Contains("\"start\"", File.ReadAllText(events));
+        Assert.True(Path.Exists($"{events}.not-a-file-1") && Path.Exists($"{records}.not-a-file-1"));
+        Assert.True(File.Exists(records) && new FileInfo(records).LinkTarget == null);
+    }
 }

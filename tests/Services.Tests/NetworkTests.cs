@@ -60,17 +60,24 @@ public sealed class NetworkTests
     [InlineData("""{"id":"abc123","token":"x\r\nX-Other: y"}""", false)]
     [InlineData("""{"id":"abc123","token":""}""", false)]
     [InlineData("not json", false)]
+    [InlineData("""{"id":"abc123","token":"0a1b2c","padding":"PADDING"}""", false)]
     public async Task A_sign_in_keeps_only_an_id_and_a_token_that_can_be_used(string issued, bool isKept)
     {
+        // An answer far larger than an id and a token is not read whole.
+        issued = issued.Replace("PADDING", new string('x', 1 << 20));
         using var server = Serve(
             $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(issued)}\r\nConnection: close\r\n\r\n{issued}",
             out var port
         );
         using var folder = new TempFolder();
-        var file = folder.File("credentials.json");
-        using var http = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}/") };
+        var file = folder.File(OutsideServices.ServerCredentialsFile);
+        using var services = new OutsideServices(
+            new AppSettings { ServerAddress = $"http://127.0.0.1:{port}" },
+            folder.Path,
+            () => DateTime.UtcNow
+        );
 
-        Assert.Equal(isKept, await new ServerSignIn(http, file).AuthenticateAsync());
+        Assert.Equal(isKept, await services.SignIn.AuthenticateAsync());
         Assert.Equal(isKept, File.Exists(file));
     }
 

@@ -76,7 +76,7 @@ public sealed class DrawList
         var min = sprite.Uv.Min + sprite.Uv.Size * part.Min;
         var max = sprite.Uv.Min + sprite.Uv.Size * part.Max;
         var color = Premultiply(paint.Tint, paint.Glow);
-        var effects = Pack(MathF.Max(paint.Grey, Grey), paint.Flash, 0, 0);
+        var effects = Pack(MathF.Max(paint.Grey, Grey), paint.Flash, 0, paint.Lift);
         var quad = NextQuad(sprite.Texture);
         quad[0] = new(a, min, color, effects | Shine(paint, part.Min.X, part.Min.Y));
         quad[1] = new(a + across, new(max.X, min.Y), color, effects | Shine(paint, part.Max.X, part.Min.Y));
@@ -115,7 +115,7 @@ public sealed class DrawList
         return Pack(0, 0, 0.5f + (alongSlant - band) * DistanceScale, 0);
     }
 
-    /// <summary>Four fractions as the bytes that the shader reads as r, g, b and a.</summary>
+    /// <summary>Four fractions as the bytes that the shader reads as r, g, b and a: grey, flash, shine and lift.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Pack(float r, float g, float b, float a) =>
         Color.ToByte(r) | (Color.ToByte(g) << 8) | (Color.ToByte(b) << 16) | (Color.ToByte(a) << 24);

@@ -9,6 +9,12 @@ public record struct Paint(Color Tint)
     /// <summary>From 0, its own colours, to 1, a white silhouette.</summary>
     public float Flash { get; set; }
 
+    /// <summary>
+    /// From 0, its own colours, to 1, its light parts paled towards white while its ink and deep shading stay: a blink
+    /// that keeps the shape and the outline.
+    /// </summary>
+    public float Lift { get; set; }
+
     /// <summary>Where a slanted band of light stands: it crosses from left to right between 0 and 1.</summary>
     public float Shine { get; set; }
 

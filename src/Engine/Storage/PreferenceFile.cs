@@ -7,7 +7,7 @@ namespace Swarmwake.Engine.Storage;
 internal sealed class PreferenceFile : IDisposable
 {
     /// <summary>Hundreds of times any real save: a larger file is not one, and reading it whole could exhaust memory.</summary>
-    private const long MaxBytes = 64 * 1024 * 1024;
+    private const int MaxBytes = 64 * 1024 * 1024;
 
     private readonly string folder;
     private readonly string path;
@@ -15,6 +15,7 @@ internal sealed class PreferenceFile : IDisposable
     private Task writing = Task.CompletedTask;
     private KeyValuePair<string, object>[]? waiting;
     private Exception? failure;
+    private bool lastWriteWorked;
 
     public PreferenceFile(string folder)
     {
@@ -32,6 +33,8 @@ internal sealed class PreferenceFile : IDisposable
 
         try
         {
+            // Opening a pipe or a link as the lock would wait for a writer, or lock what the link points to.
+            SetAsideUnlessPlain(path + ".lock");
             folderLock = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -39,6 +42,9 @@ internal sealed class PreferenceFile : IDisposable
             throw new StartupException($"Another copy of the game is using the data folder {folder}.");
         }
     }
+
+    /// <summary>Lines for the log on what stood in the way in the folder, and where it was moved.</summary>
+    public List<string> Notes { get; } = [];
 
     private string LastGoodPath => path + ".bak";
     private string NewPath => path + ".new";
@@ -51,6 +57,11 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
+            // A name that holds no plain file would make every later save fail, or read without end.
+            var oddSave = SetAsideUnlessPlain(path);
+            var oddCopy = SetAsideUnlessPlain(LastGoodPath);
+            SetAsideUnlessPlain(NewPath);
+
             var saved = Read(path, setAsideDamage: true);
             var newer = saved.Kind == SaveKind.FromNewerVersion;
             if (Read(NewPath, setAsideDamage: false) is { Values: { } newest })
@@ -67,6 +78,8 @@ internal sealed class PreferenceFile : IDisposable
             var copy = Read(LastGoodPath, setAsideDamage: true);
             var recovery =
                 newer || copy.Kind == SaveKind.FromNewerVersion ? SaveRecovery.SetAsideNewerVersion
+                : oddSave && copy.Kind == SaveKind.Whole ? SaveRecovery.NotAFileLoadedLastGoodCopy
+                : oddSave || oddCopy ? SaveRecovery.NotAFileStartedAfresh
                 : saved.Kind == SaveKind.Damaged && copy.Kind == SaveKind.Whole ? SaveRecovery.LoadedLastGoodCopy
                 : saved.Kind == SaveKind.Damaged || copy.Kind == SaveKind.Damaged ? SaveRecovery.StartedAfresh
                 : SaveRecovery.None;
@@ -87,6 +100,9 @@ internal sealed class PreferenceFile : IDisposable
 
     public Exception? TakeFailure() => Interlocked.Exchange(ref failure, null);
 
+    /// <summary>Whether the newest write that ended went through.</summary>
+    public bool LastWriteWorked => Volatile.Read(ref lastWriteWorked);
+
     public void Dispose()
     {
         writing.Wait();
@@ -100,7 +116,9 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             var bytes = PreferenceFormat.Encode(snapshot);
-            using (var stream = File.Create(NewPath))
+            // Made afresh, so that whatever took the name meanwhile (a link, a pipe) is neither followed nor waited on.
+            File.Delete(NewPath);
+            using (var stream = new FileStream(NewPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes, 0, bytes.Length / 2);
                 Preferences.AfterSaveStep?.Invoke(SaveStep.PartWritten);
@@ -115,9 +133,11 @@ internal sealed class PreferenceFile : IDisposable
             Preferences.AfterSaveStep?.Invoke(SaveStep.NewInPlace);
             FolderFlush.Flush(folder);
             Preferences.AfterSaveStep?.Invoke(SaveStep.FolderFlushed);
+            Volatile.Write(ref lastWriteWorked, true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
+            Volatile.Write(ref lastWriteWorked, false);
             failure = exception;
         }
     }
@@ -128,21 +148,28 @@ internal sealed class PreferenceFile : IDisposable
     /// </summary>
     private static SaveContent Read(string file, bool setAsideDamage)
     {
-        if (!File.Exists(file))
+        if (PlainFile.KindOf(file) == FileKind.Absent)
             return new(SaveKind.Absent);
-        var content =
-            new FileInfo(file).Length > MaxBytes
-                ? new(SaveKind.Damaged)
-                : PreferenceFormat.Decode(File.ReadAllBytes(file));
+        // The length that the file system gives is not trusted: the read itself stops past the largest save.
+        var content = PlainFile.ReadAtMost(file, MaxBytes) is { } bytes
+            ? PreferenceFormat.Decode(bytes)
+            : new(SaveKind.Damaged);
         if (content.Kind == SaveKind.FromNewerVersion || (content.Kind == SaveKind.Damaged && setAsideDamage))
-        {
-            var kind = content.Kind == SaveKind.FromNewerVersion ? "newer-version" : "damaged";
-            var number = 1;
-            while (File.Exists($"{file}.{kind}-{number}"))
-                number++;
-            File.Move(file, $"{file}.{kind}-{number}");
-        }
+            PlainFile.SetAside(file, content.Kind == SaveKind.FromNewerVersion ? "newer-version" : "damaged");
         return content;
+    }
+
+    /// <summary>Moves a folder, pipe, device or link out of a name that the save uses. True when it did.</summary>
+    private bool SetAsideUnlessPlain(string file)
+    {
+        var kind = PlainFile.KindOf(file);
+        if (kind is FileKind.Absent or FileKind.Plain)
+            return false;
+        var aside = PlainFile.SetAside(file, "not-a-file");
+        Notes.Add(
+            $"{Path.GetFileName(file)} was {NotPlainFileException.Describe(kind)}, not a file; it was moved to {Path.GetFileName(aside)}."
+        );
+        return true;
     }
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -11,13 +11,21 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;
     private static long? changedAtFrame;
+    private static List<string> notes = [];
+    private static bool failing;
 
     static Preferences() =>
         Statics.OnReset(() =>
         {
             Close();
-            (values, Recovery) = ([], SaveRecovery.None);
+            (values, Recovery, notes, failing, SavingFailed) = ([], SaveRecovery.None, [], false, null);
         });
+
+    /// <summary>
+    /// Raised on the main thread when saving starts to fail, so that the player hears of it once rather than only the
+    /// log. The game goes on trying, and it is raised again only after a save has gone through.
+    /// </summary>
+    public static event Action? SavingFailed;
 
     /// <summary>What had to be done about a damaged save when it was opened, for telling the player.</summary>
     public static SaveRecovery Recovery { get; private set; }
@@ -34,6 +42,7 @@ public static class Preferences
         Close();
         file = new PreferenceFile(folder);
         (values, Recovery) = file.Load();
+        notes = file.Notes;
     }
 
     /// <summary>Writes what is unsaved, waits for the disk and lets go of the folder.</summary>
@@ -73,11 +82,23 @@ public static class Preferences
 
     internal static void SaveIfDue()
     {
+        // The host opens its log once the folder is known to be this copy's own, which is after the save was opened.
+        foreach (var note in notes)
+            Log.Info(note);
+        notes.Clear();
+
         if (file?.TakeFailure() is { } failure)
         {
             Log.Error($"The game could not be saved and will try again: {failure.Message}");
             changedAtFrame ??= Time.Frame;
+            if (!failing)
+            {
+                failing = true;
+                SavingFailed?.Invoke();
+            }
         }
+        else if (failing && file?.LastWriteWorked == true)
+            failing = false;
         if (Time.Frame - changedAtFrame >= FramesBeforeSaving)
             Save();
     }

@@ -16,4 +16,10 @@ public enum SaveRecovery
     /// that version to open, and an older copy was loaded if there was one.
     /// </summary>
     SetAsideNewerVersion,
+
+    /// <summary>A folder, pipe, device or link stood where the save belongs. It was moved aside and the copy loaded.</summary>
+    NotAFileLoadedLastGoodCopy,
+
+    /// <summary>A folder, pipe, device or link stood where the save or its copy belongs, and nothing readable was left.</summary>
+    NotAFileStartedAfresh,
 }

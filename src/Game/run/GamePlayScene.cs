@@ -40,6 +40,7 @@ public static class GamePlayScene
             {
                 bossWarning = Banners.AddBossWarning(ui.Main),
                 stageClearObj = Banners.AddStageClear(ui.Main),
+                lastFoesObj = LastFoes.AddTo(ui.Main),
                 panelToastt = Banners.AddDarkIntro(ui.Main),
                 specialEnemySource = new TemplateRef("SpecialEnemy"),
                 layerTargetClean = Masks.Enemies | Layers.BulletEnemy,

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Weapons;
 
 /// <summary>Hurts what begins to touch it for a set time, and then is gone.</summary>
-public class LingeringHitter : ContactHitter, IIgnoresHits
+public abstract class LingeringHitter : ContactHitter, IIgnoresHits
 {
     public ParticleSystem fx = null!;
     public float lifeTime;

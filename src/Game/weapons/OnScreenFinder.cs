@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Swarmwake.Game.Weapons;
 
 /// <summary>Finds only what the player can see, so that no strike is spent off the screen.</summary>
-public sealed class OnScreenFinder : Base_FindTarget
+public abstract class OnScreenFinder : Base_FindTarget
 {
     private Camera camView = null!;
 

@@ -8,17 +8,22 @@ public sealed class EmbeddedBackend(string file) : IDatabaseBackend, IDisposable
     private readonly SqliteEngine engine = new(file);
     private TreeStore? store;
 
-    public async Task<JsonNode?> ReadAsync(NodePath path, CancellationToken cancel) =>
-        await (await OpenAsync(cancel)).ReadAsync(path, cancel);
+    public async Task<ReadOnlyMemory<byte>> ReadAsync(NodePath path, CancellationToken cancel) =>
+        JsonTree.Utf8(await (await OpenAsync(cancel)).ReadAsync(path, cancel));
 
-    public async Task<JsonNode?> QueryAsync(Query query, CancellationToken cancel) =>
-        await (await OpenAsync(cancel)).QueryAsync(query, cancel);
+    public async Task<ReadOnlyMemory<byte>> QueryAsync(Query query, CancellationToken cancel) =>
+        JsonTree.Utf8(await (await OpenAsync(cancel)).QueryAsync(query, cancel));
 
     public async Task WriteAsync(NodePath path, JsonNode? value, string? expectedTag, CancellationToken cancel) =>
         await (await OpenAsync(cancel)).WriteAsync(path, value, expectedTag, guard: null, cancel);
 
     public void Dispose() => engine.Dispose();
 
-    private async Task<TreeStore> OpenAsync(CancellationToken cancel) =>
-        store ??= await TreeStore.OpenAsync(engine, cancel);
+    private async Task<TreeStore> OpenAsync(CancellationToken cancel)
+    {
+        // A pipe, folder or link in its place would hang or fail every request; the records start afresh beside it.
+        if (store == null && file != "" && PlainFile.KindOf(file) is not (FileKind.Absent or FileKind.Plain))
+            PlainFile.SetAside(file, "not-a-file");
+        return store ??= await TreeStore.OpenAsync(engine, cancel);
+    }
 }

@@ -5,9 +5,11 @@ namespace Swarmwake.Services;
 /// <summary>Where the JSON tree is kept. A refused request throws a <see cref="DatabaseException"/>.</summary>
 public interface IDatabaseBackend
 {
-    Task<JsonNode?> ReadAsync(NodePath path, CancellationToken cancel);
+    /// <summary>The UTF-8 text of the node's value, checked to be whole and well formed; "null" when there is none.</summary>
+    Task<ReadOnlyMemory<byte>> ReadAsync(NodePath path, CancellationToken cancel);
 
-    Task<JsonNode?> QueryAsync(Query query, CancellationToken cancel);
+    /// <inheritdoc cref="ReadAsync"/>
+    Task<ReadOnlyMemory<byte>> QueryAsync(Query query, CancellationToken cancel);
 
     /// <summary>Replaces a node whole; null removes it.</summary>
     /// <param name="expectedTag">When given, the write is refused unless the node still has this <see cref="JsonTree.Tag"/>.</param>

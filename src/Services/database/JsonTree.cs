@@ -50,6 +50,49 @@ public static class JsonTree
 
     public static string Text(JsonNode? node) => node?.ToJsonString() ?? "null";
 
+    /// <summary>The UTF-8 text of a value, as <see cref="Text"/> writes it.</summary>
+    public static byte[] Utf8(JsonNode? node) =>
+        node == null ? "null"u8.ToArray() : JsonSerializer.SerializeToUtf8Bytes(node);
+
+    /// <summary>
+    /// Checks an answer through and through without making a node of it: one value, well formed, its texts whole, no
+    /// deeper than the tree and with at most so many children.
+    /// </summary>
+    /// <exception cref="DatabaseException">It is not, and says which.</exception>
+    public static void Check(ReadOnlySpan<byte> utf8Json, int mostChildren)
+    {
+        var reader = new Utf8JsonReader(utf8Json, new JsonReaderOptions { MaxDepth = NodePath.MaxDepth + 1 });
+        var children = 0;
+        var text = new byte[256];
+        try
+        {
+            while (reader.Read())
+            {
+                if (
+                    reader.CurrentDepth == 1
+                    && reader.TokenType != JsonTokenType.PropertyName
+                    && reader.TokenType is not (JsonTokenType.EndObject or JsonTokenType.EndArray)
+                    && ++children > mostChildren
+                )
+                    throw new DatabaseException(
+                        Refusal.TooLarge,
+                        $"The answer holds more than the {mostChildren} entries asked for."
+                    );
+                if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
+                {
+                    // Copying a text checks its escapes and its UTF-8, as reading it later would.
+                    if (text.Length < reader.ValueSpan.Length)
+                        text = new byte[reader.ValueSpan.Length];
+                    reader.CopyString(text);
+                }
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw DatabaseException.Invalid("The value is not valid JSON.");
+        }
+    }
+
     /// <summary>A fingerprint of a value, by which a write says what it expects to replace.</summary>
     public static string Tag(JsonNode? node) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Text(node))));

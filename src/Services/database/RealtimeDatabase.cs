@@ -42,19 +42,21 @@ public sealed class RealtimeDatabase(IDatabaseBackend backend, bool lockstep = f
             var node = NodePath.Parse(path);
             while (true)
             {
-                var current = await backend.ReadAsync(node, cancel);
+                var current = JsonTree.Parse((await backend.ReadAsync(node, cancel)).Span);
                 var next = JsonTree.Prune(update(current?.DeepClone()), node);
                 try
                 {
                     if (!JsonNode.DeepEquals(current, next))
                         await backend.WriteAsync(node, next, JsonTree.Tag(current), cancel);
-                    return Snapshot(path, next);
+                    return DataSnapshot.Of(KeyOf(path), next);
                 }
                 catch (DatabaseException refused) when (refused.Reason == Refusal.Changed) { }
             }
         });
 
-    private static DataSnapshot Snapshot(string path, JsonNode? value) => new(path.TrimEnd('/').Split('/')[^1], value);
+    private static DataSnapshot Snapshot(string path, ReadOnlyMemory<byte> value) => new(KeyOf(path), value);
+
+    private static string KeyOf(string path) => path.TrimEnd('/').Split('/')[^1];
 
     private Task<T> Enqueue<T>(Func<CancellationToken, Task<T>> request)
     {

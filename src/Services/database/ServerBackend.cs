@@ -13,17 +13,18 @@ public sealed class ServerBackend(HttpClient server, Func<string?> token, Action
     /// <summary>Enough of a refusal's text to tell what it was.</summary>
     private const int RefusalTextBytes = 4 * 1024;
 
-    public Task<JsonNode?> ReadAsync(NodePath path, CancellationToken cancel) =>
+    public Task<ReadOnlyMemory<byte>> ReadAsync(NodePath path, CancellationToken cancel) =>
         SendAsync(new HttpRequestMessage(HttpMethod.Get, Address(path)), RecordLimits.LargestAnswerBytes, cancel);
 
-    public Task<JsonNode?> QueryAsync(Query query, CancellationToken cancel)
+    public Task<ReadOnlyMemory<byte>> QueryAsync(Query query, CancellationToken cancel)
     {
         var address =
             $"{Address(NodePath.Parse(query.Path))}?orderBy={Uri.EscapeDataString(query.OrderBy)}&last={query.Limit}";
         return SendAsync(
             new HttpRequestMessage(HttpMethod.Get, address),
             RecordLimits.LargestAnswerBytesFor(query.Limit),
-            cancel
+            cancel,
+            Math.Clamp(query.Limit, 0, Query.MaxLimit)
         );
     }
 
@@ -42,7 +43,13 @@ public sealed class ServerBackend(HttpClient server, Func<string?> token, Action
         "db/" + string.Join('/', path.Keys.ToArray().Select(Uri.EscapeDataString));
 
     /// <param name="largestAnswer">The most bytes that a good answer can hold. The body of a larger one is never read.</param>
-    private async Task<JsonNode?> SendAsync(HttpRequestMessage request, int largestAnswer, CancellationToken cancel)
+    /// <param name="mostChildren">The most children that a good answer can hold.</param>
+    private async Task<ReadOnlyMemory<byte>> SendAsync(
+        HttpRequestMessage request,
+        int largestAnswer,
+        CancellationToken cancel,
+        int mostChildren = int.MaxValue
+    )
     {
         using var owned = request;
         if (token() is { Length: > 0 } bearer)
@@ -54,37 +61,46 @@ public sealed class ServerBackend(HttpClient server, Func<string?> token, Action
         {
             if (refusal == Refusal.NotSignedIn)
                 onTokenRefused?.Invoke();
-            var (text, _) = await ReadAtMostAsync(response.Content, RefusalTextBytes, cancel);
-            throw new DatabaseException(refusal, text);
+            var refused = await ReadAtMostAsync(response.Content, RefusalTextBytes, cancel);
+            throw new DatabaseException(refusal, refused is { } text ? Encoding.UTF8.GetString(text.Span) : "");
         }
         response.EnsureSuccessStatusCode();
         if (request.Method != HttpMethod.Get)
-            return null;
+            return default;
 
-        var (body, isWhole) = await ReadAtMostAsync(response.Content, largestAnswer, cancel);
-        return isWhole
-            ? JsonNode.Parse(body)
-            : throw new DatabaseException(
+        var body =
+            await ReadAtMostAsync(response.Content, largestAnswer, cancel)
+            ?? throw new DatabaseException(
                 Refusal.TooLarge,
                 $"The answer is larger than the {largestAnswer} bytes that a good one can hold."
             );
+        // Kept as the bytes that came: the records are read from them one at a time, not from a tree of the whole.
+        JsonTree.Check(body.Span, mostChildren);
+        return body;
     }
 
-    /// <summary>The text of a body up to a number of bytes, and whether that was all of it.</summary>
-    private static async Task<(string Text, bool IsWhole)> ReadAtMostAsync(
+    /// <summary>A body's bytes, or null when it holds more than so many.</summary>
+    private static async Task<ReadOnlyMemory<byte>?> ReadAtMostAsync(
         HttpContent content,
         int bytes,
         CancellationToken cancel
     )
     {
         if (content.Headers.ContentLength > bytes)
-            return ("", false);
+            return null;
         await using var stream = await content.ReadAsStreamAsync(cancel);
-        using var body = new MemoryStream();
-        var chunk = new byte[Math.Min(bytes + 1, 64 * 1024)];
-        while (body.Length <= bytes && await stream.ReadAsync(chunk, cancel) is > 0 and var count)
-            body.Write(chunk, 0, count);
-        var isWhole = body.Length <= bytes;
-        return (Encoding.UTF8.GetString(body.GetBuffer(), 0, (int)Math.Min(body.Length, bytes)), isWhole);
+        var body = new byte[Math.Min(bytes + 1L, content.Headers.ContentLength + 1 ?? 64 * 1024)];
+        var length = 0;
+        while (length <= bytes)
+        {
+            if (length == body.Length)
+                Array.Resize(ref body, (int)Math.Min(bytes + 1L, body.Length * 2L));
+            var count = await stream.ReadAsync(body.AsMemory(length), cancel);
+            if (count == 0)
+                break;
+            length += count;
+        }
+        // Without the cast, the null would become an empty array, and so an empty body.
+        return length <= bytes ? body.AsMemory(0, length) : (ReadOnlyMemory<byte>?)null;
     }
 }

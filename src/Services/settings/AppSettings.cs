@@ -9,6 +9,9 @@ public sealed record AppSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than every field filled in.</summary>
+    private const int MaxBytes = 1024 * 1024;
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -46,7 +49,7 @@ public sealed record AppSettings
         var merged = new JsonObject();
         var settings = Apply(shippedFile, merged);
         var ownFile = Path.Combine(dataFolder, FileName);
-        return dataFolder != "" && File.Exists(ownFile) ? Apply(ownFile, merged) : settings;
+        return dataFolder != "" && PlainFile.KindOf(ownFile) != FileKind.Absent ? Apply(ownFile, merged) : settings;
     }
 
     private static AppSettings Apply(string file, JsonObject merged)
@@ -59,7 +62,10 @@ public sealed record AppSettings
                 AllowTrailingCommas = true,
                 AllowDuplicateProperties = false,
             };
-            if (JsonNode.Parse(File.ReadAllText(file), documentOptions: options) is not JsonObject changes)
+            var text =
+                PlainFile.ReadTextAtMost(file, MaxBytes)
+                ?? throw new SettingsException(file, $"it is larger than {MaxBytes / 1024 / 1024} MB");
+            if (JsonNode.Parse(text, documentOptions: options) is not JsonObject changes)
                 throw new SettingsException(file, "it must hold one JSON object");
             Merge(changes, merged);
             var settings = merged.Deserialize<AppSettings>(Strict)!;
@@ -73,6 +79,10 @@ public sealed record AppSettings
                     ? $"\"{field[2..]}\" is unknown or has the wrong kind of value"
                     : $"it is not valid JSON (line {error.LineNumber + 1 ?? 1})"
             );
+        }
+        catch (NotPlainFileException error)
+        {
+            throw new SettingsException(file, $"it is {NotPlainFileException.Describe(error.Kind)}, not a file");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

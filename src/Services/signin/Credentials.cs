@@ -11,6 +11,9 @@ public sealed class Credentials(string id, string token = "")
 {
     private const int IdLength = 16;
 
+    /// <summary>Far more than an id and a token.</summary>
+    private const int MaxBytes = 64 * 1024;
+
     public string Id => id;
     public string Token => token;
 
@@ -25,9 +28,11 @@ public sealed class Credentials(string id, string token = "")
     {
         try
         {
-            var read = File.Exists(file)
-                ? JsonSerializer.Deserialize<Credentials>(File.ReadAllText(file), JsonSerializerOptions.Web)
-                : null;
+            // Anything but a plain file of a sensible size is damage, which the next write sets aside.
+            var read =
+                PlainFile.KindOf(file) == FileKind.Plain && PlainFile.ReadTextAtMost(file, MaxBytes) is { } text
+                    ? JsonSerializer.Deserialize<Credentials>(text, JsonSerializerOptions.Web)
+                    : null;
             return NodePath.IsKey(read?.Id) ? read : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
@@ -50,8 +55,16 @@ public sealed class Credentials(string id, string token = "")
             JsonSerializer.Serialize(stream, this, JsonSerializerOptions.Web);
             stream.Flush(flushToDisk: true);
         }
-        if (File.Exists(file))
-            File.Move(file, $"{file}.before-{Id}");
+        // Whatever stands there is moved itself: a link's target is never touched.
+        switch (PlainFile.KindOf(file))
+        {
+            case FileKind.Folder:
+                Directory.Move(file, $"{file}.before-{Id}");
+                break;
+            case not FileKind.Absent:
+                File.Move(file, $"{file}.before-{Id}");
+                break;
+        }
         File.Move(fresh, file);
     }
 }

@@ -27,6 +27,9 @@ public sealed class EventFile(string file, Func<DateTime> utcNow, int maxBytes =
 
         try
         {
+            // A pipe would hold the game until something read it, and a link would be written through.
+            if (PlainFile.KindOf(file) is not (FileKind.Absent or FileKind.Plain))
+                PlainFile.SetAside(file, "not-a-file");
             var info = new FileInfo(file);
             if (!info.Exists)
                 info.Directory!.Create();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Swarmwake.Engine.Tests;
 
 /// <summary>The save file and the loading of content.</summary>
@@ -130,6 +132,87 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, Preferences.GetInt("gold"));
     }
 
+    [Theory]
+    [InlineData("pipe", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
+    [InlineData("link to /dev/zero", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
+    [InlineData("link to /dev/urandom", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
+    [InlineData("link to /nowhere", "save.dat save.dat.new", SaveRecovery.NotAFileLoadedLastGoodCopy)]
+    [InlineData("folder", "save.dat", SaveRecovery.NotAFileLoadedLastGoodCopy)]
+    [InlineData("pipe", "save.dat save.dat.bak save.dat.new save.dat.lock", SaveRecovery.NotAFileStartedAfresh)]
+    [InlineData("link to /dev/zero", "save.dat.bak save.dat.new save.dat.lock", SaveRecovery.None)]
+    public void What_is_not_a_plain_file_is_set_aside_unopened_and_saving_goes_on(
+        string what,
+        string names,
+        SaveRecovery recovery
+    )
+    {
+        SaveGold(1, 2);
+        var target = what.StartsWith("link") ? what["link to ".Length..] : null;
+        foreach (var name in names.Split(' '))
+        {
+            var file = Path.Combine(folder, name);
+            File.Delete(file);
+            if (what == "pipe")
+                MakePipe(file);
+            else if (what == "folder")
+                Directory.CreateDirectory(file);
+            else
+                File.CreateSymbolicLink(file, target!);
+        }
+
+        // A pipe opened for reading would wait here for ever, and a device would fill the memory.
+        var opening = new Thread(Relaunch) { IsBackground = true };
+        opening.Start();
+        Assert.True(opening.Join(TimeSpan.FromSeconds(30)), "The save did not open.");
+
+        var kept =
+            recovery == SaveRecovery.NotAFileStartedAfresh ? 0
+            : recovery == SaveRecovery.None ? 2
+            : 1;
+        Assert.Equal((kept, recovery), (Preferences.GetInt("gold"), Preferences.Recovery));
+        foreach (var name in names.Split(' '))
+        {
+            var aside = new FileInfo(Path.Combine(folder, $"{name}.not-a-file-1"));
+            Assert.Equal(target, aside.LinkTarget);
+            Assert.Equal(what == "folder", aside.Attributes.HasFlag(FileAttributes.Directory));
+        }
+        Preferences.SetInt("gold", 5);
+        Relaunch();
+        Assert.Equal((5, SaveRecovery.None), (Preferences.GetInt("gold"), Preferences.Recovery));
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_told_once_until_one_goes_through()
+    {
+        var told = 0;
+        Preferences.Open(folder);
+        Preferences.SavingFailed += () => told++;
+        Preferences.SetInt("gold", 1);
+        StepUntil(() => File.Exists(SaveFile));
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+
+        // Every change is tried again and fails again.
+        for (var gold = 2; gold < 5; gold++)
+        {
+            Preferences.SetInt("gold", gold);
+            StepUntil(() => Errors.Count >= gold - 1);
+        }
+        Assert.Equal(1, told);
+
+        Directory.Delete(SaveFile);
+        StepUntil(() => File.Exists(SaveFile));
+        Directory.CreateDirectory(SaveFile + ".new");
+        Preferences.SetInt("gold", 7);
+        StepUntil(() => told == 2);
+
+        Assert.All(Errors, error => Assert.Contains("could not be saved and will try again", error));
+        Errors.Clear();
+        Directory.Delete(SaveFile + ".new");
+        Preferences.Close();
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void A_second_copy_of_the_game_and_an_unwritable_folder_are_refused_in_plain_words()
     {
@@ -177,6 +260,25 @@ public sealed class StorageTests : EngineTest
         }
         Preferences.Close();
     }
+
+    private static void MakePipe(string file)
+    {
+        using var made = Process.Start("mkfifo", [file]);
+        made.WaitForExit();
+        Assert.Equal(0, made.ExitCode);
+    }
+
+    private static void StepUntil(Func<bool> condition) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Step();
+                    return condition();
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
 
     /// <summary>A save's bytes without their checksum.</summary>
     private static byte[] Body(byte[] save) => save[..^sizeof(ulong)];

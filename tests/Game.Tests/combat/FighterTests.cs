@@ -69,6 +69,30 @@ public sealed class FighterTests : BareField
     }
 
     [Fact]
+    public void A_crowd_struck_by_crits_at_once_shows_only_a_few_words_spaced_in_time()
+    {
+        var crowd = Enumerable.Range(0, 14).Select(i => Fighter(i * 2 - 13, i % 3 * 2)).ToList();
+        int Shown() => FloatingMarker.CountShowing(Markers.CritHit);
+        // Each volley starts elsewhere in the crowd, so that no word replaces its like on the same fighter.
+        void Volley(int first)
+        {
+            foreach (var fighter in crowd[first..].Concat(crowd[..first]))
+                fighter.Hit(new Damager { info = DamagerInfo.crit });
+        }
+
+        Volley(0);
+        Assert.Equal(1, Shown());
+        for (var i = 1; i < 7; i++)
+        {
+            Game.Advance(FloatingMarker.Spacing + 0.02f);
+            Volley(i * 3 % crowd.Count);
+        }
+        Assert.Equal(FloatingMarker.MostShowing, Shown());
+        Game.Advance(0.02f);
+        Assert.Equal(FloatingMarker.MostShowing, Scene.FindAll<FloatingMarker>().Count);
+    }
+
+    [Fact]
     public void A_fighter_that_starts_by_itself_is_alive_as_soon_as_it_is_made()
     {
         Blood bar = null!;

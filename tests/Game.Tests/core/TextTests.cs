@@ -73,10 +73,10 @@ public sealed class TextTests : IDisposable
     public static TheoryData<string, string, string[]> Writings =>
         new()
         {
-            { "de-DE", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+12.5% Atk"] },
-            { "es-ES", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+12.5% Atk"] },
-            { "en-US", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+12,5% Atq"] },
-            { "de-DE", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+12,5% Atq"] },
+            { "de-DE", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
+            { "es-ES", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
+            { "en-US", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+ 12,5% Atq"] },
+            { "de-DE", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+ 12,5% Atq"] },
         };
 
     [Theory, MemberData(nameof(Writings))]
@@ -122,6 +122,16 @@ public sealed class TextTests : IDisposable
     public void A_language_is_known_by_its_name_or_its_code_in_any_case(string asked, string? language) =>
         Assert.Equal(language, LanguageManager.LanguageAssets.LanguageNamed(asked));
 
+    [Theory]
+    [InlineData("Spanish", 1, "1 activo en esta partida")]
+    [InlineData("Spanish", 3, "3 activos en esta partida")]
+    [InlineData("English", 1, "1 on for this run")]
+    public void A_filled_text_agrees_with_its_number(string language, int on, string shown)
+    {
+        LanguageManager.language = language;
+        Assert.Equal(shown, LanguageManager.Format("level_boosters_on", on));
+    }
+
     [Fact]
     public void Durations_show_days_only_when_there_are_any_and_rounding_cuts()
     {
@@ -133,6 +143,23 @@ public sealed class TextTests : IDisposable
         Assert.Equal("02:03:04", new TimeSpan(2, 3, 4).Display());
         Assert.Equal(1.2f, 1.29f.Round(1));
     }
+
+    [Theory]
+    [InlineData(297, "04:57")]
+    [InlineData(3, "00:03")]
+    [InlineData(3 * 3600 + 5, "3:00:05")]
+    [InlineData(-1, "00:00")]
+    public void A_run_clock_shows_minutes_and_seconds_and_hours_only_when_a_run_lasts_them(int seconds, string shown) =>
+        Assert.Equal(shown, TimeSpan.FromSeconds(seconds).ToRunClock());
+
+    [Theory]
+    [InlineData(296, 300, "00:04:56")]
+    [InlineData(86_399, 86_400, "23:59:59")]
+    [InlineData(50 * 365 * 86_400, 86_400, "1d 00:00:00")]
+    [InlineData(6 * 86_400 + 43_199, 7 * 86_400, "6d 11:59:59")]
+    [InlineData(-5, 300, "00:00:00")]
+    public void A_countdown_never_shows_more_than_its_period(int seconds, int period, string shown) =>
+        Assert.Equal(shown, TimeSpan.FromSeconds(seconds).ToCountdown(TimeSpan.FromSeconds(period)));
 
     [Fact]
     public void A_countdown_runs_while_paused_and_a_new_one_replaces_it()

@@ -64,6 +64,49 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(when, GameDatas.timePlayEventTryHero);
     }
 
+    [Fact]
+    public void A_pipe_for_a_save_is_told_at_start_and_saves_that_then_fail_are_told_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("swarmwake-").FullName;
+        var save = Path.Combine(folder, "save.dat");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [save]))
+            made.WaitForExit();
+        using var odd = new TestGame(dataFolder: folder);
+        string Notice(string key) => LanguageManager.GetText(key);
+
+        // The disk is written on a thread of its own, so the frames wait for it in real time.
+        void StepUntil(Func<bool> condition) =>
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        odd.Step();
+                        return condition();
+                    },
+                    TimeSpan.FromSeconds(30)
+                )
+            );
+
+        odd.Load("GameStart").Advance(1.5f);
+        Assert.True(odd.Shows(Notice("notice_save_NotAFileStartedAfresh")));
+        odd.Click("NoticePopup/Close").OpenQuietMenu();
+        StepUntil(() => File.Exists(save));
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        odd.FailsOnError = false;
+        GameDatas.Gold = 5;
+        StepUntil(() => odd.Shows(Notice("notice_save_failing")));
+        odd.Advance(1).Click("NoticePopup/Close").Advance(1);
+        var failures = odd.Errors.Count;
+        GameDatas.Gold = 6;
+        StepUntil(() => odd.Errors.Count >= failures + 2);
+
+        Assert.False(odd.Shows(Notice("notice_save_failing")));
+        Assert.All(odd.Errors, error => Assert.Contains("could not be saved", error));
+        odd.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData(400, 1, 400)]
     [InlineData(450, 2, 50)]

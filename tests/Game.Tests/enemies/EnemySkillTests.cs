@@ -91,8 +91,9 @@ public sealed class EnemySkillTests
         var puffball = run.Rooted("Puffball", 5);
         run.Advance(0.1f);
         puffball.Kill();
+        Assert.Equal(1, EnemyField.CountOf(Pools.Spores));
         run.Advance(0.1f).Hero.Position = puffball.Position;
-        run.AdvanceUntil(() => EnemyField.CountOf(Pools.Poison) == 0, seconds: 5);
+        run.AdvanceUntil(() => EnemyField.CountOf(Pools.Spores) == 0, seconds: 5);
         Assert.True(run.HealthLost() > fromTrail);
     }
 

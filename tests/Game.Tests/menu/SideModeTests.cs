@@ -5,16 +5,16 @@ public sealed class SideModeTests
 {
     /// <summary>
     /// Each event of the board, launched from its entry: a mode of three difficulties from its hard card, at the stage
-    /// its panel scales it to (0 for the others, whose stage is given here); and a boss fight of the trials.
+    /// that its panel scales it to (no stage given); the hero trial; and a boss fight of the trials.
     /// </summary>
-    public static TheoryData<GameMode, int, GameLevel, string, string[]> Launches
+    public static TheoryData<GameMode, int?, GameLevel, string, string[]> Launches
     {
         get
         {
-            var launches = new TheoryData<GameMode, int, GameLevel, string, string[]>();
+            var launches = new TheoryData<GameMode, int?, GameLevel, string, string[]>();
             foreach (var entry in Registered.All<EventEntry>().OrderBy(entry => entry.Place))
                 if (ModeDefinition.Of(entry.Mode).Daily is not null)
-                    launches.Add(entry.Mode, 0, GameLevel.hard, "TabEvents", ["Playhard"]);
+                    launches.Add(entry.Mode, null, GameLevel.hard, "TabEvents", ["Playhard"]);
             launches.Add(GameMode.tryHero, 1, GameLevel.normal, "TabEvents", ["TryHero"]);
             launches.Add(
                 GameMode.fightboss,
@@ -30,7 +30,7 @@ public sealed class SideModeTests
     [Theory, MemberData(nameof(Launches))]
     public void A_side_mode_launches_with_nothing_left_over_from_the_run_before(
         GameMode mode,
-        int stage,
+        int? stage,
         GameLevel level,
         string tab,
         string[] buttons
@@ -41,8 +41,7 @@ public sealed class SideModeTests
         (GameSetup.isPowerBooster, GameSetup.gameLevel) = (20, GameLevel.veryhard);
 
         game.Click(tab, "Enter", $"{mode}");
-        if (stage == 0)
-            stage = Scene.FindAll<DailyModePanel>(includeInactive: true).Single(panel => panel.Mode == mode).Stage;
+        stage ??= Scene.FindAll<DailyModePanel>(includeInactive: true).Single(panel => panel.Mode == mode).Stage;
         game.Click(buttons).AdvanceUntil(() => LoadingManager.sceneCurrent == "GamePlay");
 
         Assert.Equal((mode, stage, level), (GameSetup.gameMode, GameSetup.stageSelected, GameSetup.gameLevel));

@@ -37,7 +37,7 @@ public sealed class StartChainTests
     }
 
     [Fact]
-    public void Offers_pop_at_most_hourly_and_the_two_heroes_take_turns_after_the_fourth_show()
+    public void One_offer_comes_at_a_start_the_longest_waiting_first_and_the_heroes_take_turns_after_the_fourth()
     {
         using var game = TestMenu.Open(3);
         BoardID[] offers = [BoardID.saleDrone, BoardID.saleHeroMegan, BoardID.saleHeroCelen];
@@ -45,17 +45,46 @@ public sealed class StartChainTests
         {
             Clock.Set(Clock.Now.AddMinutes(minutes));
             game.Load("GameMenu");
+            Assert.True(Board_UIs.Instance.boardsActive.Count <= 1);
             return [.. offers.Select(GameDatas.GetCountPopBoard)];
         }
         Array.ForEach(offers, offer => GameDatas.SetTimePopBoard(offer, default));
 
-        Assert.Equal([1, 1, 0], VisitAfter(0));
-        Assert.Equal([1, 1, 0], VisitAfter(59));
-        Assert.Equal([7, 5, 2], Enumerable.Range(0, 6).Select(_ => VisitAfter(61)).ToList()[^1]);
+        Assert.Equal([1, 0, 0], VisitAfter(0));
+        Assert.Equal([1, 1, 0], VisitAfter(1));
+        Assert.Equal([1, 1, 0], VisitAfter(58));
+        Assert.Equal([4, 4, 0], Enumerable.Range(0, 6).Select(_ => VisitAfter(61)).ToList()[^1]);
 
-        GameDatas.ActivateBoard(BoardID.saleHeroMegan, false);
         GameDatas.ActivateBoard(BoardID.saleDrone, false);
-        Assert.Equal([7, 5, 3], VisitAfter(61));
+        Assert.Equal([4, 5, 2], Enumerable.Range(0, 3).Select(_ => VisitAfter(61)).ToList()[^1]);
+        GameDatas.ActivateBoard(BoardID.saleHeroMegan, false);
+        Assert.Equal([4, 5, 3], VisitAfter(61));
+    }
+
+    [Fact]
+    public void A_board_that_the_player_closed_is_not_pushed_at_the_next_start_but_at_the_one_after()
+    {
+        using var game = TestMenu.Open(3, () => GameDatas.timeTargetDailyGift = default);
+        Assert.Equal("BoardDailyGift", Stack);
+
+        game.Click("BoardDailyGift/Close");
+        game.Load("GameMenu");
+        Assert.Equal("", Stack);
+        game.Load("GameMenu");
+        Assert.Equal("BoardDailyGift", Stack);
+    }
+
+    [Fact]
+    public void An_upgrade_reminder_put_off_waits_out_the_next_defeat_and_comes_at_the_one_after()
+    {
+        using var game = TestMenu.Open(3, () => GameDatas.remindUpgradeHero = true);
+        game.Click("PopupRemindUpgrade/Ignore");
+
+        GameDatas.remindUpgradeHero = true;
+        game.Load("GameMenu");
+        Assert.False(Popup_UIs.IsPopupOpening(nameof(PopupRemindUpgrade)));
+        game.Load("GameMenu");
+        Assert.True(Popup_UIs.IsPopupOpening(nameof(PopupRemindUpgrade)));
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class ArenaTests
         using var game = new TestGame().OpenRanking("Arena");
         var standIn = Assert.Single(Rows<ArenaPlayerItem>());
         Assert.Equal("No run yet", standIn.countKilledText.Text);
-        Assert.Equal("--:--:--", standIn.timeText.Text);
+        Assert.Equal("--:--", standIn.timeText.Text);
         Assert.False(standIn.herosUsedItem.Entity.ActiveSelf);
 
         game.PlayRun(seconds: 4.5f, kills: 70);

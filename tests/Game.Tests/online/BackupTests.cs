@@ -45,7 +45,8 @@ public sealed class BackupTests
             var changed = property.GetValue(null) switch
             {
                 bool flag => !flag,
-                int number => number + 2,
+                // One step that play could take, so that the restore keeps it.
+                int number => number >= 3 ? number - 1 : number + 1,
                 DateTime => Clock.Now,
                 Enum member => Enum.ToObject(property.PropertyType, Convert.ToInt32(member) + 1),
                 _ => "changed",
@@ -98,7 +99,7 @@ public sealed class BackupTests
     {
         using var game = new TestGame();
         var armor = ResourcesData.GetEquipmentDatabases()[0];
-        object[] samples = [2, true, Clock.Now, armor.equipmentID, armor.Grant(rank: 1), new List<HeroTeamStruct>()];
+        object[] samples = [1, true, Clock.Now, armor.equipmentID, armor.Grant(rank: 1), new List<HeroTeamStruct>()];
         string[] notPerItem = [nameof(GameDatas.SetEquipments), nameof(GameDatas.SetTimeSave)];
         var setters = typeof(GameDatas)
             .GetMethods(BindingFlags.Public | BindingFlags.Static)
@@ -118,7 +119,7 @@ public sealed class BackupTests
         game.Step(2);
 
         // Nothing in play writes this one: the quest milestones are kept in giftClaimIndex.
-        Assert.Equal([EncodingData.Encode("DailyQuest2")], before.Except(Preferences.Keys));
+        Assert.Equal([EncodingData.Encode("DailyQuest1")], before.Except(Preferences.Keys));
     }
 
     [Theory]
@@ -201,6 +202,50 @@ public sealed class BackupTests
         );
         Assert.False(Preferences.Has(EncodingData.Encode("junk1")) || Preferences.Has("PlayerName"));
         Assert.InRange(Preferences.Keys.Count, 7, 40);
+    }
+
+    // Each line: keys with their values, then those of them that the restore keeps.
+    [Theory]
+    [InlineData("LevelSkill1Herohero1=16777216", "")]
+    [InlineData("LevelHerohero1=30 LevelSkill1Herohero1=10 LevelSkill3Herohero1=10", "all")]
+    [InlineData("LevelHerohero1=30 LevelSkill2Herohero1=11", "LevelHerohero1")]
+    [InlineData("LevelHerohero1=12 LevelSkill1Herohero1=7 LevelSkill2Herohero1=6", "LevelHerohero1")]
+    [InlineData("RankHerohero1=2 RankHerohero2=1", "RankHerohero2")]
+    [InlineData("LevelSpecialUpgrade=-1 LevelGeneralUpgrade=101 NodeGeneralUpgrade=2", "all")]
+    [InlineData("LevelSpecialUpgrade=4 LevelGeneralUpgrade=102 NodeGeneralUpgrade=3", "")]
+    [InlineData(
+        "LevelGeneralUpgradeincreaseDamage=100 LevelGeneralUpgradeincreaseHealItem=3",
+        "LevelGeneralUpgradeincreaseDamage"
+    )]
+    [InlineData("Graphic=4 FightBossEvent=4 TryHeroEvent=3 DarkDungeoneasy=-1", "TryHeroEvent")]
+    [InlineData("LevelEquipmentgun1234567=10 RankEquipmentgun1234567=2 UsedEquipmentgun1234567=5", "all")]
+    [InlineData(
+        "LevelEquipmentgun1234567=11 RankEquipmentgun1234567=2 UsedEquipmentgun1234567=6",
+        "RankEquipmentgun1234567"
+    )]
+    [InlineData("Gold=16777216 CountKillEnemiesQuest=16777216 LevelBossFightboss1=5000", "all")]
+    public void A_restore_keeps_each_value_within_what_play_can_reach(string keys, string kept)
+    {
+        using var game = new TestGame();
+        var values = keys.Split(' ')
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var keysInt = new JsonObject { ["Gem"] = 7 };
+        foreach (var (key, value) in values)
+            keysInt[key] = value;
+        var keysString = new JsonObject { ["ListEquipmentgun"] = """["1234567"]""" };
+        Put(GameCloud.packupPath + OwnId, new JsonObject { ["keysInt"] = keysInt, ["keysString"] = keysString });
+
+        GameCloud.Recover(Assert.True);
+        game.Step(2);
+
+        var keptKeys = kept == "all" ? values.Keys.ToHashSet() : kept.Split(' ').ToHashSet();
+        Assert.Equal(7, GameDatas.Gem);
+        foreach (var (key, value) in values)
+            Assert.Equal(
+                (key, keptKeys.Contains(key)),
+                (key, Preferences.Has(EncodingData.Encode(key)) && SavePrefs.GetInt(key, int.MinValue) == value)
+            );
     }
 
     [Fact]

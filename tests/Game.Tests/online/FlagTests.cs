@@ -71,4 +71,20 @@ public sealed class FlagTests
         );
         Assert.False(File.Exists(Path.Combine(game.DataFolder, NationalAPI.CacheFolder, "JP")));
     }
+
+    [Fact]
+    public void An_avatar_waits_on_the_plain_default_picture_and_then_shows_the_served_flag()
+    {
+        using var server = new TestServer();
+        var game = server.Launch("Player", flagAddress: server.ServerAddress + "/flags/{0}.png");
+        ProfileAvatar avatar = null!;
+        game.Load(scene => avatar = SceneInterface.AddTo(scene).Main.AddFlag<ProfileAvatar>(84));
+
+        avatar.SetNational(CountryCode.KR);
+        Assert.Equal((NationalAPI.GetIconDefault(), true), (avatar.icon.Sprite, avatar.loadingObj.ActiveSelf));
+        game.Advance(1);
+        var served = PngCodec.Decode(File.ReadAllBytes(Path.Combine(BakedFlags, "kr.png")), "")!;
+        Assert.Equal(served.Pixels, avatar.icon.Sprite!.Texture!.Pixels);
+        Assert.False(avatar.loadingObj.ActiveSelf);
+    }
 }

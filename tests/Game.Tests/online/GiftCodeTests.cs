@@ -18,11 +18,11 @@ public sealed class GiftCodeTests : IDisposable
 
         game.Redeem(" HELLO ");
         Assert.Equal((100, 5), (GameDatas.Gold, GameDatas.Gem));
-        Assert.True(game.Click("Redeem").Shows("You have already claimed this gift."));
-        Assert.True(game.Redeem("HELLO/").Shows("There is no such gift code."));
+        Assert.True(game.Click("Redeem").Shows("You have already received!"));
+        Assert.True(game.Redeem("HELLO/").Shows("Gift code not available."));
         Assert.Equal(100, GameDatas.Gold);
 
-        Assert.True(server.Launch("Second").Redeem("HELLO").Shows("This gift code has run out."));
+        Assert.True(server.Launch("Second").Redeem("HELLO").Shows("Gift code has expired."));
         Assert.Equal(0, GameDatas.Gold);
     }
 
@@ -33,7 +33,7 @@ public sealed class GiftCodeTests : IDisposable
         Publish(max: 1);
 
         server.CutAfter(requests, lastArrives);
-        Assert.True(game.Redeem("HELLO").Shows("Something went wrong. Please try again."));
+        Assert.True(game.Redeem("HELLO").Shows("Have something errors!"));
         Assert.Equal((0, false), (GameDatas.Gold, IsBusy));
 
         server.Mend();
@@ -54,6 +54,7 @@ public sealed class GiftCodeTests : IDisposable
 
         var game = server.Launch("Other", code, key).Redeem($"{code}_{ownerId}");
         Assert.Equal(gold, GameDatas.Gold);
+        Assert.Equal(key != TestServer.OperatorKey && code != "", game.Shows("No data backup!"));
 
         game.Redeem(code);
         Assert.Equal(code != "", GameSettings.TestButton);

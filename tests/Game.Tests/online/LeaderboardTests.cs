@@ -13,13 +13,14 @@ public sealed class LeaderboardTests
         var ana = server.Launch("Ana").OpenQuietMenu().Click("Profile", "Flag").Advance(1).Click("CountryAR");
         UiProbe.Click(Scene.Find<TextField>()!);
         ana.Type(" the Bold");
-        GameDatas.StageCurrent = 12;
+        (GameDatas.StageCurrent, GameDatas.Gold) = (12, 6480);
         ana.OpenRanking("Arena").PlayRun(seconds: 3, kills: 40);
 
         var bo = server.Launch("Bo").OpenRanking("Arena");
         Assert.Equal(["Ana the Bold", "Bo"], Rows<ArenaPlayerItem>().Select(row => row.nameText.Text));
         bo.Click("ArenaPlayerItem");
         Assert.True(bo.Shows("Stage: 12"));
+        Assert.Contains(UiProbe.Texts(), text => text.StartsWith("Gold:") && text.Contains(" 6,4"));
         Assert.Same(NationalAPI.GetIconDefault(CountryCode.AR), Scene.Find<ProfileTable>()!.flag.icon.Sprite);
 
         // Bo has started no run, so has published no profile.

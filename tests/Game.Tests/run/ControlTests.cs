@@ -183,4 +183,25 @@ public sealed class ControlTests
         run.Advance(RunTuning.Current.powerUpCoolDown);
         Assert.True(UiProbe.CanClick("bombAds"));
     }
+
+    [Fact]
+    public void The_side_buttons_fade_while_a_foe_is_under_them_and_still_take_presses()
+    {
+        using var run = TestRun.Start().Undying().Unarmed();
+        var column = Scene.Find<ColumnGivesWay>()!;
+        var group = column.Require<UiGroup>();
+        var camera = Camera.Main!;
+        var under = camera.ScreenToWorld(column.Require<Rect>().ScreenBounds.Center);
+
+        var slime = run.Spawn("Slime", under.X, under.Y);
+        slime.Require<Enemy_Motor>().SetTarget(null);
+        run.Advance(0.5f);
+        Assert.Equal(ColumnGivesWay.Faded, group.Alpha);
+        run.Click("Speed");
+        Assert.True(Scene.Find<ButtonSpeed>()!.X2);
+
+        slime.Kill();
+        run.Advance(0.5f);
+        Assert.Equal(1, group.Alpha);
+    }
 }

@@ -67,11 +67,11 @@ public sealed class HeroLifeTests
         run.Advance(0.05f);
         Assert.Equal(before - 0.4f, bar.fill.Fill, 0.01f);
         Assert.Equal(before, bar.ChunkFill, 0.01f);
-        Assert.True(flash.Strength > 0.5f && flash.rig.Paint.Flash > 0);
+        Assert.True(flash.Strength > 0.5f && flash.rig.Paint.Lift > 0);
 
         run.Advance(HeroHealthBar.ChunkHoldSeconds + 0.5f);
         Assert.Equal(bar.fill.Fill, bar.ChunkFill, 0.01f);
-        Assert.Equal((0, Color.White), (flash.rig.Paint.Flash, flash.rig.Color));
+        Assert.Equal((0, Color.White), (flash.rig.Paint.Lift, flash.rig.Color));
 
         run.Fall().Advance(HeroFall.Seconds / 2);
         var wreck = Scene.Find<HeroFall>()!.rig!;

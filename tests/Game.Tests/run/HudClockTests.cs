@@ -9,11 +9,11 @@ public sealed class HudClockTests
     [Theory]
     [InlineData(GameMode.normal, 3, "04:57", "Boss at 00:00")]
     [InlineData(GameMode.normal, 5, "09:57", "Wave 1 of 2 · boss at 05:00")]
-    [InlineData(GameMode.branch, 3, "00:00:03", "Boss at 00:05:00")]
-    [InlineData(GameMode.goldTown, 3, "00:00:03", "Hold out until 00:05:00")]
-    [InlineData(GameMode.fightboss, 3, "00:00:03", "Beat the boss")]
-    [InlineData(GameMode.arena, 3, "00:00:03", "Survive · wave 1 of 6")]
-    [InlineData(GameMode.endless, 3, "00:00:03", "Survive · wave 1, round 1")]
+    [InlineData(GameMode.branch, 3, "00:03", "Boss at 05:00")]
+    [InlineData(GameMode.goldTown, 3, "00:03", "Hold out until 05:00")]
+    [InlineData(GameMode.fightboss, 3, "00:03", "Beat the boss")]
+    [InlineData(GameMode.arena, 3, "00:03", "Survive · wave 1 of 6")]
+    [InlineData(GameMode.endless, 3, "00:03", "Survive · wave 1, round 1")]
     public void The_clock_says_what_it_counts_towards(GameMode mode, int stage, string clock, string goal)
     {
         using var run = TestRun.Start(mode: mode, stage: stage, save: () => GameSetup.levelBossFightboss = 1);
@@ -23,7 +23,7 @@ public sealed class HudClockTests
 
     [Theory]
     [InlineData(GameMode.normal, "Boss", "Beat the boss")]
-    [InlineData(GameMode.branch, "00:00:03", "Beat the boss · the clock waits")]
+    [InlineData(GameMode.branch, "00:03", "Beat the boss · the clock waits")]
     public void In_a_boss_phase_the_clock_says_boss_or_stands_and_says_why(GameMode mode, string clock, string goal)
     {
         using var run = TestRun.Start(mode: mode, stage: 3);

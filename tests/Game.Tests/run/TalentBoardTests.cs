@@ -153,27 +153,73 @@ public sealed class TalentBoardTests
     }
 
     [Fact]
-    public void A_spin_box_waits_out_a_talent_choice_and_a_coming_level_up_and_opens_at_a_later_hit()
+    public void A_level_up_waits_for_a_stretch_of_play_after_a_stop_and_levels_gained_meanwhile_follow_it_at_once()
     {
-        using var run = TestRun.Start().Advance(PlayStretch.SecondsBetweenStops);
-        var box = run.Spawn("SpinBox", 0, 15);
-        void Hit() => box.Require<IDamageable>().TakeDamage(new Damager());
-
-        Controller.Open<BoardSelectTalent>()?.Init();
+        using var run = TestRun.Start().WithTalentChoices();
+        Controller.OpenBoard(nameof(BoardSummaryTalent));
         run.Advance(1);
-        Controller.CloseBoard(nameof(BoardSelectTalent));
+        Controller.CloseBoard(nameof(BoardSummaryTalent));
+        var resumed = Time.Now;
+        GamePlay_Data.Exp = 101;
         run.Advance(PlayStretch.SecondsBetweenStops - 1);
-        Hit();
-        Assert.True(box.IsActive);
+        Assert.Null(TopBoard);
 
+        GamePlay_Data.Exp += 400;
+        run.UntilBoard(nameof(BoardSelectTalent), seconds: 2);
+        Assert.InRange(Time.Now - resumed, PlayStretch.SecondsBetweenStops, PlayStretch.SecondsBetweenStops + 0.1);
+        run.Click("Card0/Select").Click("Continue");
+        Assert.Equal(nameof(BoardSelectTalent), TopBoard);
+        run.Click("Card0/Select").Click("Continue").Advance(1);
+        Assert.Equal((null, 2), (TopBoard, LevelsHeld));
+    }
+
+    [Fact]
+    public void A_spin_box_opens_on_its_own_after_a_long_stretch_and_else_straight_after_the_coming_choice()
+    {
+        using var run = TestRun.Start().WithTalentChoices();
+        var boxes = new[] { run.Spawn("SpinBox", 0, 15), run.Spawn("SpinBox", 1, 15) };
+        void Hit(int box) => boxes[box].Require<IDamageable>().TakeDamage(new Damager());
+
+        Controller.OpenBoard(nameof(BoardSummaryTalent));
+        run.Advance(1);
+        Controller.CloseBoard(nameof(BoardSummaryTalent));
+        run.Advance(PlayStretch.SecondsBeforeWaitingStop - 1);
+        Hit(0);
+        Assert.Equal((true, null), (boxes[0].IsActive, TopBoard));
+
+        // Close to a level-up, the box waits for it rather than opening just before it.
         run.Advance(1.1f);
         GamePlay_Data.Exp = (int)(GamePlay_Data.ExpMax * 0.9f);
-        Hit();
-        Assert.True(box.IsActive);
-
-        GamePlay_Data.Exp = 0;
-        Hit();
-        Assert.False(box.IsActive);
+        Hit(0);
+        Hit(1);
+        Assert.Equal((true, null), (boxes[0].IsActive, TopBoard));
+        GamePlay_Data.Exp += GamePlay_Data.ExpMax;
+        run.Click("Card0/Select").Click("Continue");
+        Assert.Equal((false, true), (boxes[0].IsActive, boxes[1].IsActive));
         Assert.Equal(nameof(BoardTalentSpin), TopBoard);
+    }
+
+    [Fact]
+    public void No_stop_comes_up_over_a_result_board_however_long_it_stays()
+    {
+        using var run = TestRun.Start().Advance(PlayStretch.SecondsBeforeWaitingStop + 1);
+        Assert.True(PlayStretch.MayStop);
+
+        Controller.EndGame(true);
+        run.Advance(PlayStretch.SecondsBeforeWaitingStop + 1);
+        Assert.False(PlayStretch.MayStop || PlayStretch.MayInterrupt);
+    }
+
+    [Fact]
+    public void A_level_up_while_the_hero_is_down_waits_for_the_revive_and_a_stretch_after_it()
+    {
+        using var run = TestRun.Start().WithTalentChoices().Fall();
+        GamePlay_Data.Exp = 101;
+        run.AdvanceUntil(() => Board_UIs.Instance.IsBoardOpening(nameof(BoardReborn)), seconds: 6);
+        Assert.Equal(nameof(BoardReborn), TopBoard);
+
+        run.Click("Free").Advance(PlayStretch.SecondsBetweenStops - 1);
+        Assert.Null(TopBoard);
+        run.UntilBoard(nameof(BoardSelectTalent), seconds: 2);
     }
 }

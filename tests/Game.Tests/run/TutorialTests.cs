@@ -18,7 +18,10 @@ public sealed class TutorialTests
             run.Steer(Planar.Left).Steer(Vector2.Zero);
         Assert.Equal((null, false), (TopBoard, HandShows));
 
+        // The first level-up waits for a stretch of play after the stick's lesson.
         GamePlay_Data.Exp = 101;
+        run.Advance(PlayStretch.SecondsBetweenStops - 1);
+        Assert.Null(TopBoard);
         run.AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), seconds: 2).Advance(1);
         Assert.Equal(
             [TalentID.magnet, TalentID.magnetic, TalentID.oilBottle],
@@ -52,7 +55,7 @@ public sealed class TutorialTests
         Assert.Equal((1, false), (Time.Scale, HandShows));
 
         (GamePlay_Data.TimeGame, Waves.maxEnemies) = (TimeSpan.FromSeconds(300), int.MaxValue);
-        run.UntilBoard("BoardBossTalking").Click("BoardBossTalking/Continue");
+        run.UntilBoard("BoardBossTalking", seconds: 20).Click("BoardBossTalking/Continue");
         Assert.True(run.Game.Shows(LanguageManager.GetText("boss_talking")));
         run.Click("BoardBossTalking/Continue");
         Assert.Equal((null, 1), (TopBoard, Time.Scale));

@@ -67,8 +67,11 @@ public sealed class WaveTests
         var data = Waves.dataSpawn;
         Waves.dataSpawn = new DataSpawnEnemies { maxEnemies = data.maxEnemies, sourcesWaves = data.sourcesWaves };
         GamePlay_Data.TimeGame = TimeSpan.FromSeconds(Waves.WaveDuration);
+        run.AdvanceUntil(() => Waves.lastFoesObj.IsActive, seconds: 5).Advance(0.1f);
+        Assert.True(run.Game.Shows(LanguageManager.Format("last_foes", Waves.enemiesActivate.Count)));
 
         KillUntil(run, () => Waves.stageClearObj.IsActive);
+        Assert.False(Waves.lastFoesObj.IsActive);
         var cleared = GamePlay_Data.TimeGame;
         Assert.False(Waves.bossAction || Waves.bossWarning.IsActive);
         run.Advance(2.5f);

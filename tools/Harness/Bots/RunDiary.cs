@@ -40,6 +40,25 @@ public sealed class RunDiary
 
     public int StopCount => Stops.Values.Sum();
 
+    /// <summary>The seconds of play from the end of each stop to the start of the next.</summary>
+    public List<double> StopGaps { get; } = [];
+
+    /// <summary>The least play between two stops, in seconds; none when the run stopped fewer than twice.</summary>
+    public double? StopGapShortest => StopGaps.Count > 0 ? Math.Round(StopGaps.Min(), 1) : null;
+
+    /// <summary>The middle of the gaps between stops, in seconds of play.</summary>
+    public double? StopGapMedian
+    {
+        get
+        {
+            if (StopGaps.Count == 0)
+                return null;
+            var sorted = StopGaps.Order().ToList();
+            var middle = sorted.Count / 2;
+            return Math.Round(sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2, 1);
+        }
+    }
+
     /// <summary>Game seconds in which the player had the stick, boss fights included.</summary>
     public double PlayedSeconds { get; private set; }
 
@@ -98,9 +117,14 @@ public sealed class RunDiary
     {
         var isPaused = Time.Scale == 0;
         if (isPaused && !wasPaused && Time.Now - resumedAt >= JoinedStopSeconds)
+        {
             Stops[WhatStopped()] = Stops.GetValueOrDefault(WhatStopped()) + 1;
+            if (double.IsFinite(resumedAt))
+                StopGaps.Add(Time.Now - resumedAt);
+        }
         else if (!isPaused && wasPaused)
-            resumedAt = Time.Now;
+            // The bot may have played on for a moment before this look; the run itself knows when it moved again.
+            resumedAt = Time.Now - (PlayStretch.InstanceOrNull?.SecondsSinceStop ?? 0);
         if (!isPaused && !wasPaused)
             PlayedSeconds += Time.Now - lastNoted;
         (wasPaused, lastNoted) = (isPaused, Time.Now);

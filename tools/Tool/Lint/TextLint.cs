@@ -6,7 +6,7 @@ namespace Swarmwake.Tool.Lint;
 /// Every language has every text, with the same placeholders, in characters that the font can show, and a culture for
 /// its numbers and dates.
 /// </summary>
-internal static partial class TextLint
+public static partial class TextLint
 {
     public static IEnumerable<string> Problems()
     {
@@ -21,6 +21,8 @@ internal static partial class TextLint
                 yield return $"Text \"{key}\" has other placeholders in {language}";
             else if (text.FirstOrDefault(c => c != '\n' && !Font.Heavy.Has(c)) is not '\0' and var unknown)
                 yield return $"Text \"{key}\" in {language} has '{unknown}', which the font lacks";
+            else if (ShownWrong(text) is { } shown)
+                yield return $"Text \"{key}\" in {language} shows \"{shown}\"";
         }
 
         foreach (
@@ -33,6 +35,34 @@ internal static partial class TextLint
         );
         foreach (var repeated in rows.GroupBy(row => row.key, row => row.name).Where(tables => tables.Count() > 1))
             yield return $"Text \"{repeated.Key}\" stands in {string.Join(" and ", repeated)}";
+    }
+
+    /// <summary>
+    /// What the text shows with its numbers filled in as 1 and as 2, when that still holds the marker between a
+    /// plural's two forms or cannot be filled at all; null when it reads well.
+    /// </summary>
+    public static string? ShownWrong(string text)
+    {
+        var count = Placeholder()
+            .Matches(text)
+            .Select(match => int.Parse(match.Value[1..]) + 1)
+            .DefaultIfEmpty(0)
+            .Max();
+        try
+        {
+            foreach (var number in (int[])[1, 2])
+            {
+                var shown =
+                    count == 0 ? text : LanguageManager.Fill(text, [.. Enumerable.Repeat<object?>(number, count)]);
+                if (shown.Contains('|'))
+                    return shown;
+            }
+            return null;
+        }
+        catch (FormatException)
+        {
+            return text;
+        }
     }
 
     private static HashSet<string> Placeholders(string text) =>

@@ -97,6 +97,8 @@ internal static class PlayCommand
             bossWorstSeconds = diary.BossWorstSeconds,
             stops = diary.Stops,
             stopsPerMinute = diary.StopsPerMinute,
+            stopGapShortest = diary.StopGapShortest,
+            stopGapMedian = diary.StopGapMedian,
             lowestHealth = diary.LowestHealthPercent,
             lostInWaves = (int)diary.LostInWaves,
             lostToBosses = (int)diary.LostToBosses,

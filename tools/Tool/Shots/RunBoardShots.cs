@@ -11,6 +11,7 @@ internal static class RunBoardShots
             new("run/hud-left", ShowLeftHandedHud),
             new("run/boss-warning", () => Announce(waves => waves.bossWarning)),
             new("run/stage-clear", () => Announce(waves => waves.stageClearObj)),
+            new("run/last-foes", () => Announce(waves => waves.lastFoesObj)),
             new("run/fightboss", ShowBossUnderSide),
             new("run/dark-intro", () => TestRun.Play(mode: GameMode.darkDungeon).Advance(1.5f)),
             new("run/board/talent", () => OfferTalents()),
@@ -163,7 +164,11 @@ internal static class RunBoardShots
     private static TestRun PastStickHint() =>
         TestRun.Play(stage: 1).Undying().Advance(3.5f).Steer(Planar.Up).Steer(Vector2.Zero);
 
-    private static TestRun FirstLevelUp() => OfferTalents(PastStickHint()).Advance(0.6f);
+    // The first choice waits for a stretch of play after the stick's lesson.
+    private static TestRun FirstLevelUp() =>
+        OfferTalents(PastStickHint())
+            .AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), PlayStretch.SecondsBetweenStops + 2)
+            .Advance(0.6f);
 
     private static void ShowCardHint() => FirstLevelUp().Game.Tap(Vector2.Zero).Advance(1.1f);
 
@@ -174,6 +179,14 @@ internal static class RunBoardShots
     {
         var run = PastStickHint().WithoutWaves();
         GamePlay_SpawnEnemies.Instance.bossAction = true;
-        run.Advance(5);
+        // Taken once the boss has popped in and said all of it, not while the board still fades in.
+        run.AdvanceUntil(
+                () =>
+                    Scene
+                        .FindAll<BoardCharacterTalking>()
+                        .Exists(board => board.Entity is { Name: BoardCharacterTalking.Boss, IsActive: true }),
+                100
+            )
+            .Advance(4);
     }
 }

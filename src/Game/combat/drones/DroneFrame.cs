@@ -15,7 +15,7 @@ public sealed class DroneFrame
         Root = root;
         root.Add<ObjectInit>();
         root.Add<Drone_Data>();
-        root.Add(new CircleFinder { layerTarget = Masks.Enemies });
+        root.Add(new Drone_FindTarget { layerTarget = Masks.Enemies });
         root.Add<Drone_FollowHero>();
         Body = root.AddChild("Aim");
         Body.LocalRotation = -90;

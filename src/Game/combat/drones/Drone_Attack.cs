@@ -18,7 +18,7 @@ public abstract class Drone_Attack : Component, IObjectInit
     public Drone_Data data = null!;
 
     /// <summary>The drone's eyes, on its root; the attack sets their range.</summary>
-    public CircleFinder findTarget = null!;
+    public Drone_FindTarget findTarget = null!;
     public Entity? target;
 
     /// <summary>Ends the wait after an attack at once.</summary>
@@ -50,7 +50,7 @@ public abstract class Drone_Attack : Component, IObjectInit
 
     protected override void OnCreate()
     {
-        (data, findTarget) = (Require<Drone_Data>(), Require<CircleFinder>());
+        (data, findTarget) = (Require<Drone_Data>(), Require<Drone_FindTarget>());
         skeletonAnimation = Entity.RequireInChildren<Rig>();
         skeletonAnimation.OnEventOf(stateAttack, OnAttackEvent);
     }

@@ -31,6 +31,7 @@ public static class HeroBody
         var rig = AddHeroFigure(hero, figure, AddMotor(hero).tankObj);
         rig.Entity.Add<HeroAnimate>();
         HeroHealthBar.Add(hero, -FeetDrop - 0.42f).WithPowerLabel().Trailing();
+        HeroEffects.AddHalo(hero);
         hero.Add<HeroSpotlight>();
         hero.Add(new HeroHitFlash { rig = rig });
         AddBeacon(hero, rig);

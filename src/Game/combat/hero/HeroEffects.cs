@@ -13,6 +13,18 @@ public static class HeroEffects
             .Add(new SpriteRenderer("run/world/hero_ring", DrawLayer.Pickups, order: -1))
             .Entity;
 
+    /// <summary>
+    /// A pale ring underfoot that is always on, on the hero's own layer behind the figure: in the thickest crowd it
+    /// shows over the foes' feet and rings the hero.
+    /// </summary>
+    public static Entity AddHalo(Entity hero)
+    {
+        var halo = hero.AddChild("Halo").At(0, -HeroBody.FeetDrop);
+        halo.SetScale(1.15f);
+        halo.Add(new SpriteRenderer("run/world/hero_ring", DrawLayer.Focus, order: -2) { Alpha = 0.85f });
+        return halo;
+    }
+
     /// <summary>An arrowhead that circles the feet, flattened as the ground ring is. Gives the pivot to turn.</summary>
     public static Entity AddHeadingMarker(Entity hero)
     {

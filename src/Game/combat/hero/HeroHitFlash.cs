@@ -1,6 +1,9 @@
 namespace Swarmwake.Game.Combat;
 
-/// <summary>Makes every hit show on the hero itself: the figure blinks white, then blushes red as it fades.</summary>
+/// <summary>
+/// Makes every hit show on the hero itself: the figure blinks pale, then blushes red as it fades. The blink keeps the
+/// ink outline, so that a hero hit over and over in a crowd still stands out.
+/// </summary>
 public sealed class HeroHitFlash : Component
 {
     public const float Seconds = 0.28f;
@@ -20,12 +23,12 @@ public sealed class HeroHitFlash : Component
 
     protected override void OnLateUpdate()
     {
-        if (left <= 0 && rig.Paint.Flash == 0)
+        if (left <= 0 && rig.Paint.Lift == 0)
             return;
         left = MathF.Max(0, left - Time.Delta);
         var strength = Strength;
-        // White first, while the blow lands, then the red that lingers.
-        rig.Paint.Flash = left > 0 ? MathF.Max(0.001f, strength * 2 - 1) * 0.85f : 0;
+        // Pale first, while the blow lands, then the red that lingers.
+        rig.Paint.Lift = left > 0 ? MathF.Max(0.001f, strength * 2 - 1) : 0;
         rig.Color = Color.Lerp(Color.White, Blush, MathF.Min(1, strength * 2));
     }
 }

@@ -1,9 +1,9 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>
-/// The intake of a hero whom nothing can touch while its main skill runs: Andor while he rolls, Grove behind his vines.
+/// The intake of a hero whom nothing can touch while his main skill runs: not even the last-chance shield is spent then.
 /// </summary>
-public sealed class SkillGuarded_TakeDamage : Hero_TakeDamage
+public abstract class SkillGuarded_TakeDamage : Hero_TakeDamage
 {
     private Hero_Skill skill = null!;
 

@@ -11,6 +11,9 @@ public sealed class Board_UIs : SceneSingleton<Board_UIs>
     /// <summary>What shows that must be read first; see <see cref="KeepsFront"/>.</summary>
     private readonly List<Entity> fronts = [];
 
+    /// <summary>A board was closed by its name, as its own close controls do.</summary>
+    public event Action<string>? Closed;
+
     private Entity? Top => boardsActive.Count > 0 ? boardsActive[^1] : null;
 
     /// <summary>A front that is not a board holds every board back; a front board holds them under it.</summary>
@@ -56,6 +59,7 @@ public sealed class Board_UIs : SceneSingleton<Board_UIs>
         boardsActive.Remove(dicBoards[name]);
         if (!IsHeld)
             Begin(Top);
+        Closed?.Invoke(name);
     }
 
     /// <summary>Closes them all. Only the top is told: the others were when they were covered.</summary>

@@ -43,8 +43,14 @@ public static class LanguageManager
     }
 
     /// <summary>The text of a key with its numbered placeholders filled.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(Culture, GetText(key), values);
+    public static string Format(string key, params ReadOnlySpan<object?> values) => Fill(GetText(key), values);
+
+    /// <summary>
+    /// Fills a text's numbered placeholders as the current language writes numbers, and lets a placeholder such as
+    /// "{0:item|items}" agree with its number, so that no text ever shows the marker between the two forms.
+    /// </summary>
+    public static string Fill(string text, params ReadOnlySpan<object?> values) =>
+        string.Format(Plurals.Instance, text, values);
 
     public static void Reload() => (languageAssets, languageSave) = (null, null);
 }

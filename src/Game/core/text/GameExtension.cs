@@ -41,6 +41,28 @@ public static partial class GameExtension
     /// <summary>"1 D, 02:03:04", or only the clock when under a day.</summary>
     public static string GetDisplay(this TimeSpan time) => WithDays(time, " D, ");
 
+    /// <summary>
+    /// "04:57": how long a run has gone on or has left, on the run's own screens and on every board that lists runs.
+    /// Hours show only in runs that last them ("1:04:57").
+    /// </summary>
+    public static string ToRunClock(this TimeSpan time)
+    {
+        time = time < TimeSpan.Zero ? TimeSpan.Zero : time;
+        var clock = $"{time.Minutes:00}:{time.Seconds:00}";
+        return time.TotalHours >= 1 ? $"{(int)time.TotalHours}:{clock}" : clock;
+    }
+
+    /// <summary>
+    /// A wait for something that comes again every <paramref name="period"/>: "04:59:59" within a day, "6d 23:59:59"
+    /// over more. It never shows more than the period, even when the clock was set back after the wait began.
+    /// </summary>
+    public static string ToCountdown(this TimeSpan left, TimeSpan period) =>
+        (
+            left < TimeSpan.Zero ? TimeSpan.Zero
+            : left > period ? period
+            : left
+        ).DisplayExpand();
+
     /// <summary>Gives every word a capital.</summary>
     public static string SentenceCase(this string text)
     {

@@ -5,9 +5,11 @@ namespace Swarmwake.Game.Data;
 /// back rather than resetting it.
 /// </summary>
 /// <param name="Default">What stands for a count or a flag while it has never been stored.</param>
-public readonly record struct SavedValue(string Key, SavedValueKind Kind, int Default = 0)
+/// <param name="Most">The most that play gives a count, such as a day's plays; none for one that grows with play.</param>
+public readonly record struct SavedValue(string Key, SavedValueKind Kind, int Default = 0, int? Most = null)
 {
-    public static SavedValue Amount(string key, int standing = 0) => new(key, SavedValueKind.amount, standing);
+    public static SavedValue Amount(string key, int standing = 0, int? most = null) =>
+        new(key, SavedValueKind.amount, standing, most);
 
     public static SavedValue Flag(string key, int standing) => new(key, SavedValueKind.flag, standing);
 

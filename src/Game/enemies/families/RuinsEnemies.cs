@@ -11,7 +11,7 @@ public static class RuinsEnemies
     public static readonly Template Skeleton = Enemy.Walker("Skeleton", Slashes);
     public static readonly Template Spiderling = Enemy.Walker("Spiderling");
     public static readonly Template Spider = Enemy.Walker("Spider", SplitsInto(Spiderling));
-    public static readonly Template AshPuffball = Enemy.Walker("AshPuffball", Spills(Pools.Poison));
+    public static readonly Template AshPuffball = Enemy.Walker("AshPuffball", Spills(Pools.Spores));
     public static readonly Template ShadeWolf = Enemy.Walker("ShadeWolf");
     public static readonly Template Wraith = Enemy.Dasher("Wraith");
     public static readonly Template MossGolem = Enemy.MiniBoss("MossGolem", Pounds);

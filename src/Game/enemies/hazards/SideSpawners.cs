@@ -29,7 +29,7 @@ public static class SideSpawners
         spawners.Add(
             new PoisonSpawner
             {
-                poisonSource = Pools.Poison,
+                poisonSource = Pools.Field,
                 damage = field.damage,
                 range = field.range,
                 timeLife = field.lasts,

@@ -76,7 +76,8 @@ public static class EnemySkills
     public static void SelfDestructs(Entity enemy, EnemyTuning tuning)
     {
         enemy.Add(new ReachWarning(enemy.Require<Rig>(), SkillClips.Track, Enemy_Explosive.BlastRadius));
-        enemy.AddSkill(new Enemy_Explosive { explosiveSource = Effects.BlastFire }, tuning);
+        var finder = enemy.Add<Enemy_Explosive_FindTarget>();
+        enemy.AddSkill(new Enemy_Explosive { findTarget = finder, explosiveSource = Effects.BlastFire }, tuning);
     }
 
     private static void AddSkill(this Entity enemy, Enemy_Skill skill, EnemyTuning tuning)

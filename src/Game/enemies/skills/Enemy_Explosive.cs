@@ -7,6 +7,7 @@ public sealed class Enemy_Explosive : Enemy_Skill
     private const float TriggerDistance = 3;
 
     public required Template explosiveSource;
+    public required Enemy_Explosive_FindTarget findTarget;
     public string stateAttack = SkillClips.Skill;
 
     /// <summary>The fuse is lit.</summary>
@@ -33,7 +34,8 @@ public sealed class Enemy_Explosive : Enemy_Skill
 
     private void Explode()
     {
-        new TargetCircle(Position, BlastRadius, layerTarget).HitAll(damager);
+        (findTarget.Range, findTarget.layerTarget) = (BlastRadius, layerTarget);
+        findTarget.HitAll(damager);
         PoolingManager.GetObjectPooled(explosiveSource, Position)?.SetScale(BlastRadius);
         AudioManager.PlaySoundStatic("explosive");
         Require<ObjectInit>().DestroyObject();

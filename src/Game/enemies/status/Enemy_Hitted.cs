@@ -1,9 +1,13 @@
 namespace Swarmwake.Game.Enemies;
 
-/// <summary>Flashes the figure when it is hit, with a rest between flashes so that rapid hits still read as blinks.</summary>
+/// <summary>
+/// Blinks the figure pale when it is hit, with a rest between blinks so that rapid hits still read as blinks. The ink
+/// outline and the deep shading stay, so the figure keeps its shape on any ground.
+/// </summary>
 public sealed class Enemy_Hitted : Component, IObjectInit, IObjectDestroyed
 {
-    private const float FlashStrength = 0.7f;
+    // A lift rather than a white-out: a boss under heavy fire blinks often, and must keep its ink and its shading.
+    private const float FlashStrength = 1;
     private const float FlashTime = 0.1f;
     private const float RestTime = 0.2f;
 
@@ -40,6 +44,6 @@ public sealed class Enemy_Hitted : Component, IObjectInit, IObjectDestroyed
     private void SetFlash(float strength)
     {
         if (!affect.IsFreeze)
-            ren.Paint.Flash = strength;
+            ren.Paint.Lift = strength;
     }
 }

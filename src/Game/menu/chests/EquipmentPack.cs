@@ -3,7 +3,7 @@ namespace Swarmwake.Game.Menu;
 /// <summary>An offer of six pieces that are on view beforehand, and drawn afresh each time it is shown.</summary>
 public abstract class EquipmentPack : Component
 {
-    private static readonly int[][] RankLists =
+    protected static readonly int[][] RankLists =
     [
         [6, 4, 3, 3, 3, 2],
         [6, 4, 4, 3, 3, 2],
@@ -15,11 +15,14 @@ public abstract class EquipmentPack : Component
     public ElementStruct elementStruct = null!;
     public List<SaleEquipmentStruct> saleEquipmentStructs = [];
 
-    public virtual void GenerateEquipmentStruct()
+    public virtual void GenerateEquipmentStruct() => Show(DrawRanks());
+
+    /// <summary>Offers a pack of these ranks, first piece first.</summary>
+    protected void Show(int[] ranks)
     {
         saleEquipmentStructs =
         [
-            .. Rng.Game.Pick(RankLists).Select((rank, place) => new SaleEquipmentStruct(KindAt(place), rank, count: 1)),
+            .. ranks.Select((rank, place) => new SaleEquipmentStruct(KindAt(place), rank, count: 1)),
         ];
         GenerateList();
     }
@@ -32,6 +35,9 @@ public abstract class EquipmentPack : Component
     }
 
     protected abstract EquipmentID KindAt(int place);
+
+    /// <summary>The ranks of the six pieces, first piece first.</summary>
+    protected virtual int[] DrawRanks() => Rng.Game.Pick(RankLists);
 
     protected override void OnEnable() => GenerateEquipmentStruct();
 

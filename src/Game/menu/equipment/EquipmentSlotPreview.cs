@@ -6,7 +6,7 @@ namespace Swarmwake.Game.Menu;
 /// </summary>
 public sealed class EquipmentSlotPreview : SceneSingleton<EquipmentSlotPreview>
 {
-    private const int SlotCount = 6;
+    public const int SlotCount = 6;
 
     public List<EquipmentSlotItem> slots = [];
 

@@ -16,6 +16,7 @@ public static class SteppedCountdown
         onEnd?.Invoke();
     }
 
-    /// <summary>"Reset: 04:59:59".</summary>
-    public static string ResetText(TimeSpan left) => $"{LanguageManager.GetText("reset")}: {left:hh\\:mm\\:ss}";
+    /// <summary>"Reset: 04:59:59", for a wait that comes again every <paramref name="period"/>.</summary>
+    public static string ResetText(TimeSpan left, TimeSpan period) =>
+        $"{LanguageManager.GetText("reset")}: {left.ToCountdown(period)}";
 }

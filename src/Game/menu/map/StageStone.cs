@@ -20,7 +20,7 @@ public abstract class StageStone : Component
         if (locked)
             return;
         if (commingSoon)
-            Description.Show(Position, LanguageManager.GetText("coming_soon_describe"));
+            Description.Show(Position, LanguageManager.GetText("stage_comingSoon"));
         else
             Open();
     }

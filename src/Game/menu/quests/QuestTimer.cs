@@ -9,7 +9,7 @@ public sealed class QuestTimer : Component
         StartRoutine(
             SteppedCountdown.To(
                 Clock.Now.Date.AddDays(1),
-                left => timeResetText.Text = SteppedCountdown.ResetText(left)
+                left => timeResetText.Text = SteppedCountdown.ResetText(left, TimeSpan.FromDays(1))
             )
         );
 }

@@ -2,7 +2,9 @@ namespace Swarmwake.Game.Menu;
 
 /// <summary>
 /// Runs once as the menu starts: pushes the offers and gifts that are due, and takes the player back to where a side
-/// mode was launched. Boards stack, so the one opened last is seen first.
+/// mode was launched. Boards stack, so the one opened last is seen first. One start brings at most one offer, the one
+/// that has waited longest, and none of the boards that the player closed on the visit before: what is left out stays
+/// due for a later start.
 /// </summary>
 public sealed class GameMenu_Controller : Component
 {
@@ -13,6 +15,22 @@ public sealed class GameMenu_Controller : Component
     private const int ShortPauseHours = 1;
     private const int LongPauseHours = 4;
 
+    /// <summary>The boards and popups that the player has closed on this visit to the menu.</summary>
+    private static readonly HashSet<string> closedThisVisit = [];
+
+    /// <summary>Those of the visit before, which this start leaves alone.</summary>
+    private static HashSet<string> justClosed = [];
+
+    /// <summary>The one offer that this start may bring, if any is due.</summary>
+    private static BoardID? chosenOffer;
+
+    static GameMenu_Controller() =>
+        Statics.OnReset(() =>
+        {
+            closedThisVisit.Clear();
+            (justClosed, chosenOffer) = ([], null);
+        });
+
     private static bool KanikaIsOnOffer =>
         !GameDatas.IsActivateBoard(BoardID.saleHeroMegan) && GameDatas.IsActivateBoard(BoardID.saleHeroKanika);
 
@@ -22,6 +40,10 @@ public sealed class GameMenu_Controller : Component
     {
         AudioManager.PlayMusicStatic("menu_soundTrack");
         QuestData.CheckAll();
+        justClosed = [.. closedThisVisit];
+        closedThisVisit.Clear();
+        Board_UIs.Instance.Closed += board => closedThisVisit.Add(board);
+        chosenOffer = ChooseOffer();
 
         PopSaleEquipment();
         PopDailyGift();
@@ -40,46 +62,70 @@ public sealed class GameMenu_Controller : Component
 
     private static void PopSaleEquipment()
     {
-        if (
-            GameDatas.StageCurrent >= GameDatas.stagePopSaleEquipment
-            && TakeTurn(BoardID.saleEquipment, LongPauseHours)
-        )
+        if (chosenOffer == BoardID.saleEquipment && TakeTurn(BoardID.saleEquipment, LongPauseHours))
             OpenOffer(BoardID.saleEquipment);
     }
 
     private static void PopDailyGift()
     {
-        if (GameDatas.StageCurrent >= StageOfFirstReturn && GameDatas.timeTargetDailyGift < Clock.Now)
+        if (
+            GameDatas.StageCurrent >= StageOfFirstReturn
+            && GameDatas.timeTargetDailyGift < Clock.Now
+            && !justClosed.Contains(nameof(BoardDailyGift))
+        )
             Open(nameof(BoardDailyGift));
     }
 
     private static void PopSaleDrone() => PopCountedOffer(BoardID.saleDrone);
 
+    private static void PopSaleHero() => PopCountedOffer(HeroOnOffer());
+
     // Megan has the first shows to herself; after those the two take turns for as long as both are on offer.
-    private static void PopSaleHero()
+    private static BoardID HeroOnOffer()
     {
         var shows = GameDatas.GetCountPopBoard(BoardID.saleHeroMegan);
         var isCelensTurn =
             shows >= ShowsOfFirstHeroAlone
             && GameDatas.IsActivateBoard(BoardID.saleHeroCelen)
             && (shows + GameDatas.GetCountPopBoard(BoardID.saleHeroCelen)) % 2 == 0;
-        if (isCelensTurn || !GameDatas.IsActivateBoard(BoardID.saleHeroMegan))
-            PopCountedOffer(BoardID.saleHeroCelen);
-        else
-            PopCountedOffer(BoardID.saleHeroMegan);
+        return isCelensTurn || !GameDatas.IsActivateBoard(BoardID.saleHeroMegan)
+            ? BoardID.saleHeroCelen
+            : BoardID.saleHeroMegan;
     }
 
     private static void PopSaleHeroKanika()
     {
-        if (KanikaIsOnOffer && TakeTurn(BoardID.saleHeroKanika, ShortPauseHours))
+        if (chosenOffer == BoardID.saleHeroKanika && TakeTurn(BoardID.saleHeroKanika, ShortPauseHours))
             OpenOffer(BoardID.saleHeroKanika);
+    }
+
+    /// <summary>Of the offers due, the one whose turn came longest ago; the chain's order settles a tie.</summary>
+    private static BoardID? ChooseOffer()
+    {
+        var isCounted = GameDatas.StageCurrent >= GameDatas.stagePopBeginer;
+        (BoardID Offer, bool IsOn)[] offers =
+        [
+            (BoardID.saleEquipment, GameDatas.StageCurrent >= GameDatas.stagePopSaleEquipment),
+            (BoardID.saleDrone, isCounted && GameDatas.IsActivateBoard(BoardID.saleDrone)),
+            (HeroOnOffer(), isCounted && GameDatas.IsActivateBoard(HeroOnOffer())),
+            (BoardID.saleHeroKanika, KanikaIsOnOffer),
+        ];
+        return offers
+            .Where(entry => entry.IsOn && IsDue(entry.Offer) && !justClosed.Contains(MenuBoard.Showing(entry.Offer)))
+            .Select(entry => (BoardID?)entry.Offer)
+            .MinBy(offer => GameDatas.GetTimePopBoard(offer!.Value));
     }
 
     // The first time it is due only starts the clock, so that nobody is asked straight after a win.
     private static void PopRate()
     {
         var wasDueBefore = GameDatas.GetTimePopBoard(BoardID.rate) != default;
-        if (GameDatas.StageCurrent < StageOfRating || GameDatas.Ratinggame || !TakeTurn(BoardID.rate, LongPauseHours))
+        if (
+            GameDatas.StageCurrent < StageOfRating
+            || GameDatas.Ratinggame
+            || justClosed.Contains(MenuBoard.Showing(BoardID.rate))
+            || !TakeTurn(BoardID.rate, LongPauseHours)
+        )
             return;
         if (wasDueBefore)
             OpenOffer(BoardID.rate);
@@ -88,16 +134,26 @@ public sealed class GameMenu_Controller : Component
 
     private static void PopQuest()
     {
-        if (ResourcesData.GetQuestDatas().Count(quest => quest.canClaim && !quest.claimed) >= QuestsWorthShowing)
+        if (
+            ResourcesData.GetQuestDatas().Count(quest => quest.canClaim && !quest.claimed) >= QuestsWorthShowing
+            && !justClosed.Contains(nameof(BoardQuest))
+        )
             Open(nameof(BoardQuest));
     }
 
     private static void PopRemindUpgrade()
     {
-        if (!GameDatas.remindUpgradeHero || GameDatas.StageCurrent < StageOfFirstReturn)
+        if (
+            !GameDatas.remindUpgradeHero
+            || GameDatas.StageCurrent < StageOfFirstReturn
+            || justClosed.Contains(nameof(PopupRemindUpgrade))
+        )
             return;
-        Popup_UIs.OpenPopup<PopupRemindUpgrade>(nameof(PopupRemindUpgrade))?.Setup(null, GoToUpgrades);
-        if (Rng.Game.Range(0, 2) == 0 && KanikaIsOnOffer)
+        Popup_UIs
+            .OpenPopup<PopupRemindUpgrade>(nameof(PopupRemindUpgrade))
+            ?.Setup(() => closedThisVisit.Add(nameof(PopupRemindUpgrade)), GoToUpgrades);
+        var mayOfferKanika = chosenOffer is null && !justClosed.Contains(MenuBoard.Showing(BoardID.saleHeroKanika));
+        if (Rng.Game.Range(0, 2) == 0 && KanikaIsOnOffer && mayOfferKanika)
             OpenOffer(BoardID.saleHeroKanika);
         GameDatas.remindUpgradeHero = false;
     }
@@ -120,8 +176,7 @@ public sealed class GameMenu_Controller : Component
 
     private static void PopCountedOffer(BoardID offer)
     {
-        var isOnOffer = GameDatas.StageCurrent >= GameDatas.stagePopBeginer && GameDatas.IsActivateBoard(offer);
-        if (!isOnOffer || !TakeTurn(offer, ShortPauseHours))
+        if (chosenOffer != offer || !TakeTurn(offer, ShortPauseHours))
             return;
         OpenOffer(offer);
         CountShow(offer);
@@ -130,11 +185,13 @@ public sealed class GameMenu_Controller : Component
     /// <summary>If the board is due, says so and puts its next turn off.</summary>
     private static bool TakeTurn(BoardID board, int pauseHours)
     {
-        if (GameDatas.GetTimePopBoard(board) >= Clock.Now)
+        if (!IsDue(board))
             return false;
         GameDatas.SetTimePopBoard(board, Clock.Now.AddHours(pauseHours));
         return true;
     }
+
+    private static bool IsDue(BoardID board) => GameDatas.GetTimePopBoard(board) < Clock.Now;
 
     private static void CountShow(BoardID board) =>
         GameDatas.SetCountPopBoard(board, GameDatas.GetCountPopBoard(board) + 1);

@@ -16,8 +16,8 @@ public static class RewardScreens
         BoardAdsReward.AddTo(menu);
 
         BoardSaleDrone.AddTo(menu);
-        BoardSaleHero.AddTo(menu, new BoardSaleHeroMegan(), new OfferButton(BoardID.saleHeroMegan), Tone.Green);
-        BoardSaleHero.AddTo(menu, new BoardSaleHeroCelen(), new OfferButton(BoardID.saleHeroCelen), Tone.Orange);
+        BoardSaleHero.AddTo(menu, new BoardSaleHeroMegan(), new ButtonBeginer(), Tone.Green);
+        BoardSaleHero.AddTo(menu, new BoardSaleHeroCelen(), new ButtonSaleHeroCelen(), Tone.Orange);
         BoardSaleHero.AddTo(menu, new BoardSaleHeroKanika(), new ButtonSaleHeroKanika(), Tone.Purple);
         BoardSaleEquipment.AddTo(menu);
         BoardRate.AddTo(menu);

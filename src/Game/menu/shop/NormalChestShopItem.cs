@@ -95,7 +95,10 @@ public sealed class NormalChestShopItem : ChestShopItem
         {
             timeHeadingAds.Text = LanguageManager.Format(
                 "shop_video_in",
-                $"{time - _count}s".ToColor(TextColor.hpColor)
+                TimeSpan
+                    .FromSeconds(time - _count)
+                    .ToCountdown(TimeSpan.FromSeconds(timeCount))
+                    .ToColor(TextColor.hpColor)
             );
             yield return Wait.Seconds(1);
         }

@@ -23,6 +23,10 @@ public sealed class GameMenu_Tutorial_Stage : Component
 
     protected override void OnStart()
     {
+        // A player who comes back from the stage that a tutorial would lead into knows the way there, and after a
+        // defeat wants the menu's other ways, not a hand that holds them all.
+        if (HasJustPlayed(StageOfSecondRun))
+            GameDatas.ClearTutorial(TutorialID.menu_stage3);
         var tutorial = GameDatas.StageCurrent switch
         {
             StageOfSkills when IsDue(TutorialID.menu_stage_2) => IESkillPoint(),
@@ -48,6 +52,9 @@ public sealed class GameMenu_Tutorial_Stage : Component
             StageOfBackup => IsDue(TutorialID.backup),
             _ => false,
         };
+
+    private static bool HasJustPlayed(int stage) =>
+        ModeDefinition.Current.IsCampaign && GameSetup.stageSelected == stage && GameDatas.StageCurrent == stage;
 
     private static bool IsDue(TutorialID tutorial) => !GameDatas.IsClearTutorial(tutorial);
 

@@ -27,11 +27,8 @@ public sealed class GameMenu_Tutorial_StageHandle : GameMenu_Tutorial_Base
         var stone = SelectStage.Instance.GetStageItem(stage)?.Entity;
 
         // A branch hangs under its stage, and would be lifted out of the shade with it.
-        var branch = stone?.GetInChildren<StageItemBranch>();
-        if (branch is not null)
-            UIActivateTutorial.SetLayer(branch, Hand.ShadeOrder - 1);
+        KeepInShade(stone?.GetInChildren<StageItemBranch>());
         yield return Hint(stone?.RequireInChildren<Button>(), () => IsOpen(nameof(BoardSelectLevel)));
-        if (branch is not null)
-            UIActivateTutorial.RemoveLayer(branch);
+        KeepInShade(null);
     }
 }

@@ -7,7 +7,7 @@ public sealed class ArenaPlayerItem : RankedRow
 
     private const float HeroSize = 96;
     private const float DroneSize = 64;
-    private const string NoTime = "--:--:--";
+    private const string NoTime = "--:--";
 
     public ProfileAvatar avatar = null!;
     public Label countKilledText = null!;
@@ -33,7 +33,7 @@ public sealed class ArenaPlayerItem : RankedRow
         countKilledText.Text = hasRun
             ? $"{LanguageManager.GetText("killed")}: {entry.countKilled}"
             : LanguageManager.GetText("arena_noRunYet");
-        timeText.Text = hasRun ? entry.time.GetDisplay() : NoTime;
+        timeText.Text = hasRun ? entry.time.ToRunClock() : NoTime;
 
         // A newer build may have heroes and drones that this one doesn't know.
         var hero = ResourcesData.GetHeroDatabase(entry.heroSelected) ?? ResourcesData.GetHeroDatabases()[0];

@@ -13,6 +13,7 @@ public sealed partial class BoardArena
     private ScrollView list = null!;
     private ArenaPlayerItem mine = null!;
     private Entity noticeNoData = null!;
+    private Entity offlineObj = null!;
     private RankingFiller filler = null!;
     private ArenaRankSort rankSort = null!;
     private ArenaRankUI rankUIBG = null!;
@@ -49,6 +50,7 @@ public sealed partial class BoardArena
         watermark.SiblingIndex = 0;
         rankUIBG = ArenaRankUI.AddTo(watermark);
         noticeNoData = list.AddLabel("online_noEntries", 44, 800).Light().At(0, -370).Entity;
+        offlineObj = AddOffline(list);
         filler = RankingFiller.AddTo(list, "arena_fewEntries");
         var playerItemParent = list.Content.Entity;
         poolsPlayerItem = new(playerItemSource, playerItemParent);
@@ -64,8 +66,19 @@ public sealed partial class BoardArena
         boardReward = BoardRewardArena.AddTo(page);
     }
 
+    /// <summary>What the empty list shows while the arena's server can't be reached: a cloud out of reach.</summary>
+    private static Entity AddOffline(INode list)
+    {
+        var offline = list.AddBox("Offline", 600, 500).At(0, 40).Hidden();
+        offline.AddRays(Palette.Mist.WithAlpha(0.35f), 560).With(new Spinner(8));
+        var cloud = offline.AddIcon("ui/icons/cloud", 300).With(new Sway(2.4f) { Move = new(0, 12) });
+        cloud.AddTile(Tone.Red, 110, "ui/icons/close").Pin(Anchor.BottomRight, -10, 10);
+        return offline;
+    }
+
     private void InitSetup()
     {
+        offlineObj.SetActive(false);
         DisplayRank(ArenaSetup.rankMin);
         poolsPlayerItem.Clear();
         poolsBarrierItem.Clear();
@@ -80,6 +93,7 @@ public sealed partial class BoardArena
     private void DisplayDisconnected()
     {
         noticeNoData.SetActive(poolsPlayerItem.objs.Count == 0);
+        offlineObj.SetActive(poolsPlayerItem.objs.Count == 0);
         noticeText.Text = LanguageManager.GetText("notice_arenaDisconnected");
         durationText.Text = "";
         buttonPlay.SetActive(false);
@@ -144,14 +158,14 @@ public sealed partial class BoardArena
         if (closeOutTried > end)
             DisplayDisconnected();
         else
-            StartRoutine(IECountTime(now, end, OnBegin));
+            StartRoutine(IECountTime(now, end, end - timeCreated, OnBegin));
     }
 
-    private IEnumerator<Wait> IECountTime(DateTime now, DateTime end, Action callback)
+    private IEnumerator<Wait> IECountTime(DateTime now, DateTime end, TimeSpan period, Action callback)
     {
         for (; now < end; now = now.AddSeconds(1))
         {
-            durationText.Text = $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).GetDisplay()}";
+            durationText.Text = $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).ToCountdown(period)}";
             yield return Wait.RealSeconds(1);
         }
         callback();

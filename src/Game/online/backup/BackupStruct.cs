@@ -39,9 +39,11 @@ public class BackupStruct
                 BackupCatalogue.ItemsIn(lists.GetValueOrDefault($"ListEquipment{kind.equipmentID}")) ?? []
             )
             .ToDictionary(rule => rule.Key);
-        var integers = keysInt
+        var allowed = keysInt
             .Where(entry => integerRules.TryGetValue(entry.Key, out var rule) && rule.Allows(entry.Value))
-            .ToList();
+            .ToDictionary();
+        var disagreeing = BackupCatalogue.Disagreeing(allowed).ToHashSet();
+        var integers = allowed.Where(entry => !disagreeing.Contains(entry.Key)).ToList();
         if (integers.Count == 0)
             return null;
 

@@ -8,11 +8,12 @@ public abstract class FlagView : Component
 
     private CountryCode wanted;
 
-    protected void Show(CountryCode country)
+    /// <summary>Shows <paramref name="first"/> until the answer comes, or else the country's own drawing.</summary>
+    protected void Show(CountryCode country, Sprite? first = null)
     {
         wanted = country;
         loadingObj.SetActive(true);
-        icon.Sprite = NationalAPI.GetIconDefault(country);
+        icon.Sprite = first ?? NationalAPI.GetIconDefault(country);
         NationalAPI.GetIcon(
             country,
             picture =>

@@ -29,6 +29,6 @@ public static class OperatorInput
     private static void OnRecovered(bool success)
     {
         if (!success)
-            GameNotice.PushNotice(LanguageManager.GetText("notice_recoverFail"));
+            GameNotice.PushNotice(LanguageManager.GetText("notice_noDataBackup"));
     }
 }

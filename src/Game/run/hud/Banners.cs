@@ -25,14 +25,29 @@ public static class Banners
         var warning = screen.AddBox("BossWarning").Hidden().Fill().With(new Lifetime(WarningSeconds));
         AddRim(warning)
             .With(new Animator(new Clip("Pulse", 0.65f) { Loops = true }.Key(Clip.Root, Channel.Alpha, 0.2f, 1, 0.2f)));
-        var band = warning.AddBox("Band", Screen.Width + 200, 230).At(0, 330).Turned(4).With(new PopIn(0, 1.5f));
+        // The tape and the tilt reach this far from the band's middle, and the skull higher still.
+        const float Reach = 115 + 20 + (Screen.Width + 200) / 2 * 0.07f;
+        const float SkullHeight = 165;
+        var band = warning
+            .AddBox("Band", Screen.Width + 200, 230)
+            .At(0, 430)
+            .Turned(4)
+            .With(new PopIn(0, 1.5f))
+            .With(
+                new ClearOfHero
+                {
+                    home = 430,
+                    above = SkullHeight + 100,
+                    below = Reach,
+                }
+            );
         band.AddColor(Color.Hex("#b02a48e6"));
         foreach (var side in new[] { 1, -1 })
         {
             var tape = band.AddImage("run/hud/hazard", Screen.Width + 200, 40).At(0, side * 115);
             tape.With(new UpdateUV { offset = new Vector2(side * 1.5f, 0) }).Tiled = true;
         }
-        band.AddImage("run/hud/boss_skull").At(0, 200).Scaled(1.2f).With(new Sway(0.65f) { Grow = 0.06f });
+        band.AddImage("run/hud/boss_skull").At(0, SkullHeight).Scaled(1.2f).With(new Sway(0.65f) { Grow = 0.06f });
         band.AddLabel("boss_warning", 104, 1000).At(0, -4);
         return warning;
     }

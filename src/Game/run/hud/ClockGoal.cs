@@ -42,8 +42,7 @@ public sealed class ClockGoal(Label goalText) : Component
     {
         var time = TimeSpan.FromSeconds(seconds);
         if (!ModeDefinition.Current.CountsDown)
-            return time.Display();
-        var left = TimeGameCatcher.InstanceOrNull is { } clock ? clock.MaxTime - time : TimeSpan.Zero;
-        return TimeGameCatcher.Countdown(left < TimeSpan.Zero ? TimeSpan.Zero : left);
+            return time.ToRunClock();
+        return (TimeGameCatcher.InstanceOrNull is { } clock ? clock.MaxTime - time : TimeSpan.Zero).ToRunClock();
     }
 }

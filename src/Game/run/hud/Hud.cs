@@ -18,7 +18,7 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         );
         var column = AddColumn(screen);
         column.companions = [hud.HeroSkill.Entity, hud.DroneSkill.Entity, hud.DroneHint];
-        screen.Add(new BossTitleClear { column = column.Require<Rect>(), ceiling = exp.Require<Rect>() });
+        BossPanel.AddTo(screen);
         AddDeveloperButtons(screen);
         GamePlay_StatusCheat.AddTo(screen);
         return hud;
@@ -71,6 +71,7 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
         PowerUpItemAds.AddTo(column, TypePowerUpItem.magnetAds, "pickups/magnet");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.bombAds, "pickups/bomb");
         PowerUpItemAds.AddTo(column, TypePowerUpItem.healAds, "pickups/potion");
+        column.Add<ColumnGivesWay>();
         return column.Add<UISide>();
     }
 

@@ -24,14 +24,11 @@ public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCat
         var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
         var mode = ModeDefinition.Current;
         timeText.Text =
-            mode.Opening == WaveOpening.bossFight ? TimeSpan.FromSeconds(seconds).Display()
-            : !mode.CountsDown ? elapsed.Display()
+            mode.Opening == WaveOpening.bossFight ? TimeSpan.FromSeconds(seconds).ToRunClock()
+            : !mode.CountsDown ? elapsed.ToRunClock()
             : GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
-            : Countdown(left);
+            : left.ToRunClock();
     }
-
-    /// <summary>A time as the clock of a run that counts down writes it: minutes and seconds.</summary>
-    public static string Countdown(TimeSpan left) => $"{left.Minutes:00}:{left.Seconds:00}";
 
     protected override void OnStart()
     {

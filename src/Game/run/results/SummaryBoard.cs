@@ -29,7 +29,7 @@ public abstract class SummaryBoard : RunBoard
 
     protected void Show(TimeSpan time, long killed, int gold)
     {
-        timeText.Text = $"{LanguageManager.GetText("time_complete")}: {time.Display()}";
+        timeText.Text = $"{LanguageManager.GetText("time_complete")}: {time.ToRunClock()}";
         killText.Text = $"{LanguageManager.GetText("enemies_killed")}: {killed}";
         goldText.Text = $"{LanguageManager.GetText("gold")}: {gold}";
         AudioManager.PlaySoundStatic("spin_summary");

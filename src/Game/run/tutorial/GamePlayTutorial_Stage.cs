@@ -88,7 +88,8 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
 
         yield return UntilBoss;
         yield return Wait.Seconds(3);
-        yield return Wait.Until(static () => PlayStretch.MayStop);
+        // The greeting belongs to the boss's entrance, so it waits out a recent stop but not a long stretch.
+        yield return Wait.Until(static () => PlayStretch.MayInterrupt);
         Say(BoardCharacterTalking.Boss, "boss_talking");
     }
 

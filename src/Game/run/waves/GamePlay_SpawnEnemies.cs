@@ -17,6 +17,9 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
     public required Entity bossWarning;
 
     public required Entity stageClearObj;
+
+    /// <summary>Counts down the enemies left when a wave without a boss has run out of time.</summary>
+    public required Entity lastFoesObj;
     public required TemplateRef specialEnemySource;
     public required LayerMask layerTargetClean;
     public int countEnemyPerSecond = 1;
@@ -143,7 +146,9 @@ public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_Spaw
             yield return Wait.For(IEWave());
             if (dataSpawn.bosses.Length == 0)
             {
+                lastFoesObj.SetActive(!IsFieldEmpty());
                 yield return Wait.Until(IsFieldEmpty);
+                lastFoesObj.SetActive(false);
                 yield return Wait.For(IEStageClear(seconds: 3));
                 yield break;
             }

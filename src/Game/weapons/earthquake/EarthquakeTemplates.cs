@@ -39,7 +39,7 @@ public static class EarthquakeTemplates
             {
                 earthquakeSource = Normal,
                 earthquakeSourceSuper = Super,
-                findTarget = weapon.Add(new CircleFinder { layerTarget = Masks.Foes }),
+                findTarget = weapon.Add(new Earthquake_FindTarget { layerTarget = Masks.Foes }),
             }
         );
 

@@ -7,7 +7,7 @@ public sealed class Earthquake_Attack : TalentWeapon<EarthquakeDatabase>
 
     public required Template earthquakeSource;
     public required Template earthquakeSourceSuper;
-    public required CircleFinder findTarget;
+    public required Earthquake_FindTarget findTarget;
     public float ratioDamage;
     public float range;
     public int count;

@@ -38,7 +38,8 @@ public sealed record HeroFrame(Entity Root, Rig Figure, Entity Heading)
         );
 
     /// <summary>Adds the child that carries the basic attack, with its finder.</summary>
-    public Entity AddAttack() => Root.AddChild("Attack").Add<Hero_FindTarget>().Entity;
+    public Entity AddAttack<TFinder>()
+        where TFinder : Hero_FindTarget, new() => Root.AddChild("Attack").Add<TFinder>().Entity;
 
     /// <summary>Adds an aim, which the figure then faces instead of its heading.</summary>
     public Aim AddAim(Entity attack, string? arm = null)

@@ -4,9 +4,9 @@ namespace Swarmwake.Game.Weapons;
 /// A basic attack's eyes, whose range the attack sets. Even a support hero's look around the hero in play, whom it is
 /// there to guard.
 /// </summary>
-public sealed class Hero_FindTarget : CircleFinder
+public abstract class Hero_FindTarget : CircleFinder
 {
-    public Hero_FindTarget() => layerTarget = Masks.Foes;
+    protected Hero_FindTarget() => layerTarget = Masks.Foes;
 
     public override Vector2 posCheck => GamePlay_LoadCharacter.Instance.hero.Position;
 }

@@ -31,7 +31,7 @@ public static class LightningTemplates
             {
                 lightningSourceNormal = Normal,
                 lightningSourceSuper = Super,
-                findTarget = weapon.Add(new OnScreenFinder { layerTarget = Masks.Foes }),
+                findTarget = weapon.Add(new Lightning_FindTarget { layerTarget = Masks.Foes }),
             }
         );
 

@@ -29,7 +29,7 @@ public static class MagneticTemplates
                 magneticObjNormal = Look(field, "weapons/magnetic/normal", Hue.Blue, sparks: 5),
                 magneticObjSuper = Look(field, "weapons/magnetic/super", Hue.Gold, sparks: 16),
                 pulse = pulse,
-                findTarget = weapon.Add(new CircleFinder { layerTarget = Masks.Foes }),
+                findTarget = weapon.Add(new Magnetic_FindTarget { layerTarget = Masks.Foes }),
             }
         );
     }

@@ -10,7 +10,7 @@ public sealed class Magnetic_Attack : TalentWeapon<MagneticDatabase>
 
     /// <summary>The ripple that shows each sting.</summary>
     public required ParticleSystem pulse;
-    public required CircleFinder findTarget;
+    public required Magnetic_FindTarget findTarget;
 
     public float Range
     {

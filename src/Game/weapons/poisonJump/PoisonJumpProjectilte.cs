@@ -8,7 +8,7 @@ public sealed class PoisonJumpProjectilte : Projectile
 
     /// <summary>The spray that the flask trails.</summary>
     public ParticleSystem poisonJump = null!;
-    public LingeringHitter[] poison = [];
+    public PoisonJumpbullet[] poison = [];
 
     public void Fire(Vector2 direction)
     {

@@ -76,7 +76,7 @@ public static class PoisonJumpTemplates
             .Key("Hopper", Channel.Active, 1, 0);
     }
 
-    private static LingeringHitter Puddle(Entity flask, float distance, string sprite, Hue hue, float size)
+    private static PoisonJumpbullet Puddle(Entity flask, float distance, string sprite, Hue hue, float size)
     {
         var entity = flask.AddChild("Puddle", active: false).At(0, -distance);
         entity.SetScale(size);
@@ -90,7 +90,7 @@ public static class PoisonJumpTemplates
                     .Key("Pool", Channel.Alpha, (PuddleSeconds - 0.4f, 0.92f), (PuddleSeconds, 0))
             )
         );
-        var puddle = entity.AddShot<LingeringHitter>(Layers.Bullet, sprite: null, radius: 0.8f, Effects.Poison);
+        var puddle = entity.AddShot<PoisonJumpbullet>(Layers.Bullet, sprite: null, radius: 0.8f, Effects.Poison);
         (puddle.fx, puddle.lifeTime) = (entity.AddRising("effects/bubble", hue, 6, 0.24f, 0.6f, 0.7f), PuddleSeconds);
         return puddle;
     }

@@ -33,6 +33,18 @@ public sealed class GiftBoardTests
         Assert.Equal(Worth(Tuning.dailyWeeks[0][..3]), (Purse, Pieces));
     }
 
+    [Fact]
+    public void A_clock_set_back_after_a_claim_makes_no_one_wait_past_the_next_midnight()
+    {
+        // The menu's quiet save puts the next claim fifty years off, as a clock set far back would.
+        using var game = TestMenu.Open(2, () => Clock.Set(Clock.Now.Date.AddDays(1).AddSeconds(-30)));
+
+        game.Click("OpenBoardDailyGift");
+        Assert.True(game.Shows("Next gift in: 00:00:"));
+        game.Advance(31).Click("Day1");
+        Assert.Equal(Worth(Tuning.dailyWeeks[0][..1]), (Purse, Pieces));
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(14)]
@@ -58,7 +70,7 @@ public sealed class GiftBoardTests
 
         Assert.Equal(Worth(Tuning.videoSteps), (Purse, Pieces));
         var (gold, gems) = Purse;
-        Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 01. 23:59:") && game.Shows("3000/3000"));
+        Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 1d 23:59:") && game.Shows("3000/3000"));
 
         game.DoubleClick("Reserve/Claim").Click("Close");
         Assert.Equal((gold + 3000, gems + 300), Purse);

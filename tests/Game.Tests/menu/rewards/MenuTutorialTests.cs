@@ -1,3 +1,5 @@
+using TabBar = Swarmwake.Game.Menu.Menu;
+
 namespace Swarmwake.Game.Tests;
 
 /// <summary>The hand that guides a new player through the menu.</summary>
@@ -117,5 +119,49 @@ public sealed class MenuTutorialTests
 
         game.Click("Close").Advance(1).Follow(3);
         Assert.True(IsInRun);
+    }
+
+    [Fact]
+    public void A_tap_on_a_held_button_says_at_once_why_and_the_hand_shows_the_way_from_it()
+    {
+        using var game = TestTutorial.Open(2);
+        var hand = Scene.Find<Hand>()!;
+        var shop = Scene.FindAll<Button>().Find(button => button.Entity.Name == "TabShop")!;
+        game.Tap(shop.Rect.ScreenBounds.Center).Advance(0.1f);
+
+        Assert.True(game.Shows(LanguageManager.GetText("tutorial_tap_hand_first")));
+        Assert.True(hand.Position.DistanceTo(shop.Position) < 1);
+        game.Advance(3);
+        var heroes = Scene.FindAll<Button>().Find(button => button.Entity.Name == "TabHeroes")!;
+        Assert.True(hand.Position.DistanceTo(heroes.Position) < 0.01f);
+        Assert.False(IsMenuFree);
+    }
+
+    [Fact]
+    public void Coming_back_from_a_lost_third_stage_leaves_the_menu_free_and_not_led_back_into_it()
+    {
+        using var game = TestTutorial.Open(
+            3,
+            () =>
+                (GameSetup.gameMode, GameSetup.stageSelected, GameDatas.remindUpgradeHero) = (GameMode.normal, 3, true)
+        );
+        game.Click("PopupRemindUpgrade/Ignore").Advance(2);
+
+        Assert.True(IsMenuFree && GameDatas.IsClearTutorial(TutorialID.menu_stage3));
+        game.Click("TabShop");
+        Assert.Same(TabBar.Instance.GetTab(MenuTab.Shop), TabBar.Instance.tabSelected);
+    }
+
+    [Fact]
+    public void A_board_opened_during_the_stage_hint_covers_the_branch_beside_the_stage_too()
+    {
+        using var game = TestTutorial.Open(3);
+        var branch = Scene.FindAll<StageItemBranch>().Single(item => item.stage == 3).Entity;
+        Assert.NotNull(branch.Get<SortingOverride>());
+
+        game.Click("OpenBoardSettings").Advance(1);
+        Assert.Null(branch.Get<SortingOverride>());
+        game.Press(Key.Escape).Advance(1);
+        Assert.NotNull(branch.Get<SortingOverride>());
     }
 }

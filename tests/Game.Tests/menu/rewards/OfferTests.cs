@@ -10,8 +10,8 @@ public sealed class OfferTests
     [Theory]
     [InlineData(1, "")]
     [InlineData(2, "BoardDailyGift")]
-    [InlineData(3, "BoardDailyGift BoardSaleDrone BoardSaleHeroMegan")]
-    [InlineData(6, "BoardSaleEquipment BoardDailyGift BoardSaleDrone BoardSaleHeroMegan BoardRate BoardQuest")]
+    [InlineData(3, "BoardDailyGift BoardSaleDrone")]
+    [InlineData(6, "BoardSaleEquipment BoardDailyGift BoardRate BoardQuest")]
     public void Every_board_that_is_due_greets_the_player_and_can_be_closed(int stage, string boards)
     {
         using var game = new TestGame();
@@ -27,11 +27,11 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData(BoardID.saleDrone)]
-    [InlineData(BoardID.saleHeroMegan)]
-    [InlineData(BoardID.saleHeroCelen)]
-    [InlineData(BoardID.saleHeroKanika)]
-    public void An_offer_pays_once_and_goes_with_its_button(BoardID offer)
+    [InlineData(BoardID.saleDrone, typeof(ButtonSaleDrone))]
+    [InlineData(BoardID.saleHeroMegan, typeof(ButtonBeginer))]
+    [InlineData(BoardID.saleHeroCelen, typeof(ButtonSaleHeroCelen))]
+    [InlineData(BoardID.saleHeroKanika, typeof(ButtonSaleHeroKanika))]
+    public void An_offer_pays_once_and_goes_with_its_button(BoardID offer, Type button)
     {
         using var game = TestMenu.Open(
             3,
@@ -44,7 +44,9 @@ public sealed class OfferTests
         var board = MenuBoard.Showing(offer);
         Assert.Equal(board, Stack);
 
-        game.Click("Close", "Open" + board).Watch("Claim");
+        game.Click("Close");
+        Assert.IsType(button, UiProbe.FindClickable("Open" + board)!.Entity.GetInParent<UIActivate>());
+        game.Click("Open" + board).Watch("Claim");
 
         var (gems, gold) = OfferTuning.Current.bonuses[offer];
         Assert.Equal(((gold, gems), ""), (Purse, Stack));

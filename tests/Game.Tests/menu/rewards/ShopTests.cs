@@ -48,6 +48,28 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_crimson_chest_shows_the_same_pieces_all_week_and_other_ones_the_next()
+    {
+        using var game = OpenShop(gems: 0);
+        string Shown() =>
+            string.Concat(Scene.FindAll<CrimsonChestController>().Single().saleEquipmentStructs.Select(e => e.rank));
+        var weeks = new List<string>();
+        for (var week = 0; week < 5; week++)
+        {
+            var first = Shown();
+            for (var visit = 0; visit < 4; visit++)
+            {
+                game.ReturnAfter(TimeSpan.FromHours(1)).Click("TabShop");
+                Assert.Equal(first, Shown());
+            }
+            weeks.Add(first);
+            game.ReturnAfter(GameDatas.timePurchaseCrimson - Clock.Now + TimeSpan.FromHours(1)).Click("TabShop");
+        }
+
+        Assert.Equal(5, weeks.Distinct().Count());
+    }
+
+    [Fact]
     public void Too_few_gems_lead_to_the_gem_packs_of_the_zones_reached_which_pay_double_once()
     {
         using var game = OpenShop(gems: 0);

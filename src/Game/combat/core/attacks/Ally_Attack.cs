@@ -10,7 +10,7 @@ public abstract class Ally_Attack : Component, IObjectInit, IObjectDestroyed
     public Entity body = null!;
 
     /// <summary>The turret's eyes, beside it; the attack sets their range.</summary>
-    public CircleFinder findTarget = null!;
+    public Ally_FindTarget findTarget = null!;
     public Entity? target;
     public float TimeAttack = 1;
     public float Damage = 1000;
@@ -34,7 +34,7 @@ public abstract class Ally_Attack : Component, IObjectInit, IObjectDestroyed
 
     public virtual void OnObjectDestroyed() { }
 
-    protected override void OnCreate() => findTarget = Require<CircleFinder>();
+    protected override void OnCreate() => findTarget = Require<Ally_FindTarget>();
 
     protected override void OnStart() => findTarget.Range = Range;
 

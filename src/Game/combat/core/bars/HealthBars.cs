@@ -22,11 +22,16 @@ public static class HealthBars
         return blood;
     }
 
-    /// <summary>Gives the hero's bar the label that announces a power-up, at a height above the bar.</summary>
-    public static Blood WithPowerLabel(this Blood bar, float y = 2.7f)
+    /// <summary>
+    /// Gives the hero's bar the label that announces a power-up: under the bar, on the hero's own layer, where it
+    /// covers neither the hero nor its marker and no crowd covers it.
+    /// </summary>
+    public static Blood WithPowerLabel(this Blood bar, float y = -0.42f)
     {
         var label = bar.Entity.AddChild("Power", active: false).At(0, y);
-        bar.powerTxt = label.Add(WorldText("", Color.Hex("#ffc83d")));
+        var text = WorldText("", Color.Hex("#ffc83d"));
+        text.DrawLayer = DrawLayer.Focus;
+        bar.powerTxt = label.Add(text);
         return bar;
     }
 

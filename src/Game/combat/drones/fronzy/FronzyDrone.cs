@@ -26,6 +26,7 @@ public static class FronzyDrone
         DroneID.fronzy,
         drone =>
         {
+            drone.Root.Add(new Fronzy_Skill_FindTarget { layerTarget = Masks.Foes });
             drone.Arm(
                 new Fronzy_Attack { bulletSource = Icicle },
                 new Fronzy_Skill { freezeObj = drone.Root.AddChild("Wave", BuildWave, active: false) }

@@ -10,8 +10,15 @@ public sealed class Fronzy_Skill : Drone_Skill
     public required Entity freezeObj;
 
     private readonly HashSet<Entity> targets = [];
+    private Fronzy_Skill_FindTarget findTarget = null!;
 
     private FronzyData Stats => (FronzyData)data.currentData;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        findTarget = Require<Fronzy_Skill_FindTarget>();
+    }
 
     protected override void Cast() => StartRoutine(IEWave());
 
@@ -31,7 +38,8 @@ public sealed class Fronzy_Skill : Drone_Skill
 
     private void Freeze(float radius)
     {
-        using var reached = new TargetCircle(Position, radius, Masks.Foes).FindTargets();
+        findTarget.Range = radius;
+        using var reached = findTarget.FindTargets();
         foreach (var target in reached)
         {
             if (!targets.Add(target))

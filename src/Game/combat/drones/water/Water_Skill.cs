@@ -5,9 +5,16 @@ public sealed class Water_Skill : Drone_Skill
 {
     public required Template waterSkillSource;
 
+    private Drone_FindTarget findTarget = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        findTarget = Require<Drone_FindTarget>();
+    }
+
     protected override void Cast()
     {
-        var findTarget = Require<CircleFinder>();
         PoolingManager.Spawn(waterSkillSource, Position).SetScale(findTarget.Range);
         findTarget.HitAll(Record(((WaterData)data.currentData).damageSkill));
     }

@@ -1,10 +1,10 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>
-/// Falls to a point, touching nothing on the way, and hurts all within its <see cref="Projectile.Range"/> of where it
-/// lands.
+/// Falls to a point, touching nothing on the way, and hurts all within its <see cref="Projectile.range"/> of where it
+/// lands. Each kind of meteor says how far that is.
 /// </summary>
-public sealed class FallingBlast : Projectile
+public abstract class FallingBlast : Projectile
 {
     public PointerMovement pointerMovement = null!;
 

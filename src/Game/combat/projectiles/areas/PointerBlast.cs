@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>Hurts all around a point, once, and stays a moment longer for its look.</summary>
-public class PointerBlast : Projectile
+public abstract class PointerBlast : Projectile
 {
     private const float ShowTime = 2;
 

@@ -4,7 +4,7 @@ namespace Swarmwake.Game.Combat;
 public class Bumerang : StraightShot, IDamageable
 {
     /// <summary>The cutting edge, which does the hitting.</summary>
-    public ContactHitter hitter = null!;
+    public BumerangHitter hitter = null!;
 
     public override void Fire(Vector2 point, float maxDistance = DefaultDistance)
     {

@@ -15,7 +15,7 @@ public static class FrostWagon
         "VehicleFreezeGun",
         VehicleID.freezeGun,
         wagon => wagon.Mount(new Vehicle_FreezeGun_Attack { bulletSource = Ball }),
-        wagon => wagon.Mount(new Vehicle_FreezeGun_Attack { bulletSource = Blizzard })
+        wagon => wagon.Mount(new Vehicle_FreezeGun_AttackSpecial { bulletSource = Blizzard })
     );
 
     private static Template FrostBall<T>(string name, float size)

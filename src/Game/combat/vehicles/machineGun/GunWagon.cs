@@ -48,6 +48,6 @@ public static class GunWagon
         "VehicleMachineGun",
         VehicleID.machineGun,
         wagon => wagon.Mount(new Vehicle_MachineGun_Attack { bulletSource = Slug }),
-        wagon => wagon.Mount(new Vehicle_MachineGun_Attack { bulletSource = Firework })
+        wagon => wagon.Mount(new Vehicle_MachineGun_AttackSpecial { bulletSource = Firework })
     );
 }

@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Combat;
 
 /// <summary>A heavy gun that is slow to turn and quick to fire.</summary>
-public sealed class Vehicle_MachineGun_Attack : VehicleGun
+public class Vehicle_MachineGun_Attack : VehicleGun
 {
     protected override float TurnRate => 5;
 

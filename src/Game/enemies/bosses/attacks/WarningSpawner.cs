@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Enemies;
 
-/// <summary>A rune on the ground that turns into an enemy.</summary>
-public sealed class WarningSpawner : Component
+/// <summary>A rune on the ground that turns into an enemy. Each boss that draws such runes has its own kind.</summary>
+public abstract class WarningSpawner : Component
 {
     public const float WarningTime = 2;
 

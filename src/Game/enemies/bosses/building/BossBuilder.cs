@@ -13,7 +13,6 @@ public sealed class BossBuilder
     private const float ArrivalDistance = 0.2f;
     private const float BarScale = 2.2f;
     private const float BarClearance = 0.25f;
-    private const float TitleHeight = 0.45f;
 
     private BossBuilder(Entity boss, BossTuning tuning)
     {
@@ -164,9 +163,10 @@ public sealed class BossBuilder
         var bar = Entity.AddHealthBar(top + BarClearance, BarScale * Tuning.size);
         if (Tuning.title is null)
             return;
-        var title = bar.Entity.Children[0].AddChild("Title").At(0, TitleHeight / BarScale);
-        title.SetScale(1 / BarScale);
-        title.Add(HealthBars.WorldText(LanguageManager.GetText(Tuning.title), Hue.Fire.Light));
+        // A named boss shows its name and health at the top of the screen; its own bar goes on following unseen.
+        foreach (var look in bar.Entity.GetAllInChildren<SpriteRenderer>())
+            look.Alpha = 0;
+        Entity.Add(new BossNameplate { title = Tuning.title, bar = bar });
     }
 
     private void AddDeath()

@@ -21,7 +21,8 @@ public static class BossWarnings
         new(name, build + (hazard => hazard.Add<BossHazard>()));
 
     /// <summary>A rune that turns into an enemy.</summary>
-    public static Template Rune(string name, Template burst) =>
+    public static Template Rune<T>(string name, Template burst)
+        where T : WarningSpawner, new() =>
         Hazard(
             name,
             mark =>
@@ -33,7 +34,7 @@ public static class BossWarnings
                         new Clip("warn", WarningSpawner.WarningTime).Key("Rune", Channel.Scale, 0.2f, 1, 0.9f, 1, 1.2f)
                     )
                 );
-                mark.Add(new WarningSpawner { explosiveObj = burst });
+                mark.Add(new T { explosiveObj = burst });
             }
         );
 

@@ -6,7 +6,7 @@ public static class Pyrax
     private const float OrbitRadius = 3;
 
     public static readonly Template Flames = BossShots.Pool("Boss12Flames", "bosses/marks/scorch", "effects/flame");
-    public static readonly Template Rune = BossWarnings.Rune("Boss12Rune", Effects.BlastFire);
+    public static readonly Template Rune = BossWarnings.Rune<WarningSpawner_Boss12>("Boss12Rune", Effects.BlastFire);
 
     public static readonly Template Debris = BossWarnings.Hazard(
         "Boss12Debris",

@@ -8,7 +8,7 @@ public static class Morwick
     private const int Arcs = 4;
 
     public static readonly Template Skull = BossShots.Straight<Bullet>("Boss4Skull", "skull", 0.3f);
-    public static readonly Template Rune = BossWarnings.Rune("Boss4Rune", Effects.BlastVoid);
+    public static readonly Template Rune = BossWarnings.Rune<WarningSpawner_Boss4>("Boss4Rune", Effects.BlastVoid);
 
     /// <summary>Four arcs with gaps to slip through.</summary>
     public static readonly Template Hex = BossWarnings.Hazard(

@@ -6,9 +6,6 @@ public static class Astrowl
     private const float MeteorWarningTime = 0.7f;
     private const float MeteorFallTime = 0.58f;
 
-    /// <summary>A meteor hurts only where it lands.</summary>
-    private const float MeteorRadius = 1;
-
     public static readonly Template Comet = BossShots.Lobbed<BulletCurve_Boss10>(
         "Boss10Comet",
         "comet",
@@ -22,8 +19,7 @@ public static class Astrowl
         meteor =>
         {
             meteor.Add<PointerMovement>();
-            meteor.AddShot<FallingBlast>(Layers.BulletEnemy, "bosses/shots/comet", radius: 0, Effects.BlastFire).Range =
-                MeteorRadius;
+            meteor.AddShot<Boss10_Metoer>(Layers.BulletEnemy, "bosses/shots/comet", radius: 0, Effects.BlastFire);
             var look = meteor.Find("Look")!;
             (look.LocalRotation, look.LocalScale) = (180, new Vector2(1.5f));
             meteor.AddExhaust("effects/puff", Hue.Fire, rate: 40, size: 0.5f);
@@ -32,7 +28,7 @@ public static class Astrowl
 
     public static readonly Template MeteorShadow = BossWarnings.Incoming(
         "Boss10MeteorShadow",
-        MeteorRadius,
+        Boss10_Metoer.BlastRadius,
         MeteorFallTime
     );
 
@@ -41,7 +37,7 @@ public static class Astrowl
         mark =>
         {
             var caller = mark.Add(new Boss10_SpawnMetoer { rocketSource = Meteor });
-            mark.AddSkyWarning(MeteorRadius, MeteorWarningTime, MeteorShadow, caller.OffWarning);
+            mark.AddSkyWarning(Boss10_Metoer.BlastRadius, MeteorWarningTime, MeteorShadow, caller.OffWarning);
         }
     );
 

@@ -11,7 +11,7 @@ public sealed class Boss10_SpawnMetoer : Projectile
 
     public void OffWarning()
     {
-        var meteor = PoolingManager.Spawn<FallingBlast>(rocketSource, pos + Overhead);
+        var meteor = PoolingManager.Spawn<Boss10_Metoer>(rocketSource, pos + Overhead);
         meteor.damager = damager;
         meteor.Fire(pos, FallSpeed);
         SwitchOff();

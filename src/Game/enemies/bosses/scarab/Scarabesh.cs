@@ -14,7 +14,7 @@ public static class Scarabesh
             tune: sickle =>
                 sickle.hitter = sickle
                     .Entity.AddChild("Edge")
-                    .AddShot<ContactHitter>(Layers.BulletEnemy, sprite: null, radius: 0.5f)
+                    .AddShot<BumerangHitter>(Layers.BulletEnemy, sprite: null, radius: 0.5f)
         )
         .Spinning(-900);
 

@@ -100,7 +100,8 @@ public static class Rimefang
             }
         }
         field.Add(new Animator(rise));
-        field.AddSpray("effects/snowflake", Hue.Ice, count: 30, size: 0.45f, reach: 6, life: 0.9f);
+        // Hostile frost: the flakes take the red of the crystals, never the cyan and white of the hero's own ice.
+        field.AddSpray("effects/snowflake", Hue.Fire, count: 30, size: 0.45f, reach: 6, life: 0.9f);
         field.Add(new Lifetime(rise.Length));
     }
 }

@@ -52,6 +52,11 @@ public sealed class BoardDailyGift : Component, IBoard, INotice
 
     public void TimeSetup()
     {
+        // A claim opens the next one at the following midnight, so a later target means the clock was set back since:
+        // the wait starts again from today, as it would have had the claim been made today.
+        var nextMidnight = Clock.Today.AddDays(1);
+        if (timeTarget > nextMidnight)
+            GameDatas.timeTargetDailyGift = nextMidnight;
         var left = timeTarget - Clock.Now;
         var isWaiting = left > TimeSpan.Zero;
         timer.Entity.SetActive(isWaiting);
@@ -61,7 +66,7 @@ public sealed class BoardDailyGift : Component, IBoard, INotice
     }
 
     public void OnTime(TimeSpan time) =>
-        timeText.Text = $"{LanguageManager.GetText("claim_reward_after")}: {time.Display()}";
+        timeText.Text = $"{LanguageManager.GetText("claim_reward_after")}: {time.ToCountdown(TimeSpan.FromDays(1))}";
 
     protected override void OnStart() => Redraw.On(TimeSetup, EventID.TimeTargetDailyGiftChanged);
 }

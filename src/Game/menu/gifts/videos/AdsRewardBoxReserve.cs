@@ -85,7 +85,10 @@ public sealed class AdsRewardBoxReserve : Component
                 SteppedCountdown.To(
                     timeTarget,
                     left =>
-                        timeResetText.Text = LanguageManager.Format("reserve_reset", $"{left:dd\\.\\ hh\\:mm\\:ss}"),
+                        timeResetText.Text = LanguageManager.Format(
+                            "reserve_reset",
+                            left.ToCountdown(TimeSpan.FromDays(DaysKept))
+                        ),
                     Setup
                 )
             );

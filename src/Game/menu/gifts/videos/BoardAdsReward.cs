@@ -75,7 +75,11 @@ public sealed class BoardAdsReward : Component, IBoard, INotice
             timeResetText.Text = LanguageManager.GetText("watch_video");
         else
             StartRoutine(
-                SteppedCountdown.To(timeTarget, left => timeResetText.Text = SteppedCountdown.ResetText(left), Setup)
+                SteppedCountdown.To(
+                    timeTarget,
+                    left => timeResetText.Text = SteppedCountdown.ResetText(left, TimeSpan.FromHours(RestHours)),
+                    Setup
+                )
             );
     }
 

@@ -7,6 +7,11 @@ namespace Swarmwake.Game.Menu;
 public abstract class ModeEntry : Component
 {
     public const int PlaysPerDay = 3;
+
+    /// <summary>A saved count of plays held to a day's, so that a restore gives no more than an entry does.</summary>
+    public static SavedValue ADaysPlays(SavedValue value) =>
+        value.Kind == SavedValueKind.amount ? value with { Most = PlaysPerDay } : value;
+
     public const float Width = 960;
 
     public Entity levelPlay = null!;
@@ -60,7 +65,8 @@ public abstract class ModeEntry : Component
     }
 
     public void OnTime(TimeSpan remaining) =>
-        timeText.Text = $"{LanguageManager.GetText("challenge_time_end")}: {remaining.Display()}";
+        timeText.Text =
+            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.ToCountdown(TimeSpan.FromDays(1))}";
 
     protected abstract void Refill();
 

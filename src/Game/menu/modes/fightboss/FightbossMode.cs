@@ -19,7 +19,7 @@ public sealed class FightbossMode : ModeDefinition
 
     // The refill time is shared with the hero trial and the endless mode.
     public override IEnumerable<SavedValue> Saved =>
-        [SavedValue.Amount("FightBossEvent", 3), SavedValue.Time("TimePlayTryHero")];
+        [SavedValue.Amount("FightBossEvent", 3, ModeEntry.PlaysPerDay), SavedValue.Time("TimePlayTryHero")];
 
     public override void OnRelaunch()
     {

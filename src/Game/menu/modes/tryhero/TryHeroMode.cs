@@ -24,7 +24,11 @@ public sealed class TryHeroMode : ModeDefinition
 
     // The refill time is shared with the boss fights and the endless mode.
     public override IEnumerable<SavedValue> Saved =>
-        [SavedValue.Amount("TryHeroEvent"), SavedValue.Amount("TryHeroIndex"), SavedValue.Time("TimePlayTryHero")];
+        [
+            SavedValue.Amount("TryHeroEvent", most: ModeEntry.PlaysPerDay),
+            SavedValue.Amount("TryHeroIndex", most: MenuTuning.Current.heroRotation.Length - 1),
+            SavedValue.Time("TimePlayTryHero"),
+        ];
 
     public override bool RelaunchIsFree => IsFromHeroPage;
 

@@ -19,7 +19,18 @@ public static class SpeechBubbles
     /// <summary>A bubble over the hero's head, with its portrait.</summary>
     public static Image AddHeroSpeech(this INode parent, out Label text)
     {
-        var bubble = parent.AddSpeech(textLeft: 270, out text).At(0, 380);
+        const float Home = 400;
+        var bubble = parent.AddSpeech(textLeft: 270, out text).At(0, Home);
+        // It steps below the hero where the hero stands high on the screen, and points up at it.
+        bubble.With(
+            new ClearOfHero
+            {
+                home = Home,
+                above = Height / 2,
+                below = Height / 2 + 30,
+                pointer = bubble.Entity.Find("Tail"),
+            }
+        );
         var portrait = ResourcesData.GetHeroDatabase(GameSetup.heroSelected)!.icon;
         bubble.AddTile(Tone.Blue, 210).Pin(Anchor.Left, 32, 5).AddIcon(portrait, 180).At(0, 4);
         return bubble;

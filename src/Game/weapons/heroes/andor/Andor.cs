@@ -3,12 +3,7 @@ namespace Swarmwake.Game.Weapons;
 /// <summary>The knight whom every player starts with: a sword, its waves, and a whirl that nothing can touch.</summary>
 public static class Andor
 {
-    public static readonly Template Hero = HeroFrame.Playable(
-        "Andor",
-        Arm,
-        AddSkill,
-        () => new SkillGuarded_TakeDamage()
-    );
+    public static readonly Template Hero = HeroFrame.Playable("Andor", Arm, AddSkill, () => new Andor_TakeDamage());
     public static readonly Template Support = HeroFrame.Support("Andor", Arm);
     public static readonly Template Preview = HeroPreview.Of("Andor");
 
@@ -62,7 +57,7 @@ public static class Andor
 
     private static void Arm(HeroFrame hero)
     {
-        var attack = hero.AddAttack();
+        var attack = hero.AddAttack<Andor_FindTarget>();
         var aim = hero.AddAim(attack);
         attack.Add(
             new Andor_Attack

@@ -4,7 +4,6 @@ namespace Swarmwake.Game.Weapons;
 public static class Fiden
 {
     private const float BreathRadius = 2.4f;
-    private const float MeteorRadius = 3;
 
     public static readonly Template Hero = HeroFrame.Playable("Fiden", Arm, AddSkill);
     public static readonly Template Support = HeroFrame.Support("Fiden", Arm);
@@ -35,7 +34,7 @@ public static class Fiden
             form.Name("FidenPillar"),
             strike =>
             {
-                strike.AddShot<PointerBlast>(Layers.Bullet, sprite: null, radius: 0);
+                strike.AddShot<PointerFiden>(Layers.Bullet, sprite: null, radius: 0);
                 strike.AddLook("Fire", form.Sprite("fiden/pillar")).At(0, -0.4f).SetScale(form.IsSuper ? 0.85f : 1.5f);
                 strike.Add(
                     new Animator(
@@ -64,10 +63,9 @@ public static class Fiden
     );
 
     private static readonly Template Meteor = Shots
-        .Straight<FallingBlast>("FidenMeteor", Layers.Bullet, Form.Art("fiden/meteor"), speed: 0, radius: 0, Crater)
+        .Straight<FidenMetoer>("FidenMeteor", Layers.Bullet, Form.Art("fiden/meteor"), speed: 0, radius: 0, Crater)
         .Plus(meteor =>
         {
-            meteor.Require<FallingBlast>().Range = MeteorRadius;
             meteor.Find("Look")!.SetScale(1.5f);
             meteor.AddTrail(Hue.Blue, 0.8f, 0.2f);
             meteor.AddExhaust("effects/star", Hue.Blue, 30, 0.5f);
@@ -75,7 +73,7 @@ public static class Fiden
 
     private static void Arm(HeroFrame hero)
     {
-        var attack = hero.AddAttack();
+        var attack = hero.AddAttack<Fiden_FindTarget>();
         var breath = attack.AddChild("Breath");
         var fire = breath.AddChild("Fire", active: false);
         fire.Add(new Lifetime(1.4f));
@@ -95,7 +93,7 @@ public static class Fiden
             new Burn_Attack
             {
                 burnSource = Pillar,
-                findTarget = strikes.Add(new OnScreenFinder { layerTarget = Masks.Foes }),
+                findTarget = strikes.Add(new Burn_FindTarget { layerTarget = Masks.Foes }),
             }
         );
     }

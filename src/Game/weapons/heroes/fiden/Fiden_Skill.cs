@@ -13,7 +13,7 @@ public sealed class Fiden_Skill : RoutineSkill<FidenData>
 
     public void CallRocket(Vector2 pos, Vector2 offset, Action? callback = null)
     {
-        var meteor = PoolingManager.Spawn<FallingBlast>(rocketSource, pos + offset);
+        var meteor = PoolingManager.Spawn<FidenMetoer>(rocketSource, pos + offset);
         meteor.damager = damager;
         meteor.Fire(pos, FallSpeed, callback);
     }

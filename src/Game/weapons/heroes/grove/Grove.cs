@@ -16,12 +16,7 @@ public static class Grove
         new(0, -2.4f),
     ];
 
-    public static readonly Template Hero = HeroFrame.Playable(
-        "Grove",
-        Arm,
-        AddSkill,
-        () => new SkillGuarded_TakeDamage()
-    );
+    public static readonly Template Hero = HeroFrame.Playable("Grove", Arm, AddSkill, () => new Grove_TakeDamage());
     public static readonly Template Support = HeroFrame.Support("Grove", Arm);
     public static readonly Template Preview = HeroPreview.Of("Grove");
 
@@ -76,7 +71,7 @@ public static class Grove
                 turret.AddSpray(Form.Art("grove/leaf"), Hue.Poison, 7, 0.2f, 1, 0.5f);
                 turret.Add(new Sounder("grove_sprout"));
                 turret.Add<ObjectInit>();
-                turret.Add(new CircleFinder { layerTarget = Masks.Foes });
+                turret.Add(new Grove_Turrent_FindTargets { layerTarget = Masks.Foes });
                 turret.Add(
                     new Grove_Turrent_Attack
                     {
@@ -93,7 +88,7 @@ public static class Grove
 
     private static void Arm(HeroFrame hero)
     {
-        hero.AddAttack().Add(new Grove_Attack { groundSource = Spikes });
+        hero.AddAttack<Grove_FindTarget>().Add(new Grove_Attack { groundSource = Spikes });
         var garden = hero.Root.AddChild("Garden");
         garden.Add(
             new Turrent_Attack

@@ -138,7 +138,7 @@ public static class Hadad
 
     private static void Arm(HeroFrame hero)
     {
-        var staff = hero.AddAttack();
+        var staff = hero.AddAttack<Hadad_FindTarget>();
         staff.Add(new Hadad_Attack { body = hero.AddAim(staff), lightningSource = Bolt });
         hero.Root.AddChild("ThunderRing").Add(new CircleLightning_Attack { cirlceLightningSource = Ring });
     }

@@ -35,7 +35,7 @@ public static class Kanika
 
     private static void Arm(HeroFrame hero)
     {
-        var wand = hero.AddAttack();
+        var wand = hero.AddAttack<Kanika_FindTarget>();
         var orbs = wand.AddChild("Orbs").At(0, 0.3f);
         for (var i = 0; i < Kanika_Attack.Beams; i++)
             Form.AddSkin(AddOrb(orbs, 360f * i / Kanika_Attack.Beams, 1.2f, Flash, lit: false), "kanika/orb").Order = 1;

@@ -87,7 +87,7 @@ public static class Raphen
 
     private static void Arm(HeroFrame hero)
     {
-        var bow = hero.AddAttack();
+        var bow = hero.AddAttack<Raphen_FindTarget>();
         var attack = bow.Add(
             new Raphen_Attack
             {

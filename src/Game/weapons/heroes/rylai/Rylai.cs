@@ -87,7 +87,7 @@ public static class Rylai
 
     private static void Arm(HeroFrame hero)
     {
-        var staff = hero.AddAttack();
+        var staff = hero.AddAttack<Rylai_FindTarget>();
         var aim = hero.AddAim(staff);
 
         // A snowball hangs a moment before it rolls, and should not do so in front of her face.

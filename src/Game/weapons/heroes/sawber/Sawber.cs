@@ -43,7 +43,7 @@ public static class Sawber
 
     private static void Arm(HeroFrame hero)
     {
-        var attack = hero.AddAttack();
+        var attack = hero.AddAttack<Sawber_FindTarget>();
         attack.Add(
             new Sawber_Attack
             {

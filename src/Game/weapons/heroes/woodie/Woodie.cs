@@ -110,7 +110,7 @@ public static class Woodie
 
     private static void Arm(HeroFrame hero)
     {
-        var gun = hero.AddAttack();
+        var gun = hero.AddAttack<Woodie_FindTarget>();
         var attack = gun.Add(new Woodie_Attack { body = hero.AddAim(gun, "armFront"), bulletSource = Acorn });
         hero.Root.AddChild("Rain").Add(new BulletRain_Attack { bulletRainSource = Rain, woodie_Attack = attack });
     }

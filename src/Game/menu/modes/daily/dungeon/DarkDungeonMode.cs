@@ -23,7 +23,8 @@ public sealed class DarkDungeonMode : ModeDefinition
 
     public override DailyAllowance Daily => GameDatas.darkDungeonPlays;
 
-    public override IEnumerable<SavedValue> Saved => [.. base.Saved, SavedValue.Flag("IsPlayDarkDungeon", 1)];
+    public override IEnumerable<SavedValue> Saved =>
+        [.. base.Saved.Select(ModeEntry.ADaysPlays), SavedValue.Flag("IsPlayDarkDungeon", 1)];
 
     public override void End(bool victory) => DarkerDungeonUpdate(victory);
 

@@ -22,7 +22,8 @@ public sealed class GoldTownMode : ModeDefinition
 
     public override DailyAllowance Daily => GameDatas.goldTownPlays;
 
-    public override IEnumerable<SavedValue> Saved => [.. base.Saved, SavedValue.Flag("IsPlayGoldTown", 0)];
+    public override IEnumerable<SavedValue> Saved =>
+        [.. base.Saved.Select(ModeEntry.ADaysPlays), SavedValue.Flag("IsPlayGoldTown", 0)];
 
     public override void End(bool victory) => GoldTownUpdate(victory);
 
