@@ -33,6 +33,31 @@ public sealed class HudClockTests
         Assert.Equal((clock, goal), Shown());
     }
 
+    /// <summary>The boards that launch a branch stage or the hero trial say, in the same words, what the line will.</summary>
+    [Theory]
+    [InlineData(GameMode.branch, 13, "Branch13")]
+    [InlineData(GameMode.tryHero, 1, "TabEvents Enter tryHero")]
+    public void The_board_that_launches_a_run_says_its_goal_as_the_line_will(GameMode mode, int stage, string clicks)
+    {
+        string told;
+        using (var game = TestMenu.Open(14).Advance(1.5f).Click(clicks.Split(' ')).Advance(0.8f))
+        {
+            Assert.True(game.Shows("Boss at 05:00"));
+            told = Text("Goal");
+        }
+        using var run = TestRun.Start(mode: mode, stage: stage);
+        run.Advance(3.5f);
+        Assert.Equal(told, Shown().Goal);
+    }
+
+    [Fact]
+    public void A_stage_of_the_road_leaves_its_goal_to_the_difficulty_rows()
+    {
+        using var game = TestMenu.Open(14).Advance(1.5f).Click("Stage8").Advance(0.8f);
+        Assert.True(game.Shows("Win on Normal"));
+        Assert.False(game.Shows("Boss at"));
+    }
+
     private static (string Clock, string Goal) Shown() => (Text("Clock"), Text("Goal"));
 
     private static string Text(string name) =>

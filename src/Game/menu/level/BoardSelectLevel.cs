@@ -20,6 +20,8 @@ public sealed class BoardSelectLevel : Component, IBoard
     private LevelRules rules = null!;
     private RewardsList rewardsList = null!;
     private StageVignette vignette = null!;
+    private Image goalPill = null!;
+    private Label goal = null!;
     private BoardPurchaseInstance boosterSale = null!;
     private StageLevel? stageLevel;
 
@@ -40,6 +42,7 @@ public sealed class BoardSelectLevel : Component, IBoard
 
         board.vignette = StageVignette.AddTo(column, InnerWidth, 240);
         board.star = StageStar.AddTo(board.vignette, 96).At(0, 20);
+        board.goalPill = GoalPill.AddTo(board.vignette, 310, out board.goal).Pin(Anchor.TopLeft, 26, 24);
         var cards = column.AddBox("Levels", InnerWidth, 250).Row(22);
         foreach (var level in Enum.GetValues<GameLevel>())
             board.stageLevels.Add(StageLevel.AddTo(cards, level, board));
@@ -73,6 +76,7 @@ public sealed class BoardSelectLevel : Component, IBoard
         star.Setup(stars);
         stageText.Text = title.Length > 0 ? title : $"{LanguageManager.GetText("stage")} {stage}";
         vignette.Show(GameDatas.GetZoneOfStage(stage));
+        ShowGoal();
         foreach (var card in stageLevels)
             card.Setup(Math.Sign((int)card.gameLevel - stars));
         SelectDefault();
@@ -118,6 +122,19 @@ public sealed class BoardSelectLevel : Component, IBoard
         var shelf = column.AddWell(InnerWidth, 220);
         shelf.AddLabel(titleKey, 36, 250, 100).Left().Pin(Anchor.Left, 26);
         return shelf;
+    }
+
+    /// <summary>
+    /// A branch stage is played on waves of its own, so its board says, as the run's line under the clock will, when
+    /// its boss comes; a stage of the road is told by its difficulty rows.
+    /// </summary>
+    private void ShowGoal()
+    {
+        var mode = ModeDefinition.Current;
+        var shown = mode.Mode == GameMode.branch;
+        goalPill.Entity.SetActive(shown);
+        if (shown)
+            goal.Text = ClockGoal.AtStart(mode, mode.Waves(stage));
     }
 
     private void SelectDefault() => SelectLevel(stageLevels[Math.Min(stars, stageLevels.Count - 1)]);

@@ -6,7 +6,8 @@ namespace Swarmwake.Game.Run;
 /// </summary>
 public sealed partial class GamePlay_SpawnEnemies : SceneSingleton<GamePlay_SpawnEnemies>
 {
-    private const float WaveSeconds = 300;
+    /// <summary>A wave's time before its boss, which the boards that launch a run also tell.</summary>
+    public const float WaveSeconds = 300;
     private const float FastWaveSeconds = 5;
     private const float FightbossHeadStart = 7;
 

@@ -8,6 +8,7 @@ public sealed partial class BoardEventTryHero
     private Label heroName = null!;
     private PreviewRenderer preview = null!;
     private RewardsList rewardsList = null!;
+    private Label goal = null!;
     private Label limitedPlay = null!;
     private Button buttonPlay = null!;
     private HeroInventoryItem heroInventoryItemSource = null!;
@@ -26,13 +27,14 @@ public sealed partial class BoardEventTryHero
 
     private void AddHeroCard()
     {
-        var card = this.AddCard(Width, 520);
-        var stage = card.AddImage(Tone.Blue.Face(), 400, 466).Pin(Anchor.Left, 24, 4);
+        var card = this.AddCard(Width, 580);
+        var stage = card.AddImage(Tone.Blue.Face(), 400, 526).Pin(Anchor.Left, 24, 4);
         stage.AddRays(Color.White, 400);
         preview = stage.AddBox("Preview").At(0, -170).Scaled(1.55f).Add<PreviewRenderer>();
 
-        var column = card.AddBox("Details", 450, 470).Column(10).Pin(Anchor.Right, 26, 6);
+        var column = card.AddBox("Details", 450, 530).Column(10).Pin(Anchor.Right, 26, 6);
         heroName = column.AddText("", 56, 440).Ink();
+        GoalPill.AddTo(column, 440, out goal);
         column.AddLabel("rewards", 30, 440).Body();
         rewardsList = column.AddRewardsList(440, 140);
         limitedPlay = column.AddText("", 32, 440, 50).Ink();

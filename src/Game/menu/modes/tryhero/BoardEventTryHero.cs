@@ -66,6 +66,7 @@ public sealed partial class BoardEventTryHero : Component
     private void Redraw()
     {
         SetupGift();
+        goal.Text = ClockGoal.AtStart(TryHeroMode.Definition, TryHeroMode.Definition.Waves(0));
         bundleList.Setup(Bundle);
         ShowBannerExclusive();
         limitedPlay.Text = ModeEntry.PlaysText(limitNumber);
