@@ -7,15 +7,23 @@ namespace Swarmwake.Server;
 /// <summary>
 /// Issues players their tokens and recognises them. Only a token's hash is kept. A token lapses after so many days in
 /// which it was not used; the game uses it at every start, so only a long absence ends it. The operator can revoke a
-/// player's token and issue the player a new one for the same id.
+/// player's token and issue the player a new one for the same id. Each player's last address is kept, so that the
+/// operator can bar the address as well as the id.
 /// </summary>
-internal sealed class Accounts(ISqlEngine engine, string operatorKey, int tokenDays, Func<DateTime> utcNow)
+internal sealed class Accounts(
+    ISqlEngine engine,
+    string operatorKey,
+    string signUpKey,
+    int tokenDays,
+    Func<DateTime> utcNow
+)
 {
     private const int TokenLength = 64;
 
     public static async Task<Accounts> OpenAsync(
         ISqlEngine engine,
         string operatorKey,
+        string signUpKey,
         int tokenDays,
         Func<DateTime> utcNow
     )
@@ -24,19 +32,26 @@ internal sealed class Accounts(ISqlEngine engine, string operatorKey, int tokenD
         await sql.ExecuteAsync(
             """
             CREATE TABLE IF NOT EXISTS players (token_hash TEXT PRIMARY KEY, id TEXT NOT NULL UNIQUE);
-            CREATE TABLE IF NOT EXISTS players_seen (id TEXT PRIMARY KEY, day INTEGER NOT NULL)
+            CREATE TABLE IF NOT EXISTS players_seen (id TEXT PRIMARY KEY, day INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS players_addresses (id TEXT PRIMARY KEY, address TEXT NOT NULL)
             """
         );
         await sql.CommitAsync();
-        return new Accounts(engine, operatorKey, tokenDays, utcNow);
+        return new Accounts(engine, operatorKey, signUpKey, tokenDays, utcNow);
     }
 
     private long Today => (long)(utcNow() - DateTime.UnixEpoch).TotalDays;
 
-    public Task<Credentials> RegisterAsync(CancellationToken cancel) => IssueAsync(Credentials.NewId(), cancel);
+    /// <param name="address">Where the sign-up came from, as <see cref="Addresses.GroupOf(System.Net.IPAddress?)"/> gives it.</param>
+    public Task<Credentials> RegisterAsync(string address, CancellationToken cancel) =>
+        IssueAsync(Credentials.NewId(), address, cancel);
+
+    /// <summary>Whether the token is a key that makes accounts without counting them against its address.</summary>
+    public bool MakesAccounts(string token) => IsKey(token, operatorKey) || IsKey(token, signUpKey);
 
     /// <summary>A new token for a player, which replaces the one they had.</summary>
-    public async Task<Credentials> IssueAsync(string id, CancellationToken cancel)
+    /// <param name="address">The player's address, when it is the player who asks.</param>
+    public async Task<Credentials> IssueAsync(string id, string? address, CancellationToken cancel)
     {
         var issued = new Credentials(id, RandomNumberGenerator.GetHexString(TokenLength, lowercase: true));
         await using var sql = await engine.BeginWriteAsync($"players/{id}", cancel);
@@ -47,6 +62,8 @@ internal sealed class Accounts(ISqlEngine engine, string operatorKey, int tokenD
             id
         );
         await SeenAsync(sql, id);
+        if (address != null)
+            await NoteAddressAsync(sql, id, address);
         await sql.CommitAsync();
         return issued;
     }
@@ -62,38 +79,86 @@ internal sealed class Accounts(ISqlEngine engine, string operatorKey, int tokenD
         return had;
     }
 
+    /// <param name="address">
+    /// Where the request came from, when it matters: the arena and the game's start note it and learn whether it is
+    /// barred. Other requests leave it out and cost one plain read.
+    /// </param>
     /// <exception cref="DatabaseException">The token is neither a player's nor the operator's key, or it has lapsed.</exception>
-    public async Task<Caller> IdentifyAsync(string token, CancellationToken cancel)
+    public async Task<Caller> IdentifyAsync(string token, string? address, CancellationToken cancel)
     {
-        var hash = Hash(token);
-        if (operatorKey != "" && CryptographicOperations.FixedTimeEquals(hash, Hash(operatorKey)))
+        if (IsKey(token, operatorKey))
             return Caller.Operator;
 
-        List<(string Id, string Day)> found;
+        // One read gives the player, the day and the address they were last seen, and whether this address is barred.
+        List<(string Id, string Seen)> found;
         await using (var sql = await engine.BeginReadAsync(cancel))
         {
             found = await sql.PairsAsync(
-                """
-                SELECT players.id, COALESCE(CAST(players_seen.day AS TEXT), '') FROM players
-                LEFT JOIN players_seen ON players_seen.id = players.id WHERE players.token_hash = @p0
-                """,
-                Convert.ToHexString(hash)
+                address == null
+                    ? """
+                    SELECT players.id, COALESCE(CAST(players_seen.day AS TEXT), '') || '  0' FROM players
+                    LEFT JOIN players_seen ON players_seen.id = players.id WHERE players.token_hash = @p0
+                    """
+                    : $"""
+                    SELECT players.id,
+                        COALESCE(CAST(players_seen.day AS TEXT), '') || ' ' || COALESCE(players_addresses.address, '')
+                        || ' ' || CAST((SELECT COUNT(*) FROM {Addresses.BannedTable} WHERE address = @p1) AS TEXT)
+                    FROM players
+                    LEFT JOIN players_seen ON players_seen.id = players.id
+                    LEFT JOIN players_addresses ON players_addresses.id = players.id
+                    WHERE players.token_hash = @p0
+                    """,
+                Convert.ToHexString(Hash(token)),
+                address ?? ""
             );
         }
-        if (found is not [var (id, day)])
+        if (found is not [var (id, seenText)])
             throw new DatabaseException(Refusal.NotSignedIn, "The token is not known.");
+        var (day, lastAddress, barred) = seenText.Split(' ') is [var d, var a, var b]
+            ? (d, a, b != "0")
+            : ("", "", false);
         var seen = day == "" ? (long?)null : long.Parse(day, CultureInfo.InvariantCulture);
         if (Today - seen > tokenDays)
             throw new DatabaseException(Refusal.NotSignedIn, "The token has lapsed after a long time unused.");
-        // Noted once a day, so that reading costs no write.
-        if (seen != Today)
+        // Noted once a day and when the address moves, so that reading costs no write.
+        var moved = address != null && lastAddress != address;
+        if (seen != Today || moved)
         {
             await using var sql = await engine.BeginWriteAsync($"players/{id}", cancel);
             await SeenAsync(sql, id);
+            if (moved)
+                await NoteAddressAsync(sql, id, address!);
             await sql.CommitAsync();
         }
-        return new Caller(id);
+        return new Caller(id, FromBarredAddress: barred);
     }
+
+    /// <summary>The address that the player last came from; null for a player the server doesn't know.</summary>
+    public async Task<string?> LastAddressAsync(string id, CancellationToken cancel)
+    {
+        await using var sql = await engine.BeginReadAsync(cancel);
+        var found = await sql.PairsAsync(
+            """
+            SELECT players.id, COALESCE(players_addresses.address, '') FROM players
+            LEFT JOIN players_addresses ON players_addresses.id = players.id WHERE players.id = @p0
+            """,
+            id
+        );
+        return found is [var (_, address)] ? address : null;
+    }
+
+    private static Task NoteAddressAsync(SqlScope sql, string id, string address) =>
+        sql.ExecuteAsync(
+            """
+            INSERT INTO players_addresses (id, address) VALUES (@p0, @p1)
+            ON CONFLICT (id) DO UPDATE SET address = excluded.address
+            """,
+            id,
+            address
+        );
+
+    private static bool IsKey(string token, string key) =>
+        key != "" && CryptographicOperations.FixedTimeEquals(Hash(token), Hash(key));
 
     private Task SeenAsync(SqlScope sql, string id) =>
         sql.ExecuteAsync(

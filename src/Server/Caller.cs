@@ -1,7 +1,7 @@
 namespace Swarmwake.Server;
 
-/// <summary>Who made a request, going by its token alone.</summary>
-internal sealed record Caller(string? PlayerId, bool IsOperator = false)
+/// <summary>Who made a request, going by its token alone, and whether the address it came from is barred.</summary>
+internal sealed record Caller(string? PlayerId, bool IsOperator = false, bool FromBarredAddress = false)
 {
     public static readonly Caller Anonymous = new(PlayerId: null);
     public static readonly Caller Operator = new(PlayerId: null, IsOperator: true);

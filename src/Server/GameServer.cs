@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -29,10 +30,23 @@ public sealed class GameServer : IAsyncDisposable
         var server = new GameServer(CreateApp(options.Listen), engine);
         try
         {
-            var accounts = await Accounts.OpenAsync(engine, options.OperatorKey, options.TokenDays, clock);
+            var accounts = await Accounts.OpenAsync(
+                engine,
+                options.OperatorKey,
+                options.SignUpKey,
+                options.TokenDays,
+                clock
+            );
+            var addresses = await Addresses.OpenAsync(
+                engine,
+                options.SignUpsPerHour,
+                keyRequired: options.SignUpKey != "",
+                clock
+            );
             var store = await TreeStore.OpenAsync(engine);
             var gifts = await GiftCodes.OpenAsync(engine, store);
-            new Endpoints(store, gifts, accounts, new Rights(clock)).MapTo(server.app);
+            var proxy = options.Proxy == "" ? null : IPAddress.Parse(options.Proxy);
+            new Endpoints(store, gifts, accounts, addresses, new Rights(clock), proxy).MapTo(server.app);
             FlagFiles.MapTo(server.app, options.Flags);
             await server.app.StartAsync();
             return server;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using static Swarmwake.Server.RecordFields;
 
 namespace Swarmwake.Server;
 
@@ -32,7 +33,6 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
     // A newcomer's first run may arrive a little after the room's end, as the game checked the time before the run went out.
     private static readonly TimeSpan LateArrival = TimeSpan.FromMinutes(1);
 
-    private static readonly string[] EntryTexts = ["id", "playerName"];
     private static readonly string[] EntryNumbers =
     [
         "playerLevel",
@@ -42,6 +42,7 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
         "countKilled",
         "goldCollected",
     ];
+    private static readonly string[] EntryKeys = ["id", "playerName", "time", .. EntryNumbers];
     private static readonly string[] RecordKeys = ["id", "rank", "room"];
     private static readonly string[] ResultKeys = ["id", "rank", "top", "rankPlus"];
     private static readonly string[] InfoKeys = ["map", "timeCreatedJson"];
@@ -189,7 +190,7 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
                     throw Refused("A run stays in its room until the room's close-out.");
                 if (standing != (rank, number))
                     throw Refused("A player posts only into the room that their league record names.");
-                ValidateEntry(value);
+                ValidateEntry(value, player);
                 if (room.Info == null || room.IsClosed)
                     throw Refused("The room is closed.");
                 if (room.IsMember)
@@ -254,47 +255,43 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
         return true;
     }
 
-    /// <summary>An entry's run, as the game compares them. An entry the game can't read counts as no run at all.</summary>
-    private static (TimeSpan Time, int Kills) Score(JsonNode? entry)
+    /// <summary>
+    /// An entry's run, as the game compares them. An entry the game can't read counts as no run at all; one that a
+    /// server before this one took with fields of its own still counts, as the game reads past them.
+    /// </summary>
+    private static (TimeSpan Time, int Kills) Score(JsonNode? entry) =>
+        IsReadable(entry)
+            ? (DurationOf(JsonTree.Get(entry, "time")) ?? TimeSpan.Zero, Whole(JsonTree.Get(entry, "countKilled")) ?? 0)
+            : (TimeSpan.Zero, 0);
+
+    /// <summary>Whether the game can read the entry back: its fields of their types, a run of no negative size.</summary>
+    private static bool IsReadable(JsonNode? entry) =>
+        entry is JsonObject fields
+        && IsText(fields["id"], int.MaxValue)
+        && IsText(fields["playerName"], int.MaxValue)
+        && EntryNumbers.All(key => IsWhole(fields[key]))
+        && IsDuration(fields["time"])
+        && Whole(fields["countKilled"]) is null or >= 0
+        && Whole(fields["goldCollected"]) is null or >= 0;
+
+    /// <summary>
+    /// A new entry must be what the game writes and no more: readable, with only its own fields, the owner's id and a
+    /// name of a bounded length.
+    /// </summary>
+    private static void ValidateEntry(JsonNode? entry, string owner)
     {
-        try
-        {
-            ValidateEntry(entry);
-            return (
-                DurationOf(JsonTree.Get(entry, "time")) ?? TimeSpan.Zero,
-                Whole(JsonTree.Get(entry, "countKilled")) ?? 0
+        if (
+            !IsReadable(entry)
+            || entry is not JsonObject fields
+            || !OnlyKeys(fields, EntryKeys)
+            || (fields["id"] is { } id && JsonTree.String(id) != owner)
+            || !IsName(fields["playerName"])
+        )
+            throw DatabaseException.Invalid(
+                $"An entry holds a run and only that: {string.Join(", ", EntryKeys)}; the owner's \"id\", a \"time\" of "
+                    + $"hh:mm:ss, whole numbers, and a name of at most {LongestName} characters."
             );
-        }
-        catch (DatabaseException)
-        {
-            return (TimeSpan.Zero, 0);
-        }
     }
-
-    /// <summary>An entry must be what the game can read back: its fields of their types, a run of no negative size.</summary>
-    private static void ValidateEntry(JsonNode? entry)
-    {
-        var valid =
-            entry is JsonObject fields
-            && EntryTexts.All(key => fields[key] is null || fields[key]!.GetValueKind() == JsonValueKind.String)
-            && EntryNumbers.All(key => fields[key] is null || Whole(fields[key]) is not null)
-            && (fields["time"] is null || DurationOf(fields["time"]) is { Ticks: >= 0 })
-            && Whole(fields["countKilled"]) is null or >= 0
-            && Whole(fields["goldCollected"]) is null or >= 0;
-        if (!valid)
-            throw DatabaseException.Invalid("An entry holds a run: a \"time\" of hh:mm:ss, and whole numbers.");
-    }
-
-    private static TimeSpan? DurationOf(JsonNode? node) =>
-        TimeSpan.TryParseExact(JsonTree.String(node), "c", CultureInfo.InvariantCulture, out var time) ? time : null;
-
-    // A whole number as the game reads one: 2.0 is not one.
-    private static int? Whole(JsonNode? node) =>
-        node is JsonValue number && number.GetValueKind() == JsonValueKind.Number && number.TryGetValue(out int whole)
-            ? whole
-            : null;
-
-    private static bool OnlyKeys(JsonObject node, string[] keys) => node.All(field => keys.Contains(field.Key));
 
     private static int? RankOf(string key) =>
         NumberAfter("Rank", key) is { } rank and >= RankMin and <= RankMax ? rank : null;

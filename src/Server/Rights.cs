@@ -61,7 +61,7 @@ internal sealed class Rights(Func<DateTime> utcNow)
             // A record is written whole, or it could be grown past its size a child at a time.
             ["Profile" or "Backup", var owner] => owner == player,
             ["Backup", var owner, "LastBackup"] => owner == player,
-            ["GeneralLeaderboard", Board, var owner] => owner == player,
+            ["GeneralLeaderboard", Board, var owner] => owner == player && EndlessRows.Check(value, owner),
             [League.Root, .. var keys] => await new League(tree, player, utcNow()).MayWriteAsync(keys, value),
             _ => false,
         };

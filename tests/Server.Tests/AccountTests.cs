@@ -81,19 +81,34 @@ public sealed class AccountTests
         Assert.Equal(status, (await http.SendAsync(request)).StatusCode);
     }
 
-    [Theory, InlineData("short"), InlineData("0123456789abcdef0123456789abcde")]
-    public async Task An_operator_key_shorter_than_32_characters_stops_the_server_at_start(string key)
+    [Theory]
+    [InlineData("short", "", "at least 32 characters")]
+    [InlineData("0123456789abcdef0123456789abcde", "", "at least 32 characters")]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx", "", "at least 8 different characters")]
+    [InlineData(
+        "abcabcabcabcabcabcabcabcabcabcabcabcabcabcabcabcabcabcabcabcabcab",
+        "",
+        "at least 8 different characters"
+    )]
+    [InlineData(Deployment.OperatorKey, "0000000000000000000000000000000000000000", "sign-up key must hold at least 8")]
+    [InlineData(Deployment.OperatorKey, Deployment.OperatorKey, "must differ from the operator key")]
+    public async Task A_key_that_can_be_guessed_stops_the_server_at_start(
+        string operatorKey,
+        string signUpKey,
+        string reason
+    )
     {
         var options = new ServerOptions
         {
             Listen = "http://127.0.0.1:0",
             Sqlite = "",
-            OperatorKey = key,
+            OperatorKey = operatorKey,
+            SignUpKey = signUpKey,
         };
 
         var refused = await Assert.ThrowsAsync<ArgumentException>(() => GameServer.StartAsync(options));
 
-        Assert.Contains("at least 32 characters", refused.Message);
+        Assert.Contains(reason, refused.Message);
     }
 
     private static Task<HttpResponseMessage> SendAsync(HttpClient http, HttpMethod method, string url, string token)

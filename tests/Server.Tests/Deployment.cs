@@ -15,19 +15,26 @@ public sealed class Deployment : IAsyncDisposable
 
     private readonly Backend backend;
     private readonly string postgres;
+    private readonly Action<ServerOptions>? adjust;
     private readonly List<GameServer> servers = [];
     private readonly List<OutsideServices> devices = [];
 
-    private Deployment(Backend backend, string postgres) => (this.backend, this.postgres) = (backend, postgres);
+    private Deployment(Backend backend, string postgres, Action<ServerOptions>? adjust) =>
+        (this.backend, this.postgres, this.adjust) = (backend, postgres, adjust);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("swarmwake-server-").FullName;
     public DateTime UtcNow { get; set; } = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     public string Address => servers[0].Address;
     public RealtimeDatabase Operator { get; private set; } = null!;
 
-    public static async Task<Deployment> StartAsync(Backend backend, PostgresCluster? cluster = null)
+    /// <param name="adjust">Changes the settings that the servers start with.</param>
+    public static async Task<Deployment> StartAsync(
+        Backend backend,
+        PostgresCluster? cluster = null,
+        Action<ServerOptions>? adjust = null
+    )
     {
-        var deployment = new Deployment(backend, backend == Backend.Postgres ? cluster!.NewDatabase() : "");
+        var deployment = new Deployment(backend, backend == Backend.Postgres ? cluster!.NewDatabase() : "", adjust);
         await deployment.RestartAsync();
         return deployment;
     }
@@ -41,7 +48,10 @@ public sealed class Deployment : IAsyncDisposable
             Sqlite = Path.Combine(Folder, "server.db"),
             Postgres = postgres,
             OperatorKey = OperatorKey,
+            // Every device of a test signs up from loopback.
+            SignUpsPerHour = 10_000,
         };
+        adjust?.Invoke(options);
         var count = backend switch
         {
             Backend.Embedded => 0,

@@ -173,6 +173,30 @@ public sealed class LeagueTests(PostgresCluster cluster)
         await banned.Database.Put($"{room}/activate", "false");
     }
 
+    [Theory, InlineData(Backend.Sqlite), InlineData(Backend.Postgres)]
+    public async Task An_entry_kept_with_extra_fields_by_an_older_server_still_counts_at_the_close_out(Backend backend)
+    {
+        await using var site = await Deployment.StartAsync(backend, cluster);
+        var players = await site.PlayersAsync(2);
+        await PlaceAsync(site, players, Rank);
+        await CreateRoomAsync(site, players[0], Rank, 0);
+        foreach (var player in players)
+            await JoinAsync(player, Rank, 0);
+        var room = RoomPath(Rank, 0);
+        await PostAsync(players[0], Rank, 0, seconds: 10, kills: 1);
+        // As a server before the check of an entry's fields would have taken it.
+        var padded = JsonNode.Parse(Entry(players[1], seconds: 50, kills: 1).Replace('\'', '"'))!;
+        padded["notes"] = new string('x', 2000);
+        await site.Operator.WriteAsync($"{room}/playerDatas/{players[1].SignIn.id}", padded.ToJsonString());
+
+        site.UtcNow += TimeSpan.FromHours(26);
+        await players[0].Database.Put($"{room}/activate", "false");
+        var standings = new List<string> { players[1].SignIn.id, players[0].SignIn.id };
+        await players[0].Database.WriteAsync($"{room}/resultDatas", Results(standings).ToJsonString());
+
+        Assert.Equal(2, await site.Operator.Count($"{room}/resultDatas"));
+    }
+
     // The operator sets the players' ranks, as a league that has run a while would have them.
     private static async Task PlaceAsync(Deployment site, OutsideServices[] players, int rank)
     {

@@ -69,9 +69,10 @@ public sealed class RightsTests
         foreach (var row in rights)
         {
             var reader = await FirstAdmitted(db => db.ReadAsync(row.Path));
-            // A league record must be one; the owner's says where the owner already stands.
-            var value = row.Path.StartsWith("ArenaVer3/playerDatas")
-                ? $"{{'id':'{id}','rank':1,'room':-1}}"
+            // A league record and an endless row must be one; the owner's record says where the owner already stands.
+            var value =
+                row.Path.StartsWith("ArenaVer3/playerDatas") ? $"{{'id':'{id}','rank':1,'room':-1}}"
+                : row.Path.StartsWith("GeneralLeaderboard/Endless") ? "{'values':{'killed':1}}"
                 : "{'x':1}";
             var writer = await FirstAdmitted(db => db.Put(row.Path, value));
             Assert.Equal(row, (row.Path, reader, writer));

@@ -25,6 +25,8 @@ var options = new ServerOptions
     Sqlite = Path.Combine(folder.FullName, "server.db"),
     Postgres = args.FirstOrDefault() ?? "",
     OperatorKey = Convert.ToHexString(Guid.NewGuid().ToByteArray()) + Convert.ToHexString(Guid.NewGuid().ToByteArray()),
+    // Every client signs up from loopback.
+    SignUpsPerHour = 10_000,
 };
 
 // The store is filled before the server starts, as a server of an older version would have left it.

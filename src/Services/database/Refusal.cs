@@ -8,4 +8,5 @@ public enum Refusal
     Forbidden = 403,
     Changed = 412,
     TooLarge = 413,
+    TooMany = 429,
 }

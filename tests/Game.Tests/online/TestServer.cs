@@ -33,6 +33,8 @@ public sealed class TestServer : IDisposable
             Sqlite = Path.Combine(folder, "server.db"),
             Postgres = postgres?.NewDatabase() ?? "",
             OperatorKey = OperatorKey,
+            // Every device of a test signs up from loopback.
+            SignUpsPerHour = 10_000,
         };
         servers = Task.Run(async () =>
         {

@@ -209,4 +209,17 @@ public sealed class TalentBoardTests
         run.Advance(PlayStretch.SecondsBeforeWaitingStop + 1);
         Assert.False(PlayStretch.MayStop || PlayStretch.MayInterrupt);
     }
+
+    [Fact]
+    public void A_level_up_while_the_hero_is_down_waits_for_the_revive_and_a_stretch_after_it()
+    {
+        using var run = TestRun.Start().WithTalentChoices().Fall();
+        GamePlay_Data.Exp = 101;
+        run.AdvanceUntil(() => Board_UIs.Instance.IsBoardOpening(nameof(BoardReborn)), seconds: 6);
+        Assert.Equal(nameof(BoardReborn), TopBoard);
+
+        run.Click("Free").Advance(PlayStretch.SecondsBetweenStops - 1);
+        Assert.Null(TopBoard);
+        run.UntilBoard(nameof(BoardSelectTalent), seconds: 2);
+    }
 }

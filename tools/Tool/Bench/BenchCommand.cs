@@ -89,12 +89,15 @@ internal static class BenchCommand
         var (game, run) = StageRun.Start(stage);
         using var _ = game;
         while (Time.Now < from && !StageRun.HasEnded)
+        {
+            run.Steer();
             StepOrAnswer(game);
+        }
         window?.Show();
 
         var frames = new FrameTimes(game, window);
         var (kills, enemies, mostEnemies, bossFrames, mostVehicles) = (GamePlay_Data.CountEnemiesKilled, 0L, 0, 0, 0);
-        var (hits, falls, end) = (run.Hits, run.Falls, Time.Now + seconds);
+        var (hits, falls, revives, end) = (run.Hits, run.Falls, StageRun.Revives, Time.Now + seconds);
         frames.StartCounting();
         while (Time.Now < end && !StageRun.HasEnded)
         {
@@ -103,6 +106,7 @@ internal static class BenchCommand
                 StepOrAnswer(game);
                 continue;
             }
+            run.Steer();
             frames.Time();
             var live = GamePlay_SpawnEnemies.Instance.enemiesActivate;
             (enemies, mostEnemies) = (enemies + live.Count, Math.Max(mostEnemies, live.Count));
@@ -110,7 +114,15 @@ internal static class BenchCommand
             mostVehicles = Math.Max(mostVehicles, VehicleSpawner.Instance.vehicles.Count);
         }
         if (frames.Count == 0)
-            return Report.Finish(new { stage }, [$"The stage was over at {Time.Now:0} s, before anything was timed."]);
+            return Report.Finish(
+                new
+                {
+                    stage,
+                    lost = StageRun.IsLost,
+                    heroFalls = run.Falls,
+                },
+                [$"The stage was over at {Time.Now:0} s, before anything was timed."]
+            );
 
         var report = new Dictionary<string, double>
         {
@@ -125,6 +137,8 @@ internal static class BenchCommand
             ["vehiclesMost"] = mostVehicles,
             ["heroHits"] = run.Hits - hits,
             ["heroFalls"] = run.Falls - falls,
+            ["heroRevives"] = StageRun.Revives - revives,
+            ["lost"] = StageRun.IsLost ? 1 : 0,
             ["kills"] = GamePlay_Data.CountEnemiesKilled - kills,
         };
         frames.AddTo(report);

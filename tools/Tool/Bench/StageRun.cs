@@ -1,15 +1,19 @@
 namespace Swarmwake.Tool.Bench;
 
 /// <summary>
-/// A stage as its spawn data has it: waves, side spawners, vehicles and bosses. The hero walks a slow circle with the
-/// pointer on the stick and takes every hit that lands, but gets up again at full health whenever one would fell it,
-/// so the run goes on. Level-ups offer nothing: the six weapons of a late run are given at the start, and the hero has
-/// about the damage and health that the equipment of the last stages brings.
+/// A stage as its spawn data has it: waves, side spawners, vehicles and bosses. The hero is steered with the pointer on
+/// the stick as the bots steer, away from harm, and takes every hit that lands, as a player's hero would: when its
+/// health runs out it falls,
+/// the revive board offers another life, and once the free lives are spent the run is lost. Level-ups offer nothing:
+/// the six weapons of a late run are given at the start, and the hero has about the damage and health that the
+/// equipment of the last stages brings, again after every revive.
 /// </summary>
 internal sealed class StageRun : Component
 {
     private const float StickReach = 150;
-    private const float DegreesPerSecond = 40;
+
+    /// <summary>Fifteen decisions a second, as the bots make them.</summary>
+    private const int FramesPerDecision = 4;
     private const float LateDamage = 800;
     private const float LateHealth = 24_000;
     private static readonly Vector2 Grip = new(0, -400);
@@ -17,15 +21,27 @@ internal sealed class StageRun : Component
     /// <summary>What gets past a board that has paused the run, most wanted first.</summary>
     private static readonly string[] WaysOn = ["Free", "Skip", "Continue", "Close", "GiveUp"];
 
-    private Base_Data hero = null!;
+    private readonly Eyes eyes = new();
+    private readonly Steering steering;
+
+    /// <summary>The hero last fitted out; a revive puts a new one in its place.</summary>
+    private Entity? fitted;
+
+    private StageRun() => steering = new Steering(eyes);
 
     /// <summary>Hits that landed on the hero.</summary>
     public int Hits { get; private set; }
 
-    /// <summary>How often the hero would have fallen.</summary>
+    /// <summary>How often the hero fell.</summary>
     public int Falls { get; private set; }
 
+    /// <summary>The lives that the revive board gave back.</summary>
+    public static int Revives => GamePlay_Data.CountReborn;
+
     public static bool HasEnded => GamePlay_Controller.Instance.endGame;
+
+    /// <summary>The run ended with the hero down, not with the stage won.</summary>
+    public static bool IsLost => HasEnded && !Board_UIs.Instance.IsBoardOpening(nameof(BoardVictory));
 
     /// <summary>The run is under way, not held by a board or over.</summary>
     public static bool IsMoving => Time.Scale > 0 && !HasEnded;
@@ -36,13 +52,7 @@ internal sealed class StageRun : Component
         foreach (var weapon in Crowd.Weapons)
             run.WithTalent(weapon, 6);
         var driver = GamePlay_Data.Instance.Entity.Add(new StageRun());
-        var hero = run.Hero;
-        var data = hero.Require<Hero_Data>();
-        data.currentData.damage = LateDamage;
-        data.maxHp = data.hpMaximum = data.currentData.maxHp = LateHealth;
-        data.hpCurrent = LateHealth;
-        driver.hero = data;
-        hero.Require<Base_TakeDamage>().onHitted += driver.OnHit;
+        driver.FitOut(run.Hero);
         return (run.Game, driver);
     }
 
@@ -62,22 +72,37 @@ internal sealed class StageRun : Component
         return IsMoving || HasEnded;
     }
 
+    /// <summary>
+    /// Looks and pushes the stick, every few frames; called between frames, so that the bot's thinking is not timed.
+    /// </summary>
+    public void Steer()
+    {
+        if (!IsMoving || Time.Frame % FramesPerDecision != 0)
+            return;
+        var hero = GamePlay_LoadCharacter.Instance.hero;
+        eyes.Look(hero.Position);
+        var direction = steering.Choose(hero.Position, hero.Require<Hero_Motor>().Speed);
+        if (!Input.PointerIsDown)
+            Input.ReportPress(Grip);
+        Input.ReportMove(Grip + direction * StickReach);
+    }
+
     protected override void OnUpdate()
     {
         GamePlay_Data.Instance.onLevelChanged = null;
-        if (!IsMoving)
-            return;
-        if (!Input.PointerIsDown)
-            Input.ReportPress(Grip);
-        Input.ReportMove(Grip + Planar.Direction((float)Time.Now * DegreesPerSecond) * StickReach);
+        if (GamePlay_LoadCharacter.Instance.hero is var hero && hero != fitted)
+            FitOut(hero);
     }
 
-    private void OnHit()
+    private void FitOut(Entity hero)
     {
-        Hits++;
-        if (hero.isLife)
-            return;
-        Falls++;
-        hero.hpCurrent = hero.maxHp;
+        fitted = hero;
+        var data = hero.Require<Hero_Data>();
+        data.currentData.damage = LateDamage;
+        data.maxHp = data.hpMaximum = data.currentData.maxHp = LateHealth;
+        data.hpCurrent = LateHealth;
+        var intake = hero.Require<Base_TakeDamage>();
+        intake.onHitted += () => Hits++;
+        intake.onKnockedDown += () => Falls++;
     }
 }

@@ -66,6 +66,7 @@ internal static class PlayCommand
         GameSettings.Instance.fastSpawnBoss = options.GetValue(ShortWaves);
         if (options.GetValue(Record) is { } recording)
             PersistentService.Create("Recorder", new SoundRecorder(recording));
+        var goldBefore = GameDatas.Gold;
         game.Load(GamePlayScene.Name);
         Give(options.GetValue(Talents) ?? "");
         if (options.GetValue(NoCards))
@@ -89,6 +90,8 @@ internal static class PlayCommand
             kills = GamePlay_Data.CountEnemiesKilled,
             level = GamePlay_Data.Level,
             gold = GamePlay_Data.Gold,
+            // What the save gained: the gold picked up and the gold of the gifts.
+            paid = GameDatas.Gold - goldBefore,
             levelUpSeconds = diary.LevelUps,
             bossSeconds = diary.BossFights,
             bossWorstSeconds = diary.BossWorstSeconds,

@@ -34,7 +34,23 @@ internal static class RunBoardShots
             new("run/tutorial/4-skill", ShowSkillHint),
             new("run/tutorial/5-boss", ShowBossSpeech),
             .. EveryModesEnd(),
+            .. EveryModesClock(),
         ];
+
+    /// <summary>The clock of each declared mode with the line under it that says what ends the run and when.</summary>
+    private static IEnumerable<Shot> EveryModesClock() =>
+        Registered
+            .All<ModeDefinition>()
+            .Select(mode => new Shot(
+                $"run/clock/{mode.Mode}",
+                () =>
+                {
+                    var run = MidRun(mode.Mode, stage: StageOf(mode));
+                    if (UiProbe.CanClick("Close"))
+                        run.Game.Click("Close").Advance(1);
+                    run.Advance(1.1f);
+                }
+            ));
 
     /// <summary>How a run of each declared mode ends, won and lost, so that no mode's result board goes unseen.</summary>
     private static IEnumerable<Shot> EveryModesEnd() =>

@@ -56,6 +56,12 @@ public abstract class ModeDefinition
     /// <summary>The clock shows the time left until the last wave rather than the time played.</summary>
     public virtual bool CountsDown => false;
 
+    /// <summary>
+    /// A run that is won by lasting: it goes on until the hero falls, and what counts is how long it stood. The clock's
+    /// goal line then says so instead of naming a boss to beat.
+    /// </summary>
+    public virtual bool EndsWhenHeroFalls => false;
+
     /// <summary>Gold picked up is divided by this, for the modes without an end.</summary>
     public virtual int GoldDivisor => 1;
 

@@ -10,7 +10,7 @@ public sealed class PopupEquipmentInfo : Component
     public required Label describeText;
     public required EquipmentPreview preview;
 
-    private readonly List<(Image Row, Label Text)> rows = [];
+    private readonly StatRows rows = new();
 
     public static PopupEquipmentInfo AddTo(INode parent)
     {
@@ -30,7 +30,7 @@ public sealed class PopupEquipmentInfo : Component
         {
             var row = list.AddPill(RowWidth, 42).Tinted(Palette.Yellow.WithAlpha(i % 2 == 0 ? 0.28f : 0.14f));
             row.AddIcon(i == 0 ? "ui/icons/upgrade" : "ui/icons/star", 34).Pin(Anchor.Left, 10);
-            info.rows.Add((row, row.AddText("", 30, RowWidth - 70, 40).Body().Left().Pin(Anchor.Left, 54, 0)));
+            info.rows.Add(row, row.AddText("", 30, RowWidth - 70, 40).Body().Left().Pin(Anchor.Left, 54, 0));
         }
         return info;
     }
@@ -41,15 +41,6 @@ public sealed class PopupEquipmentInfo : Component
         nameText.Text = database.equipmentName;
         describeText.Text = $"{limit}\n{database.GetDescribes(property, showNext: false)}";
         preview.Setup(database, property);
-        var lines = describeText.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        for (var i = 0; i < rows.Count; i++)
-        {
-            rows[i].Row.Entity.SetActive(i < lines.Length);
-            // A piece with more stats than rows keeps them all, the last row holding the rest.
-            rows[i].Text.Text =
-                i >= lines.Length ? ""
-                : i == rows.Count - 1 ? string.Join(" · ", lines[i..])
-                : lines[i];
-        }
+        rows.Show(describeText.Text);
     }
 }

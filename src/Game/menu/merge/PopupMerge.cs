@@ -22,7 +22,7 @@ public sealed class PopupMerge : Component
     public required Label describeText;
     public required Label nameText;
 
-    private readonly List<(Image Row, Label Text)> rows = [];
+    private readonly StatRows rows = new();
 
     public static PopupMerge AddTo(Entity board)
     {
@@ -50,7 +50,7 @@ public sealed class PopupMerge : Component
         {
             var row = card.AddPill(RowWidth, 48).Tinted(Palette.Yellow.WithAlpha(i % 2 == 0 ? 0.28f : 0.14f));
             row.AddIcon("ui/icons/star", 40).Pin(Anchor.Left, 12);
-            popup.rows.Add((row, row.AddText("", 32, RowWidth - 80, 44).Body().Left().Pin(Anchor.Left, 62, 0)));
+            popup.rows.Add(row, row.AddText("", 32, RowWidth - 80, 44).Body().Left().Pin(Anchor.Left, 62, 0));
         }
         return popup;
     }
@@ -63,15 +63,6 @@ public sealed class PopupMerge : Component
         this.result.Setup(result);
         nameText.Text = result.database!.equipmentName;
         describeText.Text = result.database.GetDescribes(result.property, showNext: false);
-        var lines = describeText.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        for (var i = 0; i < rows.Count; i++)
-        {
-            rows[i].Row.Entity.SetActive(i < lines.Length);
-            // A piece with more stats than rows keeps them all, the last row holding the rest.
-            rows[i].Text.Text =
-                i >= lines.Length ? ""
-                : i == rows.Count - 1 ? string.Join(" · ", lines[i..])
-                : lines[i];
-        }
+        rows.Show(describeText.Text);
     }
 }

@@ -7,6 +7,7 @@ public sealed class ArenaPlayerItem : RankedRow
 
     private const float HeroSize = 96;
     private const float DroneSize = 64;
+    private const string NoTime = "--:--";
 
     public ProfileAvatar avatar = null!;
     public Label countKilledText = null!;
@@ -24,21 +25,25 @@ public sealed class ArenaPlayerItem : RankedRow
         ShowPlace(rank, id == ArenaAPI.id, entry.playerName);
         rankPlusObjs[0].SetActive(rankPlus > 0);
         rankPlusObjs[1].SetActive(rankPlus < 0);
-        countKilledText.Text = $"{LanguageManager.GetText("killed")}: {entry.countKilled}";
-        timeText.Text = entry.time.ToRunClock();
         avatar.SetNational(entry.countryCode);
 
-        // The player's own rows show the hero and drone chosen now, which the next run will take along.
-        var isMine = id == ArenaAPI.id;
-        var (heroID, droneID) = isMine
-            ? (GameDatas.heroSelected, GameDatas.droneSelected)
-            : (entry.heroSelected, entry.droneSelected);
+        // Joining a room posts a stand-in of one second and no kills before any run is played: it shows as such,
+        // without a time or a hero that no run has taken along yet.
+        var hasRun = !IsStandIn(entry);
+        countKilledText.Text = hasRun
+            ? $"{LanguageManager.GetText("killed")}: {entry.countKilled}"
+            : LanguageManager.GetText("arena_noRunYet");
+        timeText.Text = hasRun ? entry.time.ToRunClock() : NoTime;
 
         // A newer build may have heroes and drones that this one doesn't know.
-        var hero = ResourcesData.GetHeroDatabase(heroID) ?? ResourcesData.GetHeroDatabases()[0];
-        Show(herosUsedItem, hero.icon, HeroSize);
-        Show(droneUsedItem, ResourcesData.GetDroneDatabase(droneID)?.icon, DroneSize);
+        var hero = ResourcesData.GetHeroDatabase(entry.heroSelected) ?? ResourcesData.GetHeroDatabases()[0];
+        Show(herosUsedItem, hasRun ? hero.icon : null, HeroSize);
+        Show(droneUsedItem, hasRun ? ResourcesData.GetDroneDatabase(entry.droneSelected)?.icon : null, DroneSize);
     }
+
+    /// <summary>The entry that joining a room posts, which a run of a second or longer replaces.</summary>
+    public static bool IsStandIn(Arena.RankData.Room.PlayerData entry) =>
+        entry.time <= TimeSpan.FromSeconds(1) && entry.countKilled == 0;
 
     public void ShowProfile() => PopupProfilePlayer.Open()?.Setup(id);
 

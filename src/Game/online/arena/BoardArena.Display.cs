@@ -138,11 +138,13 @@ public sealed partial class BoardArena
 
     private void DisplayRoom(int room, int duration, int count, DateTime timeCreated)
     {
-        var entries = $"<color=#3FAF24>{count}/{ArenaSetup.minCountOnRoom}</color>";
+        // Rooms count from nought in the league's records, and from one for the players; the count is out of all the
+        // room holds, as the rules say.
+        var entries = $"<color=#3FAF24>{count}/{ArenaSetup.limit}</color>";
         roomText.Text =
             room == Arena.NoRoom
                 ? LanguageManager.GetText("notice_noRoomArena")
-                : $"{LanguageManager.GetText("room")}: <color=#F8D229>{room} ({entries} {TextIcon.person})";
+                : $"{LanguageManager.GetText("room")} <color=#F8D229>{room + 1}</color> · {entries} {TextIcon.person}";
 
         var now = TimeOnline.UTCValue;
         var end = timeCreated.AddHours(duration);

@@ -8,6 +8,7 @@ public sealed class EndlessMode : ModeDefinition
     public override GameMode Mode => GameMode.endless;
     public override bool LoopsWaves => true;
     public override EnemyGrowth Growth => EnemyGrowth.loops;
+    public override bool EndsWhenHeroFalls => true;
     public override int GoldDivisor => 2;
 
     public override DataSpawnEnemies Waves(int stage) => ResourcesData.GetDataSpawnEnemiesEndless();

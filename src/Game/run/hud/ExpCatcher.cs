@@ -54,9 +54,11 @@ public sealed class ExpCatcher : Component
             OnLevelChanged();
     }
 
-    // Covering the wheel or its list would stop their routines for good.
+    // Covering the wheel or its list would stop their routines for good. A fallen hero has no use for a talent, and
+    // the revive board is on its way.
     private static bool MayOffer() =>
-        !GamePlay_LoadCharacter.Instance.hero.Require<Hero_Skill>().IsSkilling
+        GamePlay_LoadCharacter.Instance.hero is { IsActive: true } hero
+        && !hero.Require<Hero_Skill>().IsSkilling
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardSelectTalent))
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin))
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentDetail));

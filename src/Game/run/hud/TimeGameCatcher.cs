@@ -1,23 +1,32 @@
 namespace Swarmwake.Game.Run;
 
 /// <summary>
-/// The run's clock: the time left on a stage and in the dark dungeon, the time survived elsewhere. Run time stands still
-/// while a boss is fought, so in every mode the clock then says so rather than freezing; a boss fight, which is one boss
-/// phase from start to end, would otherwise show 00:00:00 throughout.
+/// The run's clock: the time left on a stage and in the dark dungeon, which says "Boss" while one is fought; the time
+/// played elsewhere, which stands still while a boss is fought, as the run time does. A boss fight is one boss phase
+/// from start to end, so there the clock runs with the fight instead of standing at nought throughout.
 /// </summary>
 public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCatcher>
 {
     private TimeSpan maxTime;
 
+    /// <summary>The game seconds since the run began, boss phases included: the run time notice comes every one.</summary>
+    private int seconds = -1;
+
+    /// <summary>When the last wave's time runs out, which is when a clock that counts down reads nought.</summary>
+    public TimeSpan MaxTime => maxTime;
+
     public void OnTimeChanged()
     {
+        seconds++;
         if (GamePlay_Controller.Instance.endGame)
             return;
         var elapsed = GamePlay_Data.TimeGame;
         var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
+        var mode = ModeDefinition.Current;
         timeText.Text =
-            GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
-            : !ModeDefinition.Current.CountsDown ? elapsed.ToRunClock()
+            mode.Opening == WaveOpening.bossFight ? TimeSpan.FromSeconds(seconds).ToRunClock()
+            : !mode.CountsDown ? elapsed.ToRunClock()
+            : GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
             : left.ToRunClock();
     }
 

@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Swarmwake.Server;
+
+/// <summary>
+/// The fields of the records that others download, read as the game reads them. A record that others download by the
+/// hundred keeps only the fields the game writes, each no larger than the game writes it, so that what a room or a board
+/// costs is that of its members' runs and never of what a member chose to pad them with.
+/// </summary>
+internal static class RecordFields
+{
+    /// <summary>
+    /// The longest player name taken: twice what the game's name field lets a player type, so that a name kept from an
+    /// earlier build still posts.
+    /// </summary>
+    public const int LongestName = 32;
+
+    /// <summary>Whether the node is absent or a text of at most so many characters.</summary>
+    public static bool IsText(JsonNode? node, int longest) =>
+        node is null || (node.GetValueKind() == JsonValueKind.String && JsonTree.String(node)!.Length <= longest);
+
+    public static bool IsName(JsonNode? node) => IsText(node, LongestName);
+
+    public static bool IsBoolean(JsonNode? node) =>
+        node is null || node.GetValueKind() is JsonValueKind.True or JsonValueKind.False;
+
+    /// <summary>Whether the node is absent or a whole number.</summary>
+    public static bool IsWhole(JsonNode? node) => node is null || Whole(node) is not null;
+
+    /// <summary>Whether the node is absent or a whole number of 64 bits, as a score is.</summary>
+    public static bool IsLong(JsonNode? node) =>
+        node is null
+        || (
+            node is JsonValue number && number.GetValueKind() == JsonValueKind.Number && number.TryGetValue(out long _)
+        );
+
+    /// <summary>Whether the node is absent or a duration of no negative length.</summary>
+    public static bool IsDuration(JsonNode? node) => node is null || DurationOf(node) is { Ticks: >= 0 };
+
+    /// <summary>A duration as the game writes one: hh:mm:ss, with days before and fractions after when it has them.</summary>
+    public static TimeSpan? DurationOf(JsonNode? node) =>
+        TimeSpan.TryParseExact(JsonTree.String(node), "c", CultureInfo.InvariantCulture, out var time) ? time : null;
+
+    /// <summary>A whole number as the game reads one: 2.0 is not one.</summary>
+    public static int? Whole(JsonNode? node) =>
+        node is JsonValue number && number.GetValueKind() == JsonValueKind.Number && number.TryGetValue(out int whole)
+            ? whole
+            : null;
+
+    public static bool OnlyKeys(JsonObject node, string[] keys) => node.All(field => keys.Contains(field.Key));
+}
