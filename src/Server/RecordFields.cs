@@ -17,6 +17,18 @@ internal static class RecordFields
     /// </summary>
     public const int LongestName = 32;
 
+    /// <summary>
+    /// The length of the longest duration there is, "-10675199.02:48:05.4775808". A reader of durations takes any count
+    /// of zeros before the hours, which would let one time fill a whole record.
+    /// </summary>
+    public const int LongestDuration = 26;
+
+    /// <summary>
+    /// The longest text of a number of 32 bits with a fraction taken. The game writes the shortest text that reads back
+    /// as the same value, 15 characters at most, but a number may be written with any count of digits.
+    /// </summary>
+    public const int LongestFloat = 24;
+
     /// <summary>Whether the node is absent or a text of at most so many characters.</summary>
     public static bool IsText(JsonNode? node, int longest) =>
         node is null || (node.GetValueKind() == JsonValueKind.String && JsonTree.String(node)!.Length <= longest);
@@ -36,12 +48,30 @@ internal static class RecordFields
             node is JsonValue number && number.GetValueKind() == JsonValueKind.Number && number.TryGetValue(out long _)
         );
 
+    /// <summary>Whether the node is absent or a finite number of 32 bits, written in no more digits than it needs.</summary>
+    public static bool IsFloat(JsonNode? node) =>
+        node is null
+        || (
+            node is JsonValue number
+            && number.GetValueKind() == JsonValueKind.Number
+            && number.TryGetValue(out float value)
+            && float.IsFinite(value)
+            && number.ToJsonString().Length <= LongestFloat
+        );
+
     /// <summary>Whether the node is absent or a duration of no negative length.</summary>
     public static bool IsDuration(JsonNode? node) => node is null || DurationOf(node) is { Ticks: >= 0 };
 
-    /// <summary>A duration as the game writes one: hh:mm:ss, with days before and fractions after when it has them.</summary>
+    /// <summary>
+    /// A duration as the game writes one: hh:mm:ss, with days before and fractions after when it has them, and nothing
+    /// around it, as the game reads none.
+    /// </summary>
     public static TimeSpan? DurationOf(JsonNode? node) =>
-        TimeSpan.TryParseExact(JsonTree.String(node), "c", CultureInfo.InvariantCulture, out var time) ? time : null;
+        JsonTree.String(node) is { Length: <= LongestDuration } text
+        && text.AsSpan().Trim().Length == text.Length
+        && TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out var time)
+            ? time
+            : null;
 
     /// <summary>A whole number as the game reads one: 2.0 is not one.</summary>
     public static int? Whole(JsonNode? node) =>

@@ -59,7 +59,8 @@ internal sealed class Rights(Func<DateTime> utcNow)
         return path.Keys.ToArray() switch
         {
             // A record is written whole, or it could be grown past its size a child at a time.
-            ["Profile" or "Backup", var owner] => owner == player,
+            ["Profile", var owner] => owner == player && Profiles.Check(value, owner),
+            ["Backup", var owner] => owner == player,
             ["Backup", var owner, "LastBackup"] => owner == player,
             ["GeneralLeaderboard", Board, var owner] => owner == player && EndlessRows.Check(value, owner),
             [League.Root, .. var keys] => await new League(tree, player, utcNow()).MayWriteAsync(keys, value),

@@ -69,10 +69,12 @@ public sealed class RightsTests
         foreach (var row in rights)
         {
             var reader = await FirstAdmitted(db => db.ReadAsync(row.Path));
-            // A league record and an endless row must be one; the owner's record says where the owner already stands.
+            // A league record, an endless row and a profile must be one; the owner's record says where the owner
+            // already stands.
             var value =
                 row.Path.StartsWith("ArenaVer3/playerDatas") ? $"{{'id':'{id}','rank':1,'room':-1}}"
                 : row.Path.StartsWith("GeneralLeaderboard/Endless") ? "{'values':{'killed':1}}"
+                : row.Path.StartsWith("Profile") ? "{'level':1}"
                 : "{'x':1}";
             var writer = await FirstAdmitted(db => db.Put(row.Path, value));
             Assert.Equal(row, (row.Path, reader, writer));

@@ -13,6 +13,7 @@ public sealed class SharedRecordTests(PostgresCluster cluster)
     private const string Room = "ArenaVer3/rankDatas/Rank1/rooms/Room0";
 
     private static readonly string Pad = new('x', 4000);
+    private static readonly string Spaces = new(' ', 3000);
 
     [Theory, InlineData(Backend.Sqlite), InlineData(Backend.Postgres)]
     public async Task An_entry_a_room_info_and_an_endless_row_hold_only_the_fields_the_game_writes(Backend backend)
@@ -52,6 +53,11 @@ public sealed class SharedRecordTests(PostgresCluster cluster)
             (row, "{'values':{'killed':1,'timePlayed':'forever'}}", Refusal.Invalid),
             (row, "{'values':[1,2,3]}", Refusal.Invalid),
             (row, "{'values':{'score':1.5}}", Refusal.Invalid),
+            // A reader of durations takes spaces around one and zeros before its hours, without end.
+            (entry, Entry(id, name).Replace("'00:01:30'", $"'{Spaces}00:01:30{Spaces}'"), Refusal.Invalid),
+            (entry, Entry(id, name).Replace("'00:01:30'", $"'{new string('0', 4000)}1:30:00'"), Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1,'timePlayed':' 00:03:10 '}}}}", Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1,'timePlayed':'{Spaces}00:03:10'}}}}", Refusal.Invalid),
         ];
         foreach (var (path, json, refused) in writes)
         {
@@ -91,6 +97,64 @@ public sealed class SharedRecordTests(PostgresCluster cluster)
         Assert.Equal(40, JsonDocument.Parse(top).RootElement.EnumerateObject().Count());
         Assert.InRange(top.Length, 1, 40 * 160);
     }
+
+    [Theory, InlineData(Backend.Sqlite), InlineData(Backend.Postgres)]
+    public async Task A_profile_holds_only_what_the_game_writes_so_the_top_of_its_board_costs_what_honest_ones_do(
+        Backend backend
+    )
+    {
+        await using var site = await Deployment.StartAsync(backend, cluster);
+        var players = await site.PlayersAsync(2);
+        var id = players[0].SignIn.id;
+        var path = $"Profile/{id}";
+        var name = new string('n', 32);
+        var pairs = $"[{string.Join(',', Enumerable.Repeat("{'Item1':-2147483648,'Item2':-2147483648}", 16))}]";
+
+        (string Json, Refusal? Refused)[] writes =
+        [
+            // As the game writes them, with few things owned and with the most a profile lists.
+            (GameProfile(id, name), null),
+            ($"{{'id':'{id}','stageUnlocked':3}}", null),
+            (
+                $"{{'playerName':'{name}','stageUnlocked':-2147483648,'heroes':{pairs},'drone':{pairs},'expRatio':-1.17549435E-38}}",
+                null
+            ),
+            // Padded, renamed, retyped or too long.
+            (GameProfile(id, name).Replace("'level'", $"'notes':'{Pad}','level'"), Refusal.Invalid),
+            (GameProfile(id, name + "n"), Refusal.Invalid),
+            (GameProfile("somebody", name), Refusal.Invalid),
+            (GameProfile(id, name).Replace("'national':236", "'national':'US'"), Refusal.Invalid),
+            (GameProfile(id, name).Replace("'stageUnlocked':12", "'stageUnlocked':12.5"), Refusal.Invalid),
+            (GameProfile(id, name).Replace("0.25", $"0.25{new string('0', 4000)}"), Refusal.Invalid),
+            (GameProfile(id, name).Replace("0.25", "1e39"), Refusal.Invalid),
+            (GameProfile(id, name).Replace("{'Item1':1,", $"{{'skin':'{Pad}','Item1':1,"), Refusal.Invalid),
+            (GameProfile(id, name).Replace("{'Item1':1,'Item2':4}", "null"), Refusal.Invalid),
+            ($"{{'heroes':{pairs.Replace("[", "[{'Item1':0},")}}}", Refusal.Invalid),
+            ($"{{'drone':{{'Item1':1,'Item2':2}}}}", Refusal.Invalid),
+            ($"'{name}'", Refusal.Invalid),
+        ];
+        foreach (var (json, refused) in writes)
+        {
+            var before = await site.Operator.Get(path);
+            var answer = await RefusalOf(players[0].Database.Put(path, json));
+            Assert.Equal((json, refused), (json, answer));
+            if (refused != null)
+                Assert.Equal(before, await site.Operator.Get(path));
+        }
+
+        // The largest profile taken is a few times the game's, never the size of a shared record.
+        await players[1].Database.Put($"Profile/{players[1].SignIn.id}", GameProfile(players[1].SignIn.id, "Rival"));
+        using var http = new HttpClient { BaseAddress = new Uri(site.Address) };
+        var top = await http.GetStringAsync("db/Profile?orderBy=stageUnlocked&last=500");
+        Assert.Equal(2, JsonDocument.Parse(top).RootElement.EnumerateObject().Count());
+        Assert.InRange(top.Length, 1, 2 * 1700);
+    }
+
+    /// <summary>A profile as the game writes it, of a player who has played a while.</summary>
+    private static string GameProfile(string id, string name) =>
+        $"{{'playerName':'{name}','id':'{id}','level':3,'expRatio':0.25,'national':236,'stageUnlocked':12,"
+        + "'starCollected':30,'goldCollected':6480,'gemCollected':20,'heroes':[{'Item1':1,'Item2':4},"
+        + "{'Item1':3,'Item2':1}],'drone':[]}";
 
     private static string Entry(string id, string name) =>
         $"{{'id':'{id}','playerName':'{name}','playerLevel':7,'countryCode':12,'heroSelected':2,'droneSelected':0,"

@@ -1,6 +1,6 @@
 // Attacks a server of its own on loopback as hostile players would, and measures what each attack costs the server and
-// the honest players: a room fattened by its members, a leaderboard of fat rows, accounts minted in bulk, and a banned
-// player coming back. Every loop is bounded in count and in time. The one optional argument is the connection string of
+// the honest players: a room fattened by its members, a leaderboard of fat rows, a board of fat profiles, accounts
+// minted in bulk, and a banned player coming back. Every loop is bounded in count and in time. The one optional argument is the connection string of
 // a PostgreSQL server without a database; each attack then gets a fresh database of its own there.
 using System.Diagnostics;
 using System.Net;
@@ -20,6 +20,7 @@ const int BoardTop = 500;
 const int SignUpTries = 100;
 const int CpuSamples = 20;
 const int RowBytes = 8 * 1024 - 16;
+const int ProfileRows = 2000;
 var phase = TimeSpan.FromSeconds(5);
 var postgres = args.FirstOrDefault();
 
@@ -28,13 +29,15 @@ var report = new Dictionary<string, object>
     ["engine"] = postgres == null ? "SQLite" : "PostgreSQL",
     ["fatRoom"] = await FatRoomAsync(),
     ["fatBoard"] = await FatBoardAsync(),
+    ["fatProfiles"] = await FatProfilesAsync(),
     ["bulkSignUps"] = await BulkSignUpsAsync(),
     ["banEvasion"] = await BanEvasionAsync(),
 };
 Console.WriteLine(JsonSerializer.Serialize(report, new JsonSerializerOptions { WriteIndented = true }));
 
 // Fifty members post runs padded to the size of a shared record, then keep rewriting them while honest players of
-// another room post theirs. A padding the server's writer escapes makes the stored room as large as it can be.
+// another room post theirs: padded with a field of their own, or failing that with spaces around the time. A padding
+// the server's writer escapes makes the stored room as large as it can be.
 async Task<object> FatRoomAsync()
 {
     await using var site = await Site.StartAsync(postgres, manySignUps: true);
@@ -49,10 +52,13 @@ async Task<object> FatRoomAsync()
         async attacker =>
         {
             await site.JoinAsync(attacker, 1, 0);
-            var fat = await site.PostEntryAsync(attacker, fatRoom, pad: new string('<', RowBytes - 400));
-            if (fat != HttpStatusCode.NoContent)
-                await site.PostEntryAsync(attacker, fatRoom, pad: null);
-            return fat == HttpStatusCode.NoContent;
+            foreach (var padding in Site.Paddings(RowBytes - 400))
+            {
+                if (await site.PostEntryAsync(attacker, fatRoom, padding) == HttpStatusCode.NoContent)
+                    return padding;
+            }
+            await site.PostEntryAsync(attacker, fatRoom, pad: null);
+            return null;
         }
     );
     var buildSeconds = building.Elapsed.TotalSeconds;
@@ -69,7 +75,7 @@ async Task<object> FatRoomAsync()
             return await site.PostEntryAsync(player, honestRoom, pad: null) == HttpStatusCode.NoContent;
         }
     );
-    var fatPads = attackers.Select((_, i) => accepted[i] ? new string('<', RowBytes - 400) : null).ToArray();
+    var fatPads = accepted;
 
     // One rewrite of the fat room at a time, for the server's CPU time that each costs.
     var cpu = Process.GetCurrentProcess().TotalProcessorTime;
@@ -86,7 +92,8 @@ async Task<object> FatRoomAsync()
     var attackTimes = (await attack).SelectMany(times => times).Order().ToList();
     return new
     {
-        fatEntriesTaken = accepted.Count(taken => taken),
+        fatEntriesTaken = accepted.Count(taken => taken != null),
+        paddedTimesTaken = accepted.Count(taken => taken?.Kind == PadKind.Time),
         buildSeconds = Math.Round(buildSeconds, 2),
         roomKB = roomBytes / 1024,
         cpuMsPerRoomWrite = Math.Round(cpuPerWrite, 1),
@@ -106,13 +113,62 @@ async Task<object> FatBoardAsync()
         players,
         async player =>
         {
-            var fat = await site.PostRowAsync(player, pad: new string('x', RowBytes - 200));
+            foreach (var padding in Site.Paddings(RowBytes - 200))
+            {
+                if (await site.PostRowAsync(player, padding) == HttpStatusCode.NoContent)
+                    return padding;
+            }
+            await site.PostRowAsync(player, pad: null);
+            return null;
+        }
+    );
+    var (answerBytes, medianMs) = await TopAsync(
+        site,
+        $"GeneralLeaderboard/Endless?orderBy=values/killed&last={BoardTop}"
+    );
+    return new
+    {
+        fatRowsTaken = accepted.Count(taken => taken != null),
+        paddedTimesTaken = accepted.Count(taken => taken?.Kind == PadKind.Time),
+        of = BoardRows,
+        answerKB = answerBytes / 1024,
+        answerMedianMs = medianMs,
+    };
+}
+
+// Many accounts post profiles padded to the size of a shared record, or failing that the largest profile the server
+// takes; then one anonymous request asks for the top of the stage board, as the game's leaderboard does.
+async Task<object> FatProfilesAsync()
+{
+    await using var site = await Site.StartAsync(postgres, manySignUps: true);
+    var players = await site.RegisterAsync(ProfileRows);
+    var accepted = await site.EachAsync(
+        players,
+        async player =>
+        {
+            var fat = await site.PostProfileAsync(player, Site.FatProfile(player, RowBytes - 1000));
             if (fat != HttpStatusCode.NoContent)
-                await site.PostRowAsync(player, pad: null);
+                await site.PostProfileAsync(player, Site.LargestProfile(player));
             return fat == HttpStatusCode.NoContent;
         }
     );
-    var query = $"GeneralLeaderboard/Endless?orderBy=values/killed&last={BoardTop}";
+    var (answerBytes, medianMs) = await TopAsync(site, $"Profile?orderBy=stageUnlocked&last={BoardTop}");
+    var gameProfile = Site.GameProfile(players[0]);
+    return new
+    {
+        fatProfilesTaken = accepted.Count(taken => taken),
+        of = ProfileRows,
+        gameProfileBytes = gameProfile.Length,
+        largestTakenBytes = Site.LargestProfile(players[0]).Length,
+        answerKB = answerBytes / 1024,
+        gameProfilesTopKB = gameProfile.Length * BoardTop / 1024,
+        answerMedianMs = medianMs,
+    };
+}
+
+// The anonymous read of a board's top, five times: the size of the answer and its median time.
+static async Task<(int Bytes, double MedianMs)> TopAsync(Site site, string query)
+{
     List<double> times = [];
     var answerBytes = 0;
     for (var i = 0; i < 5; i++)
@@ -122,14 +178,7 @@ async Task<object> FatBoardAsync()
         times.Add(ms);
     }
     times.Sort();
-    return new
-    {
-        fatRowsTaken = accepted.Count(taken => taken),
-        of = BoardRows,
-        requestBytes = $"GET /db/{query} HTTP/1.1\r\n\r\n".Length,
-        answerKB = answerBytes / 1024,
-        answerMedianMs = Site.Percentile(times, 50),
-    };
+    return (answerBytes, Site.Percentile(times, 50));
 }
 
 // One address asks for accounts as fast as it can, on a server with the settings it ships with.
@@ -266,8 +315,11 @@ internal sealed class Site : IAsyncDisposable
             )
         ).Status;
 
-    /// <summary>A run as the game writes it, and with an extra field of padding when one is given.</summary>
-    public async Task<HttpStatusCode> PostEntryAsync(Credentials player, string room, string? pad)
+    /// <summary>The ways a fat record is tried, each padding it to about so many bytes: an extra field, then a time.</summary>
+    public static Padding[] Paddings(int length) => [new(PadKind.Field, length), new(PadKind.Time, length)];
+
+    /// <summary>A run as the game writes it, padded when a padding is given.</summary>
+    public async Task<HttpStatusCode> PostEntryAsync(Credentials player, string room, Padding? pad)
     {
         var entry = new Dictionary<string, object>
         {
@@ -281,18 +333,21 @@ internal sealed class Site : IAsyncDisposable
             ["countKilled"] = 100,
             ["goldCollected"] = 30,
         };
-        if (pad != null)
-            entry["notes"] = pad;
+        if (pad?.Kind == PadKind.Field)
+            entry["notes"] = new string('<', pad.Length);
+        if (pad?.Kind == PadKind.Time)
+            entry["time"] = PaddedTime(pad, "00:01:30");
         var body = JsonSerializer.Serialize(entry, Unescaped);
         return (await SendAsync(HttpMethod.Put, $"{room}/playerDatas/{player.Id}", body, player.Token)).Status;
     }
 
-    /// <summary>An endless row as the game writes it, and with an extra field of padding when one is given.</summary>
-    public async Task<HttpStatusCode> PostRowAsync(Credentials player, string? pad)
+    /// <summary>An endless row as the game writes it, padded when a padding is given.</summary>
+    public async Task<HttpStatusCode> PostRowAsync(Credentials player, Padding? pad)
     {
+        var time = pad?.Kind == PadKind.Time ? PaddedTime(pad, "00:03:00") : "00:03:00";
         var row = new Dictionary<string, object>
         {
-            ["values"] = new { killed = player.Id.GetHashCode() & 0xffff, timePlayed = TimeSpan.FromMinutes(3) },
+            ["values"] = new { killed = player.Id.GetHashCode() & 0xffff, timePlayed = time },
             ["profile"] = new
             {
                 id = player.Id,
@@ -300,17 +355,73 @@ internal sealed class Site : IAsyncDisposable
                 loggin = true,
             },
         };
-        if (pad != null)
-            row["notes"] = pad;
+        if (pad?.Kind == PadKind.Field)
+            row["notes"] = new string('x', pad.Length);
         var path = $"GeneralLeaderboard/Endless/{player.Id}";
         return (await SendAsync(HttpMethod.Put, path, JsonSerializer.Serialize(row), player.Token)).Status;
+    }
+
+    /// <summary>A profile as the game writes it for a player who owns every hero and drone.</summary>
+    public static string GameProfile(Credentials player) => JsonSerializer.Serialize(Profile(player));
+
+    /// <summary>The game's profile with an extra field that pads it to about so many bytes.</summary>
+    public static string FatProfile(Credentials player, int length)
+    {
+        var profile = Profile(player);
+        profile["notes"] = new string('<', length);
+        return JsonSerializer.Serialize(profile, Unescaped);
+    }
+
+    /// <summary>
+    /// The largest profile that a server holding profiles to the game's shape takes: the longest name, every list as
+    /// long as it may be and every number as long as its type writes.
+    /// </summary>
+    public static string LargestProfile(Credentials player)
+    {
+        var profile = Profile(player);
+        profile["playerName"] = new string('<', 32);
+        foreach (
+            var key in new[] { "level", "national", "stageUnlocked", "starCollected", "goldCollected", "gemCollected" }
+        )
+            profile[key] = int.MinValue;
+        profile["expRatio"] = -1.17549435E-38f;
+        var pairs = Enumerable.Repeat(new { Item1 = int.MinValue, Item2 = int.MinValue }, 16).ToList();
+        (profile["heroes"], profile["drone"]) = (pairs, pairs);
+        return JsonSerializer.Serialize(profile, Unescaped);
+    }
+
+    public async Task<HttpStatusCode> PostProfileAsync(Credentials player, string body) =>
+        (await SendAsync(HttpMethod.Put, $"Profile/{player.Id}", body, player.Token)).Status;
+
+    private static Dictionary<string, object> Profile(Credentials player) =>
+        new()
+        {
+            ["playerName"] = "Rival",
+            ["id"] = player.Id,
+            ["level"] = 42,
+            ["expRatio"] = 0.12345679f,
+            ["national"] = 236,
+            // Spread over the stages, so that the top of the board is some of the attackers' profiles.
+            ["stageUnlocked"] = (player.Id.GetHashCode() & 0xff) + 1,
+            ["starCollected"] = 240,
+            ["goldCollected"] = 1_234_567,
+            ["gemCollected"] = 12_345,
+            ["heroes"] = Enumerable.Range(1, 9).Select(hero => new { Item1 = hero, Item2 = 30 }).ToList(),
+            ["drone"] = Enumerable.Range(1, 10).Select(drone => new { Item1 = drone, Item2 = 30 }).ToList(),
+        };
+
+    // The time as the game writes it, with spaces around it that a lenient reader of durations skips.
+    private static string PaddedTime(Padding pad, string time)
+    {
+        var spaces = new string(' ', pad.Length / 2);
+        return spaces + time + spaces;
     }
 
     /// <summary>Players rewrite their entries one after the other until the time is up; the times of the writes.</summary>
     public async Task<List<double>> KeepWritingAsync(
         Credentials[] players,
         string room,
-        string? pad,
+        Padding? pad,
         TimeSpan time,
         CancellationToken stop = default
     )
@@ -390,3 +501,12 @@ internal sealed class Site : IAsyncDisposable
         return $"{postgres};Database={name}";
     }
 }
+
+/// <summary>How an attacker pads a record: with a field of its own, or inside a field the record has.</summary>
+internal enum PadKind
+{
+    Field,
+    Time,
+}
+
+internal sealed record Padding(PadKind Kind, int Length);

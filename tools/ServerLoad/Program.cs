@@ -155,7 +155,9 @@ static string EntryPath(OutsideServices device, int write) =>
         _ => $"Backup/{device.SignIn.id}",
     };
 
-static string Entry(OutsideServices device, int write) => $"{{\"values\":{{\"killed\":{write}}}}}";
+// A profile holds only what the game writes in one, so its writes carry a level in place of a run.
+static string Entry(OutsideServices device, int write) =>
+    write % 3 == 1 ? $"{{\"level\":{write}}}" : $"{{\"values\":{{\"killed\":{write}}}}}";
 
 // Bodies of one size, a little under the limit of a backup, from one long text to the smallest elements JSON has.
 static IEnumerable<(string Shape, string Body)> BodyShapes()

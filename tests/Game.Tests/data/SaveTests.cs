@@ -91,8 +91,25 @@ public sealed class SaveTests : IDisposable
         Assert.True(odd.Shows(Notice("notice_save_NotAFileStartedAfresh")));
         odd.Click("NoticePopup/Close").OpenQuietMenu();
         StepUntil(() => File.Exists(save));
-        File.Delete(save);
-        Directory.CreateDirectory(save);
+        // A write still on its way may put the file back between the two steps, so swap until the folder stands.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    try
+                    {
+                        File.Delete(save);
+                        Directory.CreateDirectory(save);
+                        return true;
+                    }
+                    catch (IOException)
+                    {
+                        return false;
+                    }
+                },
+                TimeSpan.FromSeconds(10)
+            )
+        );
         odd.FailsOnError = false;
         GameDatas.Gold = 5;
         StepUntil(() => odd.Shows(Notice("notice_save_failing")));

@@ -31,6 +31,36 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_profile_that_owns_everything_under_the_longest_name_is_taken_by_the_server_and_reads_back()
+    {
+        using var server = new TestServer();
+        var game = server.Launch("Player").OpenQuietMenu();
+        foreach (var hero in ResourcesData.GetHeroDatabases())
+        {
+            GameDatas.UnlockHero(hero.heroID);
+            GameDatas.SetLevelHero(hero.heroID, 99);
+        }
+        foreach (var drone in ResourcesData.GetDroneDatabases())
+        {
+            GameDatas.UnlockDrone(drone.droneID);
+            GameDatas.SetLevelDrone(drone.droneID, 99);
+        }
+        GameDatas.playerName = new string('W', PlayerNames.MaxLength);
+        (GameDatas.Gold, GameDatas.Gem, GameDatas.national) = (int.MaxValue, int.MaxValue, CountryCode.AX);
+        var mine = ProfilePlayer.GetMine();
+
+        bool? posted = null;
+        mine.Push(taken => posted = taken);
+        game.Advance(1);
+        ProfilePlayer? read = null;
+        ProfilePlayer.GetProfile(mine.id, profile => read = profile);
+        game.Advance(1);
+
+        Assert.True(posted);
+        Assert.Equal(JsonParse.ToJson(mine), JsonParse.ToJson(read));
+    }
+
+    [Fact]
     public void An_endless_run_appears_on_its_board_after_the_best_fifty_and_only_a_better_one_replaces_it()
     {
         using var game = new TestGame();

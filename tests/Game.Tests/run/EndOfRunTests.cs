@@ -55,6 +55,22 @@ public sealed class EndOfRunTests
     }
 
     [Theory]
+    [InlineData(GameMode.normal, true, nameof(BoardVictory))]
+    [InlineData(GameMode.normal, false, nameof(BoardDefeat))]
+    [InlineData(GameMode.endless, false, nameof(BoardSummaryEndless))]
+    public void A_result_board_groups_the_gold_and_the_kills(GameMode mode, bool won, string board)
+    {
+        using var run = TestRun.Start(mode: mode, stage: 3);
+        (GamePlay_Data.Gold, GamePlay_Data.CountEnemiesKilled) = (12345, 23456);
+        Controller.EndGame(won);
+        run.UntilBoard(board).Advance(2);
+
+        var texts = UiProbe.Texts().ToList();
+        Assert.Contains(texts, text => text.Contains("12,345"));
+        Assert.DoesNotContain(texts, text => text.Contains("12345") || text.Contains("23456"));
+    }
+
+    [Theory]
     [InlineData(GameMode.normal, "BoardDefeat", true, 0)]
     [InlineData(GameMode.branch, "BoardDefeat", true, 4)]
     [InlineData(GameMode.tryHero, "BoardDefeat", false, 0)]

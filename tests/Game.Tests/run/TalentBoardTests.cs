@@ -116,6 +116,47 @@ public sealed class TalentBoardTests
         Assert.True(run.Stats().hp > run.Stats().maxHp - 500);
     }
 
+    [Fact]
+    public void A_card_whose_talent_the_wheel_tops_meanwhile_is_dealt_anew_and_no_pick_goes_past_the_top()
+    {
+        const int Cap = BoardSelectTalent.TalentSlots;
+        using var run = TestRun.Start(stage: 1);
+        var others = TalentPool.ForCards(Cap).FindAll(talent => talent.talentID != TalentID.slashVortex);
+        others.Take(Cap - 1).ToList().ForEach(talent => run.WithTalent(talent.talentID, 6));
+        run.WithTalent(TalentID.slashVortex, 5).WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.UntilBoard(nameof(BoardSelectTalent));
+        var card = Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent)).Find("Card0")!.Require<TalentElement>();
+        Assert.Equal(TalentID.slashVortex, card.talentID);
+
+        // The only talent below the top is the one on the card, so the wheel over the board raises it to 6.
+        Controller.Open<BoardTalentSpin>()!.Setup();
+        run.Click("BoardTalentSpin/Skip").Click("BoardTalentDetail/Close");
+        Assert.Equal((nameof(BoardSelectTalent), 6), (TopBoard, GamePlay_Data.GetLevelTalent(TalentID.slashVortex)));
+        Assert.True(ResourcesData.GetTalentDatabase(card.talentID)!.consume);
+
+        run.Click("Card0/Select").Click("Continue");
+        GamePlay_Data.AddTalent(TalentID.slashVortex);
+        Assert.Equal(6, GamePlay_Data.GetLevelTalent(TalentID.slashVortex));
+    }
+
+    [Fact]
+    public void A_pick_whose_weapon_fails_still_locks_its_card_and_the_board_can_be_left()
+    {
+        using var run = TestRun.Start().WithTalentChoices();
+        GamePlay_Data.Exp = 101;
+        run.UntilBoard(nameof(BoardSelectTalent));
+        EventDispatcher.AddEvent(EventID.TalentChanged, _ => throw new InvalidOperationException("A weapon failed"));
+        run.Game.FailsOnError = false;
+
+        run.Click("Card0/Select");
+        Assert.Single(run.Game.Errors);
+        Assert.Equal(1, LevelsHeld);
+        Assert.False(UiProbe.CanClick("Card0/Select"));
+        run.Click("Continue").Advance(1);
+        Assert.Equal((null, 1, 1), (TopBoard, LevelsHeld, Time.Scale));
+    }
+
     [Theory, InlineData("English"), InlineData("Spanish")]
     public void Every_card_fits_its_text(string language)
     {

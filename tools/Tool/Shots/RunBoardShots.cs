@@ -120,6 +120,8 @@ internal static class RunBoardShots
     {
         run ??= MidRun();
         GamePlay_Data.Exp = GamePlay_Data.ExpMax + 1;
+        // The mid-run setup stopped the bar's hand-out of choices, so the board is opened as a level-up opens it.
+        Controller.Open<BoardSelectTalent>()?.Init();
         return run.Advance(0.9f);
     }
 

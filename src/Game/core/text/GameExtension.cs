@@ -12,6 +12,9 @@ public static partial class GameExtension
     /// <summary>48,250 or 48.250: a counter's whole amount, grouped as the game language groups digits.</summary>
     public static string ToGroupedNumber(this int value) => value.ToString("N0", LanguageManager.Culture);
 
+    /// <summary>A tally that can outgrow an int, such as the foes of a long endless run, grouped the same way.</summary>
+    public static string ToGroupedNumber(this long value) => value.ToString("N0", LanguageManager.Culture);
+
     /// <summary>999, 1.5k, 2.0m; the decimal mark is the game language's, not the machine's.</summary>
     public static string ConvertToShortNumber(this float value)
     {

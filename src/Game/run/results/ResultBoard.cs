@@ -43,7 +43,10 @@ public abstract class ResultBoard : RunBoard
     protected void ShowEarnings(ResultInfo info)
     {
         levelIcon.SetIndex((int)info.gameLevel);
-        goldEarnedText.Text = LanguageManager.Format("notice_earnedGold", $"{TextIcon.gold} {info.goldEarned}");
+        goldEarnedText.Text = LanguageManager.Format(
+            "notice_earnedGold",
+            $"{TextIcon.gold} {info.goldEarned.ToGroupedNumber()}"
+        );
         expPlusText.Text = LanguageManager.Format("result_exp", info.expPlus);
         ShowExp(info.level, info.expCurrent);
     }

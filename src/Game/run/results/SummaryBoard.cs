@@ -30,8 +30,8 @@ public abstract class SummaryBoard : RunBoard
     protected void Show(TimeSpan time, long killed, int gold)
     {
         timeText.Text = $"{LanguageManager.GetText("time_complete")}: {time.ToRunClock()}";
-        killText.Text = $"{LanguageManager.GetText("enemies_killed")}: {killed}";
-        goldText.Text = $"{LanguageManager.GetText("gold")}: {gold}";
+        killText.Text = $"{LanguageManager.GetText("enemies_killed")}: {killed.ToGroupedNumber()}";
+        goldText.Text = $"{LanguageManager.GetText("gold")}: {gold.ToGroupedNumber()}";
         AudioManager.PlaySoundStatic("spin_summary");
     }
 

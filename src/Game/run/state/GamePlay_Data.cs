@@ -87,11 +87,14 @@ public sealed class GamePlay_Data : SceneSingleton<GamePlay_Data>
             KnotBodys.Add(knot);
     }
 
-    /// <summary>Raises a talent by a level and announces it. A consumable one is only announced.</summary>
+    /// <summary>
+    /// Raises a talent by a level and announces it. A consumable one is only announced, and one at its top level stays
+    /// there: its weapon has nothing past that level, and a late second pick must not break it.
+    /// </summary>
     public static void AddTalent(TalentID id)
     {
         if (!ResourcesData.GetTalentDatabase(id)!.consume)
-            Instance.talentIDs[id] = GetLevelTalent(id) + 1;
+            Instance.talentIDs[id] = Math.Min(GetLevelTalent(id) + 1, TalentDatabase.MaxLevel);
         EventDispatcher.PostEvent(EventID.TalentChanged, id);
     }
 

@@ -48,7 +48,7 @@ public sealed class AdsRewardBoxReserve : Component
             .Pin(Anchor.Top, 0, 80)
             .Localize(
                 "reserve_about",
-                $"{TextIcon.gold} {AdsRewardItem.ReserveGold}",
+                $"{TextIcon.gold} {AdsRewardItem.ReserveGold.ToGroupedNumber()}",
                 $"{TextIcon.gem} {AdsRewardItem.ReserveGems}"
             );
 

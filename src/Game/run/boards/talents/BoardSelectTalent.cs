@@ -81,6 +81,33 @@ public sealed class BoardSelectTalent : RunBoard
         }
     }
 
+    /// <summary>
+    /// Shown again after a board that stood over it, such as the wheel, which may have raised the talents of its cards.
+    /// Such a card shows the level that it would now reach, or is dealt anew once its talent is at the top. A fresh
+    /// opening deals in <see cref="Init"/> instead.
+    /// </summary>
+    public override void OnBegin()
+    {
+        if (!Board_UIs.Instance.IsBoardOpening(Entity))
+            return;
+        var outdated = elements.Where(card => IsOffering(card) && card.IsOutdated).ToList();
+        if (outdated.Count == 0)
+            return;
+        var spent = outdated.FindAll(card => card.IsSpent);
+        var pool = spent.Count > 0 ? TalentPool.ForCards(talentSummaryElements.Length) : [];
+        pool.RemoveAll(talent => elements.Any(card => IsShowing(card, talent) && !spent.Contains(card)));
+        foreach (var card in outdated)
+        {
+            if (!card.IsSpent)
+                card.Setup(card.talentID);
+            else if (pool.Count > 0)
+                card.Setup(TalentPool.Draw(pool).talentID);
+            else
+                card.Entity.SetActive(false);
+        }
+        SetStateElements();
+    }
+
     public void Summary()
     {
         // Double picks can take the run past the cap, so there may be more talents than slots.
@@ -139,6 +166,11 @@ public sealed class BoardSelectTalent : RunBoard
         priceRerollText.Text = $"{LanguageManager.GetText("reroll")}\n<size=120%>{TextIcon.gem} {priceReroll}";
 
     protected override void OnStart() => EventDispatcher.AddEvent(EventID.TalentChanged, _ => Summary());
+
+    private bool IsOffering(TalentElement card) => card.Entity.ActiveSelf && !itemsSelected.Contains(card);
+
+    private static bool IsShowing(TalentElement card, TalentDatabase talent) =>
+        card.Entity.ActiveSelf && card.talentID == talent.talentID;
 
     private void Reroll(Entity spentButton)
     {

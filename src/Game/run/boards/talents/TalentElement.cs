@@ -22,6 +22,9 @@ public sealed class TalentElement : Component
     public required Entity imageBlock;
 
     private Entity buttonWatchVideo = null!;
+
+    /// <summary>The talent's level when the card was dealt, which its text and stars show.</summary>
+    private int levelDealt;
     private BoardSelectTalent boardSelectTalent = null!;
 
     public enum State
@@ -67,6 +70,7 @@ public sealed class TalentElement : Component
     {
         this.talentID = talentID;
         var (talent, level) = (Talent, GamePlay_Data.GetLevelTalent(talentID));
+        levelDealt = level;
         nameText.Text = talent.talentName;
         describeText.Text = talent.GetTalentDescribe(level + 1);
         icon.ShowTalent(talent, level + 1);
@@ -78,14 +82,28 @@ public sealed class TalentElement : Component
         Require<PopIn>().Play();
     }
 
+    /// <summary>Whether the talent has been raised since the card was dealt, so that the card tells of the wrong level.</summary>
+    public bool IsOutdated => GamePlay_Data.GetLevelTalent(talentID) != levelDealt;
+
+    /// <summary>Whether the talent is at its top level, so that the card has nothing left to offer.</summary>
+    public bool IsSpent => !Talent.consume && GamePlay_Data.GetLevelTalent(talentID) >= TalentDatabase.MaxLevel;
+
     public void Select()
     {
-        GamePlay_Data.AddTalent(talentID);
-        var level = GamePlay_Data.GetLevelTalent(talentID);
-        star.LevelUp(level);
-        AudioManager.PlaySoundStatic(level >= TalentDatabase.MaxLevel ? "star_super" : "talent_pick");
-        boardSelectTalent.AddItem(this);
-        imageBlock.SetActive(true);
+        // The level is taken before the weapons hear of it. Should one of them fail, the pick still counts and the
+        // card still locks: left open, it would take a level at every further click and the board could not be left.
+        try
+        {
+            GamePlay_Data.AddTalent(talentID);
+            var level = GamePlay_Data.GetLevelTalent(talentID);
+            star.LevelUp(level);
+            AudioManager.PlaySoundStatic(level >= TalentDatabase.MaxLevel ? "star_super" : "talent_pick");
+        }
+        finally
+        {
+            boardSelectTalent.AddItem(this);
+            imageBlock.SetActive(true);
+        }
     }
 
     public void WatchVideo() => WatchAds.WatchRewardedVideo(Select);
