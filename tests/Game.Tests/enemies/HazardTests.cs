@@ -39,7 +39,8 @@ public sealed class HazardTests
 
         run.Advance(10.1f);
 
-        var fields = Scene.FindAll<Burn>();
+        // Crawling and bursting enemies leave puddles of their own; only the level's fields are looked for.
+        var fields = Scene.FindAll<Burn>().Where(burn => burn.Entity.Name == Pools.Field.Name).ToList();
         Assert.Equal(fall, fields.Count > 0);
         Assert.All(
             fields,
