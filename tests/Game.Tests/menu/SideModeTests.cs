@@ -12,8 +12,8 @@ public sealed class SideModeTests
         get
         {
             var launches = new TheoryData<GameMode, int?, GameLevel, string, string[]>();
-            foreach (var entry in Registered.All<EventEntry>().OrderBy(entry => entry.Place))
-                if (ModeDefinition.Of(entry.Mode).Daily is not null)
+            foreach (var entry in EventEntry.InPlaces(Registered.All<EventEntry>()))
+                if (entry.Mode != GameMode.tryHero)
                     launches.Add(entry.Mode, null, GameLevel.hard, "TabEvents", ["Playhard"]);
             launches.Add(GameMode.tryHero, 1, GameLevel.normal, "TabEvents", ["TryHero"]);
             launches.Add(
@@ -49,6 +49,32 @@ public sealed class SideModeTests
         Assert.Equal(
             mode == GameMode.fightboss ? 2 : 3,
             mode == GameMode.fightboss ? GameDatas.FightBossEvent : GameDatas.TryHeroEvent
+        );
+    }
+
+    [Fact]
+    public void Every_mode_with_plays_of_the_day_has_one_entry_that_refills_them_and_no_two_events_share_a_place()
+    {
+        using var game = TestMenu.Open(12);
+        var entries = Scene.FindAll<ModeEntry>(includeInactive: true).Select(entry => entry.Mode).ToList();
+        var daily = Registered.All<ModeDefinition>().Where(mode => mode.Daily is not null).Select(mode => mode.Mode);
+
+        Assert.Equal(daily.Order(), entries.Order());
+        Assert.Subset(entries.ToHashSet(), EventEntry.All.Select(entry => entry.Mode).ToHashSet());
+
+        EventEntry Declared(GameMode mode, int place) =>
+            new()
+            {
+                Mode = mode,
+                Place = place,
+                Icon = "",
+                AddTo = _ => { },
+            };
+        Assert.Throws<InvalidOperationException>(() =>
+            EventEntry.InPlaces([Declared(GameMode.goldTown, 2), Declared(GameMode.darkDungeon, 2)])
+        );
+        Assert.Throws<InvalidOperationException>(() =>
+            EventEntry.InPlaces([Declared(GameMode.goldTown, 1), Declared(GameMode.goldTown, 2)])
         );
     }
 
