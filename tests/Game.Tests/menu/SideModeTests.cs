@@ -111,6 +111,21 @@ public sealed class SideModeTests
     }
 
     [Fact]
+    public void An_entry_counts_down_in_days_and_clock_time_and_never_waits_past_midnight_even_with_the_clock_set_back()
+    {
+        using var game = TestMenu.Open(12, () => GameDatas.timePlayDungeonByDay = Clock.Now.AddDays(3));
+        game.Click("TabEvents", "Enter");
+        Assert.True(game.Shows("Resets in: 1. 00:00:00"));
+        Assert.True(game.Advance(1.05f).Shows("Resets in: 23:59:59"));
+
+        var entry = Scene.Find<BoardSelectButtonGungeon>()!;
+        entry.OnTime(new TimeSpan(1, 2, 3, 4));
+        Assert.True(game.Shows("Resets in: 1. 02:03:04"));
+        entry.OnTime(new TimeSpan(2, 3, 4));
+        Assert.True(game.Shows("Resets in: 02:03:04"));
+    }
+
+    [Fact]
     public void The_shared_reset_refills_both_counters_and_moves_the_hero_on_once_whoever_sees_it()
     {
         var rotation = MenuTuning.Current.heroRotation;

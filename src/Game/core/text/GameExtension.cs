@@ -59,12 +59,16 @@ public static partial class GameExtension
     /// A wait for something that comes again every <paramref name="period"/>: "04:59:59" within a day, "6d 23:59:59"
     /// over more. It never shows more than the period, even when the clock was set back after the wait began.
     /// </summary>
-    public static string ToCountdown(this TimeSpan left, TimeSpan period) =>
-        (
-            left < TimeSpan.Zero ? TimeSpan.Zero
-            : left > period ? period
-            : left
-        ).DisplayExpand();
+    public static string ToCountdown(this TimeSpan left, TimeSpan period) => left.Within(period).DisplayExpand();
+
+    /// <summary>
+    /// What is left of a wait that comes again every <paramref name="period"/>, held between none and the period, so
+    /// that a clock set back after the wait began, or a wait from a lost date, never shows more than one period.
+    /// </summary>
+    public static TimeSpan Within(this TimeSpan left, TimeSpan period) =>
+        left < TimeSpan.Zero ? TimeSpan.Zero
+        : left > period ? period
+        : left;
 
     /// <summary>Gives every word a capital.</summary>
     public static string SentenceCase(this string text)

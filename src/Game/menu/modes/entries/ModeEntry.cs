@@ -55,7 +55,9 @@ public abstract class ModeEntry : Component
             ResetPlayCount();
             return;
         }
-        timer.Action(remaining, OnTime, TimeSetup);
+        // A wait is never longer than to the next midnight, even when the clock was set back after the refill: once it
+        // runs out the stored time is asked again.
+        timer.Action(remaining.Within(TimeSpan.FromDays(1)), OnTime, TimeSetup);
         Refresh();
     }
 
@@ -68,8 +70,7 @@ public abstract class ModeEntry : Component
     }
 
     public void OnTime(TimeSpan remaining) =>
-        timeText.Text =
-            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.ToCountdown(TimeSpan.FromDays(1))}";
+        timeText.Text = $"{LanguageManager.GetText("challenge_time_end")}: {remaining.Display()}";
 
     /// <summary>Shows what a refill changed beyond the counts, which <see cref="Refresh"/> shows.</summary>
     protected virtual void OnRefilled() { }
