@@ -16,9 +16,10 @@ public sealed class PunchWaveAttack : TalentWeapon<PunchWaveDatabase>
     public override void Attack()
     {
         var point = Position + Rng.Game.Range(Nearest, Farthest) * Spread.RandomDirection();
-        PoolingManager
-            .Spawn<LanCasterAttack>(super ? meteorSuper : meteor, point)
-            .SetupAndCreatLancaster(damager, countLandCasster, super);
+        var fist = PoolingManager.Spawn<LanCasterAttack>(super ? meteorSuper : meteor, point);
+        fist.SetupAndCreatLancaster(damager, countLandCasster, super);
+        // The fist and its shards strike with a second record, with rolls of its own.
+        fist.damager = damager;
         AudioManager.PlaySoundStatic("meteor_punch_fall");
     }
 
