@@ -16,10 +16,9 @@ public sealed class PunchWaveAttack : TalentWeapon<PunchWaveDatabase>
     public override void Attack()
     {
         var point = Position + Rng.Game.Range(Nearest, Farthest) * Spread.RandomDirection();
-        var fist = PoolingManager.Spawn<LanCasterAttack>(super ? meteorSuper : meteor, point);
-        fist.SetupAndCreatLancaster(damager, countLandCasster, super);
-        // The fist and its shards strike with a second record, with rolls of its own.
-        fist.damager = damager;
+        PoolingManager
+            .Spawn<LanCasterAttack>(super ? meteorSuper : meteor, point)
+            .SetupAndCreatLancaster(damager, countLandCasster, super);
         AudioManager.PlaySoundStatic("meteor_punch_fall");
     }
 
