@@ -165,7 +165,7 @@ public sealed partial class BoardArena
         for (; now < end; now = now.AddSeconds(1))
         {
             durationText.Text =
-                $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).Within(period).GetDisplay()}";
+                $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).BoundedBy(period).GetDisplay()}";
             yield return Wait.RealSeconds(1);
         }
         callback();

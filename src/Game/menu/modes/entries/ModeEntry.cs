@@ -57,7 +57,7 @@ public abstract class ModeEntry : Component
         }
         // A wait is never longer than to the next midnight, even when the clock was set back after the refill: once it
         // runs out the stored time is asked again.
-        timer.Action(remaining.Within(TimeSpan.FromDays(1)), OnTime, TimeSetup);
+        timer.Action(remaining.BoundedBy(TimeSpan.FromDays(1)), OnTime, TimeSetup);
         Refresh();
     }
 
