@@ -20,7 +20,7 @@ public sealed class LeaderboardTests
         Assert.Equal(["Ana the Bold", "Bo"], Rows<ArenaPlayerItem>().Select(row => row.nameText.Text));
         bo.Click("ArenaPlayerItem");
         Assert.True(bo.Shows("Stage: 12"));
-        Assert.Contains(UiProbe.Texts(), text => text.StartsWith("Gold:") && text.Contains(" 6,4"));
+        Assert.Contains(UiProbe.Texts(), text => text.StartsWith("Gold:") && text.EndsWith(" 6480"));
         Assert.Same(NationalAPI.GetIconDefault(CountryCode.AR), Scene.Find<ProfileTable>()!.flag.icon.Sprite);
 
         // Bo has started no run, so has published no profile.

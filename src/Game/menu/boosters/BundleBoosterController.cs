@@ -29,7 +29,7 @@ public sealed class BundleBoosterController : Component
 
     public void SetDataInitilizer()
     {
-        numberGold.Text = $"+ {goldValue.ToGroupedNumber()}";
+        numberGold.Text = $"+ {goldValue}";
         foreach (var (index, display) in listBoosterElementPurchase.Index())
             display.SetupBooster((TypeBooster)index, numberEachItem[index]);
     }
