@@ -97,7 +97,7 @@ public sealed class HeroLifeTests
 
         run.Fall().UntilBoard("BoardReborn").Click("Free").Fall().UntilBoard("BoardReborn").Advance(1);
         Assert.False(UiProbe.CanClick("Free") || UiProbe.CanClick("Video"));
-        run.Click("Gems").Click("NoticePopup/Close");
+        run.Click("Gems").Click("ConfirmPopup/Cancel");
         Assert.DoesNotContain("gem_reborn", run.EventsSent());
         GameDatas.Gem = 200;
         run.Click("Gems");
