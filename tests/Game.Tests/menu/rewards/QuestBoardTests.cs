@@ -47,6 +47,20 @@ public sealed class QuestBoardTests
     }
 
     [Fact]
+    public void Gems_earned_in_a_menu_that_stays_open_past_midnight_show_on_the_new_day()
+    {
+        using var game = TestMenu.Open(2, () => Clock.Set(Clock.Today.AddHours(24) - TimeSpan.FromSeconds(20)));
+        var quest = Dailies.OfType<QuestEarnCrystalData>().Single();
+        GameDatas.Gem += 25;
+
+        game.Advance(30);
+        GameDatas.Gem += 60;
+        game.Click("OpenBoardQuest");
+
+        Assert.True(game.Shows($"60/{quest.max}"));
+    }
+
+    [Fact]
     public void The_board_opens_on_the_tab_with_a_claim_and_tabs_keep_their_own_rows()
     {
         using var game = TestMenu.Open(
