@@ -70,7 +70,7 @@ public sealed class GiftBoardTests
 
         Assert.Equal(Worth(Tuning.videoSteps), (Purse, Pieces));
         var (gold, gems) = Purse;
-        Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 01. 23:59:") && game.Shows("3,000/3,000"));
+        Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 01. 23:59:") && game.Shows("3000/3000"));
 
         game.DoubleClick("Reserve/Claim").Click("Close");
         Assert.Equal((gold + 3000, gems + 300), Purse);
