@@ -19,13 +19,7 @@ public static class SteppedCountdown
     /// <summary>"Reset: 04:59:59", hours, minutes and seconds, for a wait that comes again every <paramref name="period"/>.</summary>
     public static string ResetText(TimeSpan left, TimeSpan period)
     {
-        var shown = Bounded(left, period);
+        var shown = left.BoundedBy(period);
         return $"{LanguageManager.GetText("reset")}: {(int)shown.TotalHours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}";
     }
-
-    /// <summary>The wait left, never more than the period it comes in, even when the clock was set back after it began.</summary>
-    public static TimeSpan Bounded(TimeSpan left, TimeSpan period) =>
-        left < TimeSpan.Zero ? TimeSpan.Zero
-        : left > period ? period
-        : left;
 }

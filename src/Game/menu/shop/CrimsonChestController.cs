@@ -63,7 +63,7 @@ public sealed class CrimsonChestController : EquipmentPack
 
     public void OnTime(TimeSpan remaining) =>
         timeText.Text =
-            $"{LanguageManager.GetText("challenge_time_end")}: {SteppedCountdown.Bounded(remaining, TimeSpan.FromDays(DaysPerWeek)).DisplayExpand().ToColor(TextColor.hpColor)}";
+            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.BoundedBy(TimeSpan.FromDays(DaysPerWeek)).DisplayExpand().ToColor(TextColor.hpColor)}";
 
     /// <summary>Starts a new week.</summary>
     public void ResetPlayCount()

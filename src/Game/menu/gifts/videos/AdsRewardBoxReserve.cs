@@ -121,7 +121,7 @@ public sealed class AdsRewardBoxReserve : Component
     /// <summary>"01. 23:59:59": days, hours, minutes and seconds, each of two digits.</summary>
     public static string DaysAndClock(TimeSpan left)
     {
-        var shown = SteppedCountdown.Bounded(left, TimeSpan.FromDays(DaysKept));
+        var shown = left.BoundedBy(TimeSpan.FromDays(DaysKept));
         return $"{shown.Days:D2}. {shown.Hours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}";
     }
 
