@@ -61,6 +61,30 @@ public sealed class QuestBoardTests
     }
 
     [Fact]
+    public void A_board_left_open_past_midnight_turns_to_the_new_day_whose_claims_count_for_it()
+    {
+        using var game = TestMenu.Open(
+            2,
+            () =>
+            {
+                Clock.Set(Clock.Today.AddHours(24) - TimeSpan.FromSeconds(20));
+                QuestValue.countKillEnemies = 5000;
+            }
+        );
+        var login = Dailies.OfType<QuestLoginData>().Single();
+        game.Click("OpenBoardQuest").Advance(30);
+
+        game.DoubleClick("QuestKill/Claim").DoubleClick("QuestLogin/Claim");
+
+        Assert.Equal((0, login.giftPacks.Single().count), Purse);
+        Assert.Equal(
+            (true, GameDatas.Gem, 1),
+            (login.claimed, QuestValue.countEarnCrystalQuest, QuestValue.countCompleteAll)
+        );
+        Assert.True(game.Shows($"0/{Dailies.OfType<QuestKillEnemiesData>().Single().max}"));
+    }
+
+    [Fact]
     public void The_board_opens_on_the_tab_with_a_claim_and_tabs_keep_their_own_rows()
     {
         using var game = TestMenu.Open(

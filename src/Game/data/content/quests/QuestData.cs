@@ -104,8 +104,13 @@ public abstract class QuestData
     /// </summary>
     internal static void TurnTheDay()
     {
-        if (nextReset is null || Clock.Now > nextReset)
-            CheckAll();
+        if (nextReset is not null && Clock.Now <= nextReset)
+            return;
+        var isNewDay = nextReset is not null;
+        CheckAll();
+        // A board left open over midnight shows the new day at once, not yesterday's claims.
+        if (isNewDay)
+            EventDispatcher.PostEvent(EventID.QuestItemChanged);
     }
 
     /// <summary>Opens a daily quest again once its midnight has passed.</summary>
