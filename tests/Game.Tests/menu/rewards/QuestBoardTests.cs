@@ -73,8 +73,9 @@ public sealed class QuestBoardTests
         );
         var login = Dailies.OfType<QuestLoginData>().Single();
         game.Click("OpenBoardQuest").Advance(30);
+        Assert.False(UiProbe.CanClick("QuestKill/Claim"));
 
-        game.DoubleClick("QuestKill/Claim").DoubleClick("QuestLogin/Claim");
+        game.DoubleClick("QuestLogin/Claim");
 
         Assert.Equal((0, login.giftPacks.Single().count), Purse);
         Assert.Equal(

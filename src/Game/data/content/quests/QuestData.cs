@@ -102,7 +102,7 @@ public abstract class QuestData
     /// kills, wins and gems of a run or a menu that goes on past midnight then count for the new day, where a later
     /// reset would wipe them.
     /// </summary>
-    internal static void TurnTheDay()
+    public static void TurnTheDay()
     {
         if (nextReset is not null && Clock.Now <= nextReset)
             return;
