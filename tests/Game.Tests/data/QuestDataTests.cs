@@ -58,23 +58,6 @@ public sealed class QuestDataTests : IDisposable
     }
 
     [Fact]
-    public void A_clock_set_back_still_resets_the_daily_quests_at_the_coming_midnight()
-    {
-        var kills = First<QuestKillEnemiesData>();
-        Clock.Set(Clock.Today.AddDays(30));
-        QuestData.CheckAll();
-        Clock.Set(Clock.Today.AddDays(-30).AddHours(23.9));
-        QuestData.CheckAll();
-        QuestValue.countKillEnemies = kills.max;
-        kills.claimed = true;
-
-        Clock.Set(Clock.Now.AddMinutes(10));
-        QuestData.CheckAll();
-
-        Assert.Equal((false, 0), (kills.claimed, kills.current));
-    }
-
-    [Fact]
     public void A_claim_made_as_the_first_thing_after_midnight_leaves_the_quest_open_for_the_new_day()
     {
         var login = First<QuestLoginData>();

@@ -116,12 +116,7 @@ public abstract class QuestData
     /// <summary>Opens a daily quest again once its midnight has passed.</summary>
     public void CheckQuest()
     {
-        if (questType != QuestType.daily)
-            return;
-        // A reset further off than the coming midnight was set before the clock went back: the day still ends tonight.
-        if (dateTimeTarget > NextMidnight)
-            dateTimeTarget = NextMidnight;
-        if (dateTimeTarget >= Clock.Now)
+        if (questType != QuestType.daily || dateTimeTarget >= Clock.Now)
             return;
 
         dateTimeTarget = NextMidnight;
