@@ -6,7 +6,7 @@ public interface IDecoy
     /// <summary>The tag of a decoy's trigger area.</summary>
     const string Tag = "hologram";
 
-    /// <summary>The newest decoy of the scene, which is the one that enemies chase.</summary>
+    /// <summary>The first decoy made in the scene, which is the one that enemies chase, whichever decoy they touched.</summary>
     static IDecoy? Current { get; set; }
 
     /// <summary>False once it has run out, while it vanishes.</summary>

@@ -1,11 +1,9 @@
 namespace Swarmwake.Game.Enemies;
 
 /// <summary>A boss's intake, which raises every hit by the player's upgrade against bosses.</summary>
-public sealed class Boss_TakeDamage : Base_TakeDamage, ICappedTarget
+public sealed class Boss_TakeDamage : Base_TakeDamage
 {
     public float percentageIncreaseDamage;
-
-    float ICappedTarget.fullHealth => Require<Boss_Data>().maxHp;
 
     public override void TakeDamage(Damager damager) =>
         base.TakeDamage(damager.Times(1 + percentageIncreaseDamage / 100));
