@@ -110,6 +110,43 @@ public sealed class BossAttackTests
         Assert.True(run.HealthLost() > 0);
     }
 
+    /// <summary>Upright lines run from the arena's top to its bottom, level ones from its left to its right.</summary>
+    [Fact]
+    public void The_fence_splits_the_heros_half_of_the_arena_into_fifths()
+    {
+        using var run = BossArenaKit.Start();
+        var fence = run.AddTameBoss("Boss6").Require<Boss_Lightning>();
+        var arena = BossBarrier.Instance.data;
+        var (centre, half) = (arena.position, new Vector2(arena.width, arena.height) / 2);
+        run.Hero.Position = centre + new Vector2(1, 1);
+        var upright = new (Vector2, Vector2)[5];
+        var level = new (Vector2, Vector2)[5];
+        for (var k = 1; k <= 5; k++)
+        {
+            var (x, y) = (centre.X + half.X * k / 5, centre.Y + half.Y * k / 5);
+            upright[k - 1] = (new(x, centre.Y + half.Y), new(x, centre.Y - half.Y));
+            level[k - 1] = (new(centre.X - half.X, y), new(centre.X + half.X, y));
+        }
+
+        var seen = new HashSet<string>();
+        for (var pick = 0; pick < 30 && seen.Count < 2; pick++)
+        {
+            fence.Action();
+            var lines = BossArenaKit
+                .InPlay(BaronKaboom.FenceHint)
+                .Select(line => line.Require<PointerConnect>())
+                .Select(line => (Round(line.start), Round(line.end)))
+                .Order()
+                .ToArray();
+            var isUpright = lines[0].Item1.Item1 == lines[0].Item2.Item1;
+            seen.Add(isUpright ? "upright" : "level");
+            Assert.Equal((isUpright ? upright : level).Select(pair => (Round(pair.Item1), Round(pair.Item2))), lines);
+        }
+        Assert.Equal(2, seen.Count);
+
+        static (float, float) Round(Vector2 point) => (MathF.Round(point.X, 3), MathF.Round(point.Y, 3));
+    }
+
     [Theory]
     [InlineData(1, nameof(Boss1_SpawnerLightning), 15)]
     [InlineData(3, nameof(Boss3_StraightBulletSpawn), 6)]

@@ -45,7 +45,8 @@ public sealed class Boss_Lightning : BossBehaviour, IBossAction, IObjectDestroye
         var half = new Vector2(arena.width, arena.height) / 2;
         var across = Rng.Game.Range(0, 2) == 1 ? Planar.Right : Planar.Up;
         var side = Vector2.Dot(Hero.Position - arena.position, across) > 0 ? 1 : -1;
-        var along = half * (Vector2.One - across);
+        // Upright lines run from the top down, level ones from left to right.
+        var along = across == Planar.Right ? new Vector2(0, -half.Y) : new Vector2(half.X, 0);
         points.Clear();
         for (var k = 1; k <= Lines; k++)
         {
