@@ -160,6 +160,19 @@ public sealed class BossAttackTests
         Assert.Equal(enemies + 1, GamePlay_SpawnEnemies.Instance.enemiesActivate.Count);
     }
 
+    /// <summary>The strikes run on their own once called: picking the attack again brings a second round beside them.</summary>
+    [Fact]
+    public void A_new_pick_of_the_lightning_cuts_short_none_of_the_strikes_already_called()
+    {
+        using var run = BossArenaKit.Start();
+        var boss = run.AddTameBoss("Boss1");
+        boss.Attack(nameof(Boss1_SpawnerLightning));
+        run.AdvanceUntil(() => BossArenaKit.InPlay(Thundergrum.BoltMark).Count > 0);
+        boss.Attack(nameof(Boss1_SpawnerLightning));
+        run.Advance(8);
+        Assert.Equal(2 * 15 + 1, GamePlay_SpawnEnemies.Instance.enemiesActivate.Count);
+    }
+
     [Fact]
     public void A_meteor_lands_on_its_mark_and_the_rain_ends()
     {

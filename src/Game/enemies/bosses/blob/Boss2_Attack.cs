@@ -10,6 +10,7 @@ public sealed class Boss2_Attack() : BossAimedShot(seconds: 3, sound: "boss2_att
 
     protected override float TurnRate => 2;
     protected override Vector2 Aim => posFire;
+    protected override bool Overlaps => true;
 
     public void Fire()
     {
@@ -23,7 +24,7 @@ public sealed class Boss2_Attack() : BossAimedShot(seconds: 3, sound: "boss2_att
     {
         posFire = Hero.Position;
         PoolingManager.Spawn(warningSource, posFire);
-        return base.IEAction();
+        return StartClipOnly();
     }
 
     protected override void Launch() => Fire();

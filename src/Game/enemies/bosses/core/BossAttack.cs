@@ -45,6 +45,17 @@ public abstract class BossAttack(float seconds) : BossAction(seconds)
         action = false;
     }
 
+    /// <summary>
+    /// For the attacks that only start their clip: the body turns until a strike stops it, and a new pick cuts short
+    /// nothing that an earlier strike set going.
+    /// </summary>
+    protected IEnumerator<Wait> StartClipOnly()
+    {
+        action = true;
+        PlayAttack();
+        yield break;
+    }
+
     protected Wait PlayAttack() => skeleton.PlayThrough(stateAttack, Track, Fade);
 
     /// <summary>The effect of one event of the attack's clip.</summary>

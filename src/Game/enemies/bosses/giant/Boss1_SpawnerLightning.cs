@@ -13,6 +13,7 @@ public sealed class Boss1_SpawnerLightning() : BossAttack(seconds: 8)
     public Template[] listEnemySpawns = [];
 
     protected override float Fade => SoftFade;
+    protected override bool Overlaps => true;
 
     public void Spawn(Vector2 point, bool @fixed)
     {
@@ -24,6 +25,8 @@ public sealed class Boss1_SpawnerLightning() : BossAttack(seconds: 8)
         marker.listEnemySpawns = listEnemySpawns;
         marker.Range = StrikeRadius;
     }
+
+    protected override IEnumerator<Wait> IEAction() => StartClipOnly();
 
     protected override void Strike()
     {
