@@ -20,7 +20,6 @@ public abstract class BossSummonRing(float radius) : BossAttack(seconds: 3.5f)
                 point = Planar.MoveTowards(wall.Point, Position, WallClearance);
             PoolingManager.Spawn<WarningSpawner>(spawnerObj, point).spawnSource = enemySpawn;
         }
-        AudioManager.PlaySoundStatic("boss_summon");
     }
 
     protected override void Strike() => Spawn();
