@@ -110,6 +110,43 @@ public sealed class BossAttackTests
         Assert.True(run.HealthLost() > 0);
     }
 
+    /// <summary>
+    /// The directions of one volley, in degrees: from the aim at the hero where the volley leans on it, else from the
+    /// world's right.
+    /// </summary>
+    [Theory]
+    [InlineData(7, nameof(Boss_Bumerang), true, new float[] { -90, -54, -18, 18, 54 })]
+    [InlineData(3, nameof(Boss_RadiatingBullets), true, new float[] { 20, 10, 0, -10, -20 })]
+    [InlineData(4, nameof(Boss4_RadiusBullets), false, new float[] { 0, 51, 102, 154, 205, 257, 308 })]
+    [InlineData(10, nameof(Boss10_RadianBulletAttack), false, new float[] { 0, 60, 120, 180, 240, 300 })]
+    public void A_volley_flies_out_at_its_own_angles(int number, string attack, bool fromAim, float[] degrees)
+    {
+        using var run = BossArenaKit.Start();
+        var boss = run.AddTameBoss($"Boss{number}", x: -5, y: 1);
+        boss.Require<Enemy_CollisionAttack>().Enabled = false;
+        if (boss.Get<Boss4_RadiusBullets>() is { } ring)
+            ring.countFire = 7;
+        List<PointerMovement> Volley() =>
+            [
+                .. Scene
+                    .FindAll<StraightShot>()
+                    .Where(shot => shot.Entity.IsActive && shot.Entity.Layer == Layers.BulletEnemy)
+                    .Select(shot => shot.pointerMovement),
+            ];
+
+        boss.Attack(attack);
+        run.AdvanceUntil(() => Volley().Count > 0, seconds: 5);
+        var aim = fromAim ? boss.Position.DirectionTo(run.Hero.Position).Angle() : 0;
+        var angles = Volley()
+            .Select(shot => Planar.DeltaAngle(aim, (shot.goal - boss.Position).Angle()))
+            .Order()
+            .ToArray();
+
+        Assert.Equal(degrees.Length, angles.Length);
+        foreach (var (expected, actual) in degrees.Select(d => Planar.DeltaAngle(0, d)).Order().Zip(angles))
+            Assert.Equal(expected, actual, 0.2f);
+    }
+
     /// <summary>Upright lines run from the arena's top to its bottom, level ones from its left to its right.</summary>
     [Fact]
     public void The_fence_splits_the_heros_half_of_the_arena_into_fifths()
