@@ -123,8 +123,8 @@ public sealed class RunDiary
                 StopGaps.Add(Time.Now - resumedAt);
         }
         else if (!isPaused && wasPaused)
-            // The bot may have played on for a moment before this look; the run itself knows when it moved again.
-            resumedAt = Time.Now - (PlayStretch.InstanceOrNull?.SecondsSinceStop ?? 0);
+            // The bot may have played on for a moment before this look, but game time stood still through the stop.
+            resumedAt = lastNoted;
         if (!isPaused && !wasPaused)
             PlayedSeconds += Time.Now - lastNoted;
         (wasPaused, lastNoted) = (isPaused, Time.Now);

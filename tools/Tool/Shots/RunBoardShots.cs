@@ -37,7 +37,7 @@ internal static class RunBoardShots
             .. EveryModesClock(),
         ];
 
-    /// <summary>The clock of each declared mode with the line under it that says what ends the run and when.</summary>
+    /// <summary>The clock of each declared mode, which counts down on a stage and up elsewhere.</summary>
     private static IEnumerable<Shot> EveryModesClock() =>
         Registered
             .All<ModeDefinition>()
@@ -166,11 +166,8 @@ internal static class RunBoardShots
     private static TestRun PastStickHint() =>
         TestRun.Play(stage: 1).Undying().Advance(3.5f).Steer(Planar.Up).Steer(Vector2.Zero);
 
-    // The first choice waits for a stretch of play after the stick's lesson.
     private static TestRun FirstLevelUp() =>
-        OfferTalents(PastStickHint())
-            .AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), PlayStretch.SecondsBetweenStops + 2)
-            .Advance(0.6f);
+        OfferTalents(PastStickHint()).AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), 2).Advance(0.6f);
 
     private static void ShowCardHint() => FirstLevelUp().Game.Tap(Vector2.Zero).Advance(1.1f);
 
