@@ -22,11 +22,11 @@ public sealed class RunControllerTests
         Assert.Equal(counted ? 1 : 0, Regex.Count(run.EventsSent(), "\"play_game\""));
     }
 
-    /// <summary>A talent at once, from an upgrade, waits for the rules of the dark or of the difficulty.</summary>
+    /// <summary>A talent at once, from an upgrade, comes up over the rules, which show again once it is chosen.</summary>
     [Theory]
     [InlineData(GameMode.darkDungeon, GameLevel.normal, "DarkIntro/Close")]
     [InlineData(GameMode.normal, GameLevel.hard, "BoardDescribeLevel/Close")]
-    public void A_board_that_opens_under_the_rules_waits_until_they_are_read(
+    public void A_talent_at_once_comes_up_over_the_rules_and_they_are_read_after_it(
         GameMode mode,
         GameLevel level,
         string read
@@ -34,15 +34,11 @@ public sealed class RunControllerTests
     {
         using var run = TestRun.Play(mode: mode, level: level, save: () => Buy(GeneralUpgradeID.selectTalentImediate));
         run.Advance(1);
-        var talents = Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent));
-        Assert.True(Board_UIs.Instance.IsBoardOpening(talents) && !talents.ActiveSelf);
-        Assert.Equal(0, TimeGame.TimeScalePauseGame);
+        Assert.Equal((nameof(BoardSelectTalent), 0), (TopBoard, TimeGame.TimeScalePauseGame));
+        Assert.True(Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent)).ActiveSelf);
 
-        run.Click(read).Advance(1);
-        Assert.Equal(nameof(BoardSelectTalent), TopBoard);
-        Assert.True(talents.ActiveSelf);
-        run.Click("Card0/Select").Click("Continue");
-        Assert.Equal(1, TimeGame.TimeScalePauseGame);
+        run.Click("Card0/Select").Click("Continue").Click(read).Advance(1);
+        Assert.Equal((null, 1), (TopBoard, TimeGame.TimeScalePauseGame));
     }
 
     /// <summary>A late callback of a run that has been left, such as a fall or a post, must find no run to end.</summary>
