@@ -18,7 +18,7 @@ public sealed class ExpCatcher : Component
     public void OnExpChanged()
     {
         expBar.FillAmount = GamePlay_Data.Exp / (float)GamePlay_Data.ExpMax;
-        highlightObj.SetActive(GamePlay_Data.Exp > 0);
+        highlightObj.SetActive(true);
     }
 
     public void OnLevelChanged()
