@@ -40,6 +40,9 @@ public sealed class RunDiary
 
     public int StopCount => Stops.Values.Sum();
 
+    /// <summary>The game second at which each stop came, with what stopped the run ("52 wheel").</summary>
+    public List<string> StopTimes { get; } = [];
+
     /// <summary>The seconds of play from the end of each stop to the start of the next.</summary>
     public List<double> StopGaps { get; } = [];
 
@@ -119,6 +122,7 @@ public sealed class RunDiary
         if (isPaused && !wasPaused && Time.Now - resumedAt >= JoinedStopSeconds)
         {
             Stops[WhatStopped()] = Stops.GetValueOrDefault(WhatStopped()) + 1;
+            StopTimes.Add($"{Math.Round(Time.Now - began)} {WhatStopped()}");
             if (double.IsFinite(resumedAt))
                 StopGaps.Add(Time.Now - resumedAt);
         }
