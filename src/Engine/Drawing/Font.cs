@@ -39,8 +39,12 @@ public sealed class Font
     /// <summary>For running text.</summary>
     public static Font Body => field ??= new Font("body");
 
-    /// <summary>A character that the font lacks shows as a question mark.</summary>
-    public Glyph this[char character] => glyphs.GetValueOrDefault(character) ?? glyphs['?'];
+    /// <summary>
+    /// A character that the font lacks shows as a question mark, except a space, which stays blank: a culture of
+    /// another machine may put a space of its own into a time or a number.
+    /// </summary>
+    public Glyph this[char character] =>
+        glyphs.GetValueOrDefault(character) ?? (char.IsWhiteSpace(character) ? glyphs[' '] : glyphs['?']);
 
     public bool Has(char character) => glyphs.ContainsKey(character);
 }

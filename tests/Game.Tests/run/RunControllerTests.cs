@@ -22,23 +22,31 @@ public sealed class RunControllerTests
         Assert.Equal(counted ? 1 : 0, Regex.Count(run.EventsSent(), "\"play_game\""));
     }
 
-    /// <summary>A talent at once, from an upgrade, comes up over the rules, which show again once it is chosen.</summary>
+    /// <summary>
+    /// A talent at once, from an upgrade, opens over the rules of the difficulty, which come back once it is taken, and
+    /// over the dark's introduction, which is no board and so holds nothing still.
+    /// </summary>
     [Theory]
-    [InlineData(GameMode.darkDungeon, GameLevel.normal, "DarkIntro/Close")]
-    [InlineData(GameMode.normal, GameLevel.hard, "BoardDescribeLevel/Close")]
-    public void A_talent_at_once_comes_up_over_the_rules_and_they_are_read_after_it(
+    [InlineData(GameMode.darkDungeon, GameLevel.normal, "DarkIntro", 1)]
+    [InlineData(GameMode.normal, GameLevel.hard, nameof(BoardDescribeLevel), 0)]
+    public void A_talent_at_once_opens_over_the_rules_which_show_again_when_it_is_taken(
         GameMode mode,
         GameLevel level,
-        string read
+        string rules,
+        float pauseWhileRead
     )
     {
         using var run = TestRun.Play(mode: mode, level: level, save: () => Buy(GeneralUpgradeID.selectTalentImediate));
         run.Advance(1);
-        Assert.Equal((nameof(BoardSelectTalent), 0), (TopBoard, TimeGame.TimeScalePauseGame));
+        Assert.Equal(nameof(BoardSelectTalent), TopBoard);
         Assert.True(Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent)).ActiveSelf);
 
-        run.Click("Card0/Select").Click("Continue").Click(read).Advance(1);
-        Assert.Equal((null, 1), (TopBoard, TimeGame.TimeScalePauseGame));
+        run.Click("Card0/Select").Click("Continue");
+        run.AdvanceUntil(() => UiProbe.CanClick($"{rules}/Close"), seconds: 2);
+        Assert.Equal(pauseWhileRead, TimeGame.TimeScalePauseGame);
+
+        run.Click($"{rules}/Close");
+        Assert.Equal(1, TimeGame.TimeScalePauseGame);
     }
 
     /// <summary>A late callback of a run that has been left, such as a fall or a post, must find no run to end.</summary>

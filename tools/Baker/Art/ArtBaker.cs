@@ -30,7 +30,9 @@ internal static class ArtBaker
         [
             .. batches,
             .. flags.Sprites,
-            .. Typeface.All.Select(face => cache.Get(face.Name, file => Picture.Write(file, face.Pictures()))),
+            .. Typeface.All.Select(face =>
+                cache.Get(face.Name + string.Concat(Typeface.Characters), file => Picture.Write(file, face.Pictures()))
+            ),
         ];
 
         var everything = string.Concat(batches);

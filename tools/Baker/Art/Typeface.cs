@@ -14,19 +14,39 @@ internal sealed record Typeface(string Name, string File, float Resolution)
         new("body", "OpenSans-SemiBold.ttf", 0.5f),
     ];
 
-    private static IEnumerable<string> Characters =>
+    /// <summary>
+    /// The spaces that cultures put into numbers and times (a narrow no-break space before "PM", a thin space between
+    /// thousands), whichever the typeface has drawings for: they are blank, so an advance is all they need.
+    /// </summary>
+    private const string Spaces = "\u2007\u2008\u2009\u200A\u202F\u205F";
+
+    /// <summary>
+    /// Every character a screen can show: Latin-1, some punctuation and the spaces of numbers and dates. The lint checks
+    /// that the texts and the languages' numbers and dates need no other.
+    /// </summary>
+    public static IEnumerable<string> Characters =>
         Enumerable
             .Range(' ', 95)
             .Concat(Enumerable.Range('\u00A0', 96))
             .Select(code => (char)code)
             .Concat("–—‘’“”•…€−Œœ")
+            .Concat(Spaces)
             .Select(c => c.ToString());
 
     public Dictionary<string, float> Advances()
     {
         using var font = Open();
-        return Characters.ToDictionary(character => character, character => font.MeasureText(character));
+        return Characters
+            .Where(character => font.ContainsGlyph(character[0]) || Spaces.Contains(character))
+            .ToDictionary(character => character, character => Advance(font, character[0]));
     }
+
+    /// <summary>A space that the typeface lacks takes the width its name promises: a digit's, a stop's or half a space.</summary>
+    private static float Advance(SKFont font, char character) =>
+        font.ContainsGlyph(character) ? font.MeasureText(character.ToString())
+        : character == '\u2007' ? font.MeasureText("0")
+        : character == '\u2008' ? font.MeasureText(".")
+        : font.MeasureText(" ") / 2;
 
     public IEnumerable<Picture> Pictures()
     {
@@ -39,7 +59,7 @@ internal sealed record Typeface(string Name, string File, float Resolution)
             MeasuringSize / 6
         );
 
-        foreach (var character in Characters)
+        foreach (var character in Characters.Where(character => font.ContainsGlyph(character[0])))
         {
             using var path = font.GetTextPath(character);
             var area = SKRect.Inflate(path.Bounds, outline.StrokeWidth, outline.StrokeWidth);

@@ -34,8 +34,17 @@ internal sealed class FrameTimes(TestGame game, GameWindow? window)
         drawCalls = Math.Max(drawCalls, window?.DrawCalls ?? 0);
     }
 
-    /// <summary>Forgets the full collections so far, such as those of loading.</summary>
-    public void StartCounting() => fullCollections = GC.CollectionCount(2);
+    /// <summary>
+    /// Settles the heap and forgets the full collections so far, such as those of loading. Without the settling, a
+    /// background collection that the lead-in's garbage has made due (the late stage plays 540 s before its timing) lands
+    /// in the first frames timed and is counted against them.
+    /// </summary>
+    public void StartCounting()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        fullCollections = GC.CollectionCount(2);
+    }
 
     public void AddTo(Dictionary<string, double> report)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Swarmwake.Tool.Lint;
@@ -24,6 +25,10 @@ public static partial class TextLint
             else if (ShownWrong(text) is { } shown)
                 yield return $"Text \"{key}\" in {language} shows \"{shown}\"";
         }
+
+        foreach (var language in assets.DictionaryLanguage.Keys.Where(assets.cultures.ContainsKey))
+        foreach (var problem in Unshown(language, CultureSamples(assets.CultureOf(language)), InBothFonts))
+            yield return problem;
 
         foreach (
             var language in assets.DictionaryLanguage.Keys.Where(language => !assets.cultures.ContainsKey(language))
@@ -63,6 +68,28 @@ public static partial class TextLint
         {
             return text;
         }
+    }
+
+    /// <summary>What a language writes with a character that the font lacks, once a character.</summary>
+    public static IEnumerable<string> Unshown(string language, IEnumerable<string> samples, Func<char, bool> shown) =>
+        samples
+            .SelectMany(sample => sample.Where(c => !shown(c)).Select(c => (c, sample)))
+            .DistinctBy(missing => missing.c)
+            .Select(missing =>
+                $"{language} writes \"{missing.sample}\" with U+{(int)missing.c:X4}, which the font lacks"
+            );
+
+    private static bool InBothFonts(char c) => Font.Heavy.Has(c) && Font.Body.Has(c);
+
+    /// <summary>Every form of a date, a time and a number that a language's culture can give a screen.</summary>
+    public static IEnumerable<string> CultureSamples(CultureInfo culture)
+    {
+        var moments = Enumerable.Range(0, 12).Select(month => new DateTime(2026, month + 1, 28, month * 2, 5, 9));
+        foreach (var moment in moments)
+        foreach (var format in (string[])["G", "g", "D", "d", "T", "t", "f", "F", "M", "Y"])
+            yield return moment.ToString(format, culture);
+        foreach (var format in (string[])["N0", "N1", "F1", "P0", "P1", "0.#"])
+            yield return (-1234567.25).ToString(format, culture);
     }
 
     private static HashSet<string> Placeholders(string text) =>

@@ -14,7 +14,7 @@ public sealed class EndlessLeaderboardElement : GeneralLeaderboardElement
     public override void Setup(int rank, bool mine, GeneralLeaderboardData data)
     {
         base.Setup(rank, mine, data);
-        timeText.Text = (data.GetDuration("timePlayed") ?? TimeSpan.Zero).ToRunClock();
+        timeText.Text = (data.GetDuration("timePlayed") ?? TimeSpan.Zero).Display();
         killedText.Text = $"{LanguageManager.GetText("enemies_killed")}: {data.GetNumber("killed") ?? 0}";
     }
 
