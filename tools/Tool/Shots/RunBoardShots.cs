@@ -48,6 +48,12 @@ internal static class RunBoardShots
                     var run = MidRun(mode.Mode, stage: StageOf(mode));
                     if (UiProbe.CanClick("Close"))
                         run.Game.Click("Close").Advance(1);
+                    // A boss fight's run time stands at nought throughout, and a choice that came meanwhile would
+                    // hide the clock.
+                    if (mode.Opening == WaveOpening.bossFight)
+                        GamePlay_Data.TimeGame = TimeSpan.Zero;
+                    Scene.Find<ExpCatcher>()!.StopAllRoutines();
+                    GamePlay_Controller.Instance.CloseBoard(nameof(BoardSelectTalent));
                     run.Advance(1.1f);
                 }
             ));
