@@ -52,6 +52,13 @@ public sealed class StageMapTests
 
         Assert.False(GameDatas.ClaimedZone(3));
         Assert.True(UiProbe.CanClick("Stage1"));
+        var first = SelectStage.Instance.GetStageItem(1)!.Entity;
+        var sheet = first.Parent!.Rect().Height;
+        Assert.Equal(
+            (first.LocalPosition.Y + sheet / 2) / sheet,
+            SelectStage.Instance.scrollRect.NormalizedPosition.Y,
+            0.001f
+        );
     }
 
     [Theory]

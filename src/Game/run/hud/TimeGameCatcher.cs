@@ -8,6 +8,9 @@ public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCat
 {
     private TimeSpan maxTime;
 
+    /// <summary>The clock of the run scene, the last one made; the first stage's tutorial hides it for a moment.</summary>
+    public static TimeGameCatcher instance => Instance;
+
     public void OnTimeChanged()
     {
         if (GamePlay_Controller.Instance.endGame)

@@ -46,9 +46,10 @@ public sealed class OfferTests
 
         game.Click("Close");
         Assert.IsType(button, UiProbe.FindClickable("Open" + board)!.Entity.GetInParent<UIActivate>());
-        game.Click("Open" + board).Watch("Claim");
-
         var (gems, gold) = OfferTuning.Current.bonuses[offer];
+        Assert.True(game.Click("Open" + board).Shows($"{gold}"));
+        game.Watch("Claim");
+
         Assert.Equal(((gold, gems), ""), (Purse, Stack));
         Assert.True(
             offer == BoardID.saleDrone
