@@ -39,7 +39,7 @@ public static class ShopShelves
 
     /// <summary>What a chest's button reads.</summary>
     public static string OpenText(int pieces, int price) =>
-        $"{LanguageManager.GetText("open")} x{pieces}\n<size=120%>{TextIcon.gem} {price}";
+        $"{LanguageManager.GetText("open")} x{pieces}\n<size=120%>{TextIcon.gem} {price.ToGroupedNumber()}";
 
     public static string AmountText(int amount) => amount.ToGroupedNumber();
 

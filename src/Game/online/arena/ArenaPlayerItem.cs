@@ -31,7 +31,7 @@ public sealed class ArenaPlayerItem : RankedRow
         // without a time or a hero that no run has taken along yet.
         var hasRun = !IsStandIn(entry);
         countKilledText.Text = hasRun
-            ? $"{LanguageManager.GetText("killed")}: {entry.countKilled}"
+            ? $"{LanguageManager.GetText("killed")}: {entry.countKilled.ToGroupedNumber()}"
             : LanguageManager.GetText("arena_noRunYet");
         timeText.Text = hasRun ? entry.time.ToRunClock() : NoTime;
 

@@ -30,7 +30,7 @@ public sealed class QuestBoardTests
         Assert.False(HasDot("OpenBoardQuest"));
 
         game.ReturnAfter(TimeSpan.FromHours(12)).Click("OpenBoardQuest");
-        Assert.True(game.Shows($"0/{quest.max}") && UiProbe.CanClick("QuestLogin/Claim"));
+        Assert.True(game.Shows($"0/{quest.max.ToGroupedNumber()}") && UiProbe.CanClick("QuestLogin/Claim"));
     }
 
     [Fact]
