@@ -1,29 +1,23 @@
 namespace Swarmwake.Desktop;
 
-/// <summary>Writes the log of this launch into the data folder, up to a size that a repeating error cannot pass.</summary>
+/// <summary>
+/// Writes the log of this launch into the data folder, up to a size that a repeating error cannot pass. A disk that
+/// refuses it (full, or pulled out) ends the log quietly, never the game.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long MostCharacters = 2_000_000;
 
-    private readonly StreamWriter? writer;
+    private readonly LineFile? file;
     private long written;
 
     public LogFile(string folder)
     {
-        var file = Path.Combine(folder, "game.log");
-        string? setAside = null;
+        string? setAside;
         try
         {
             // A pipe in its place would hold the game until something read it, and a link would be written through.
-            var kind = PlainFile.KindOf(file);
-            if (kind is not (FileKind.Absent or FileKind.Plain))
-            {
-                var aside = Path.GetFileName(PlainFile.SetAside(file, "not-a-file"));
-                setAside = $"game.log was {NotPlainFileException.Describe(kind)}, not a file; it was moved to {aside}.";
-            }
-            File.Delete(file);
-            var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-            writer = new StreamWriter(stream) { AutoFlush = true };
+            (file, setAside) = LineFile.Create(Path.Combine(folder, "game.log"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -41,7 +35,7 @@ internal sealed class LogFile : IDisposable
     {
         Log.InfoWritten -= WriteInfo;
         Log.ErrorWritten -= WriteError;
-        writer?.Dispose();
+        file?.Dispose();
     }
 
     private void WriteInfo(string message) => Write("info", message);
@@ -50,16 +44,7 @@ internal sealed class LogFile : IDisposable
 
     private void Write(string level, string message)
     {
-        if ((written += message.Length) > MostCharacters)
-            return;
-        try
-        {
-            writer!.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level} {message}");
-        }
-        catch (IOException)
-        {
-            // A full disk must not stop the game for the sake of its log.
-            written = MostCharacters;
-        }
+        if ((written += message.Length) <= MostCharacters)
+            file!.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level} {message}");
     }
 }

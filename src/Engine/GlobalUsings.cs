@@ -6,3 +6,4 @@ global using Swarmwake.Engine.Drawing;
 global using Swarmwake.Engine.Effects;
 global using Swarmwake.Engine.Storage;
 global using Swarmwake.Engine.Ui;
+global using Swarmwake.Files;

@@ -7,6 +7,7 @@ global using Swarmwake.Engine.Drawing;
 global using Swarmwake.Engine.Effects;
 global using Swarmwake.Engine.Storage;
 global using Swarmwake.Engine.Ui;
+global using Swarmwake.Files;
 global using Swarmwake.Game.Combat;
 global using Swarmwake.Game.Core;
 global using Swarmwake.Game.Data;

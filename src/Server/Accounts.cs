@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -73,7 +72,7 @@ internal sealed class Accounts(
     public async Task<bool> RevokeAsync(string id, CancellationToken cancel)
     {
         await using var sql = await engine.BeginWriteAsync($"players/{id}", cancel);
-        var had = (await sql.PairsAsync("SELECT id, id FROM players WHERE id = @p0", id)).Count > 0;
+        var had = await sql.ExistsAsync("SELECT 1 FROM players WHERE id = @p0", id);
         await sql.ExecuteAsync("DELETE FROM players WHERE id = @p0", id);
         await sql.CommitAsync();
         return had;
@@ -90,34 +89,30 @@ internal sealed class Accounts(
             return Caller.Operator;
 
         // One read gives the player, the day and the address they were last seen, and whether this address is barred.
-        List<(string Id, string Seen)> found;
+        List<(string Id, long? Seen, string? LastAddress, bool Barred)> found;
         await using (var sql = await engine.BeginReadAsync(cancel))
         {
-            found = await sql.PairsAsync(
+            found = await sql.RowsAsync(
                 address == null
                     ? """
-                    SELECT players.id, COALESCE(CAST(players_seen.day AS TEXT), '') || '  0' FROM players
+                    SELECT players.id, players_seen.day, NULL, 0 FROM players
                     LEFT JOIN players_seen ON players_seen.id = players.id WHERE players.token_hash = @p0
                     """
                     : $"""
-                    SELECT players.id,
-                        COALESCE(CAST(players_seen.day AS TEXT), '') || ' ' || COALESCE(players_addresses.address, '')
-                        || ' ' || CAST((SELECT COUNT(*) FROM {Addresses.BannedTable} WHERE address = @p1) AS TEXT)
+                    SELECT players.id, players_seen.day, players_addresses.address,
+                        (SELECT COUNT(*) FROM {Addresses.BannedTable} WHERE address = @p1)
                     FROM players
                     LEFT JOIN players_seen ON players_seen.id = players.id
                     LEFT JOIN players_addresses ON players_addresses.id = players.id
                     WHERE players.token_hash = @p0
                     """,
+                row => (row.Text(0), row.WholeOrNull(1), row.TextOrNull(2), row.Whole(3) > 0),
                 Convert.ToHexString(Hash(token)),
                 address ?? ""
             );
         }
-        if (found is not [var (id, seenText)])
+        if (found is not [var (id, seen, lastAddress, barred)])
             throw new DatabaseException(Refusal.NotSignedIn, "The token is not known.");
-        var (day, lastAddress, barred) = seenText.Split(' ') is [var d, var a, var b]
-            ? (d, a, b != "0")
-            : ("", "", false);
-        var seen = day == "" ? (long?)null : long.Parse(day, CultureInfo.InvariantCulture);
         if (Today - seen > tokenDays)
             throw new DatabaseException(Refusal.NotSignedIn, "The token has lapsed after a long time unused.");
         // Noted once a day and when the address moves, so that reading costs no write.
@@ -137,14 +132,15 @@ internal sealed class Accounts(
     public async Task<string?> LastAddressAsync(string id, CancellationToken cancel)
     {
         await using var sql = await engine.BeginReadAsync(cancel);
-        var found = await sql.PairsAsync(
+        var found = await sql.RowsAsync(
             """
-            SELECT players.id, COALESCE(players_addresses.address, '') FROM players
+            SELECT players_addresses.address FROM players
             LEFT JOIN players_addresses ON players_addresses.id = players.id WHERE players.id = @p0
             """,
+            row => row.TextOrNull(0) ?? "",
             id
         );
-        return found is [var (_, address)] ? address : null;
+        return found is [var address] ? address : null;
     }
 
     private static Task NoteAddressAsync(SqlScope sql, string id, string address) =>

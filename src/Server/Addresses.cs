@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
@@ -70,12 +69,8 @@ internal sealed class Addresses(ISqlEngine engine, int signUpsPerHour, bool keyR
         if (await IsBannedAsync(sql, group))
             throw Refused("This address is barred from making accounts.");
         var since = Now - HoursWatched * 3600;
-        var made = await sql.PairsAsync(
-            "SELECT address, CAST(COUNT(*) AS TEXT) FROM sign_ups WHERE address = @p0 AND at > @p1 GROUP BY address",
-            group,
-            since
-        );
-        if (made is [var (_, count)] && int.Parse(count, CultureInfo.InvariantCulture) >= signUpsPerHour)
+        var made = await sql.CountAsync("SELECT COUNT(*) FROM sign_ups WHERE address = @p0 AND at > @p1", group, since);
+        if (made >= signUpsPerHour)
             throw new DatabaseException(
                 Refusal.TooMany,
                 $"This address has made {signUpsPerHour} accounts in the last hour; try again later."
@@ -101,12 +96,11 @@ internal sealed class Addresses(ISqlEngine engine, int signUpsPerHour, bool keyR
     public async Task<List<string>> BannedAsync(CancellationToken cancel)
     {
         await using var sql = await engine.BeginReadAsync(cancel);
-        var rows = await sql.PairsAsync("SELECT address, address FROM banned_addresses ORDER BY address");
-        return [.. rows.Select(row => row.Key)];
+        return await sql.RowsAsync("SELECT address FROM banned_addresses ORDER BY address", row => row.Text(0));
     }
 
     private static async Task<bool> IsBannedAsync(SqlScope sql, string group) =>
-        (await sql.PairsAsync("SELECT address, address FROM banned_addresses WHERE address = @p0", group)).Count > 0;
+        await sql.ExistsAsync("SELECT 1 FROM banned_addresses WHERE address = @p0", group);
 
     private static DatabaseException Refused(string reason) => new(Refusal.Forbidden, reason);
 }

@@ -13,10 +13,10 @@ internal static class EndlessRows
     private static readonly string[] ValueKeys = ["killed", "timePlayed", "score"];
     private static readonly string[] ProfileKeys = ["id", "playerName", "loggin"];
 
-    /// <summary>Null removes the row.</summary>
+    /// <summary>Refuses a row that the game would not write. Null, which removes the row, passes.</summary>
     /// <param name="owner">The player whose row it is, whom its profile names if it names anyone.</param>
     /// <exception cref="DatabaseException">The row is not in the shape the game writes.</exception>
-    public static bool Check(JsonNode? row, string owner)
+    public static void Check(JsonNode? row, string owner)
     {
         var valid =
             row is null
@@ -28,11 +28,10 @@ internal static class EndlessRows
                 && (fields["values"] is not JsonObject values || IsRun(values))
                 && (fields["profile"] is not JsonObject profile || IsProfile(profile, owner))
             );
-        return valid
-            ? true
-            : throw DatabaseException.Invalid(
+        if (!valid)
+            throw DatabaseException.Invalid(
                 "An endless row is {\"values\": {\"killed\", \"timePlayed\", \"score\"}, \"profile\": {\"id\", \"playerName\", "
-                    + $"\"loggin\"}}}}, with the owner's id and a name of at most {LongestName} characters."
+                    + $"\"loggin\"}}}}, with the owner's id and a name of at most {LongestName} characters, all of them seen."
             );
     }
 

@@ -19,7 +19,7 @@ internal static partial class FlagFiles
             ? Directory
                 .GetFiles(folder, "*.png")
                 .Where(file => FileName().IsMatch(Path.GetFileName(file)))
-                .ToFrozenDictionary(file => Path.GetFileName(file), File.ReadAllBytes, StringComparer.Ordinal)
+                .ToFrozenDictionary(file => Path.GetFileName(file), ShippedFile.ReadBytes, StringComparer.Ordinal)
             : FrozenDictionary<string, byte[]>.Empty;
         routes.MapGet(
             "/flags/{file}",

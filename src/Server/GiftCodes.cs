@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Swarmwake.Server;
@@ -45,10 +44,12 @@ internal sealed class GiftCodes(ISqlEngine engine, TreeStore store)
         var taken = await TakenAsync(sql, code);
         if (caller.IsOperator)
         {
-            var all = await sql.PairsAsync("SELECT id, id FROM gift_receivers WHERE code = @p0 ORDER BY id", code);
-            fields["received"] = new JsonObject(
-                all.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))
+            var all = await sql.RowsAsync(
+                "SELECT id FROM gift_receivers WHERE code = @p0 ORDER BY id",
+                row => row.Text(0),
+                code
             );
+            fields["received"] = new JsonObject(all.Select(id => KeyValuePair.Create(id, (JsonNode?)id)));
         }
         else if (caller.PlayerId is { } player)
         {
@@ -61,7 +62,9 @@ internal sealed class GiftCodes(ISqlEngine engine, TreeStore store)
     }
 
     /// <summary>A player takes a place of a code, once, while places are left.</summary>
-    /// <exception cref="DatabaseException">The code is unknown, taken already by the player, or has no place left.</exception>
+    /// <exception cref="DatabaseException">
+    /// The player is banned, or the code is unknown, taken already by the player, or has no place left.
+    /// </exception>
     public async Task RedeemAsync(string player, NodePath path, JsonNode? value, CancellationToken cancel)
     {
         if (
@@ -75,7 +78,11 @@ internal sealed class GiftCodes(ISqlEngine engine, TreeStore store)
             );
 
         await using var sql = await engine.BeginWriteAsync($"{Root}/{code}", cancel);
-        var max = JsonTree.Number(await new NodeRows(sql).ReadAsync(path.Prefix(2).Child("max")));
+        var tree = new NodeRows(sql);
+        // A ban takes back what the operator hands out: a banned account could otherwise still farm its codes.
+        if (JsonNode.DeepEquals(await tree.ReadAsync(NodePath.Parse($"PlayerBanned/{player}")), true))
+            throw new DatabaseException(Refusal.Forbidden, "This player is barred from redeeming gift codes.");
+        var max = JsonTree.Number(await tree.ReadAsync(path.Prefix(2).Child("max")));
         if (max == null)
             throw new DatabaseException(Refusal.Forbidden, "There is no such gift code.");
         if (await HasAsync(sql, code, player))
@@ -169,11 +176,10 @@ internal sealed class GiftCodes(ISqlEngine engine, TreeStore store)
         );
 
     private static async Task<long> TakenAsync(SqlScope sql, string code) =>
-        await sql.PairsAsync("SELECT code, CAST(taken AS TEXT) FROM gift_counts WHERE code = @p0", code) is [var row]
-            ? long.Parse(row.Value, CultureInfo.InvariantCulture)
+        await sql.RowsAsync("SELECT taken FROM gift_counts WHERE code = @p0", row => row.Whole(0), code) is [var taken]
+            ? taken
             : 0;
 
-    private static async Task<bool> HasAsync(SqlScope sql, string code, string player) =>
-        (await sql.PairsAsync("SELECT code, id FROM gift_receivers WHERE code = @p0 AND id = @p1", code, player)).Count
-        > 0;
+    private static Task<bool> HasAsync(SqlScope sql, string code, string player) =>
+        sql.ExistsAsync("SELECT 1 FROM gift_receivers WHERE code = @p0 AND id = @p1", code, player);
 }

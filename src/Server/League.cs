@@ -289,7 +289,7 @@ internal sealed class League(NodeRows tree, string player, DateTime utcNow)
         )
             throw DatabaseException.Invalid(
                 $"An entry holds a run and only that: {string.Join(", ", EntryKeys)}; the owner's \"id\", a \"time\" of "
-                    + $"hh:mm:ss, whole numbers, and a name of at most {LongestName} characters."
+                    + $"hh:mm:ss, whole numbers, and a name of at most {LongestName} characters, all of them seen."
             );
     }
 

@@ -28,26 +28,29 @@ internal static class Profiles
     private static readonly string[] ProfileKeys = ["playerName", "id", "expRatio", .. Numbers, .. Owned];
     private static readonly string[] PairKeys = ["Item1", "Item2"];
 
-    /// <summary>Null removes the profile.</summary>
+    /// <summary>Refuses a profile that the game would not write. Null, which removes the profile, passes.</summary>
     /// <param name="owner">The player whose profile it is, whom it names if it names anyone.</param>
     /// <exception cref="DatabaseException">The profile is not in the shape the game writes.</exception>
-    public static bool Check(JsonNode? profile, string owner) =>
-        profile is null
-        || (
-            profile is JsonObject fields
-            && OnlyKeys(fields, ProfileKeys)
-            && (fields["id"] is null || JsonTree.String(fields["id"]) == owner)
-            && IsName(fields["playerName"])
-            && IsFloat(fields["expRatio"])
-            && Numbers.All(key => IsWhole(fields[key]))
-            && Owned.All(key => IsPairs(fields[key]))
-        )
-            ? true
-            : throw DatabaseException.Invalid(
+    public static void Check(JsonNode? profile, string owner)
+    {
+        var valid =
+            profile is null
+            || (
+                profile is JsonObject fields
+                && OnlyKeys(fields, ProfileKeys)
+                && (fields["id"] is null || JsonTree.String(fields["id"]) == owner)
+                && IsName(fields["playerName"])
+                && IsFloat(fields["expRatio"])
+                && Numbers.All(key => IsWhole(fields[key]))
+                && Owned.All(key => IsPairs(fields[key]))
+            );
+        if (!valid)
+            throw DatabaseException.Invalid(
                 $"A profile holds {string.Join(", ", ProfileKeys)} and only those: the owner's \"id\", a name of at most "
-                    + $"{LongestName} characters, whole numbers, an \"expRatio\" of 32 bits, and at most {MostOwned} "
+                    + $"{LongestName} characters, all of them seen, whole numbers, an \"expRatio\" of 32 bits, and at most {MostOwned} "
                     + "heroes and drones, each {\"Item1\", \"Item2\"}."
             );
+    }
 
     /// <summary>Whether the node is absent or a list of (number, level) pairs, no longer than the game's.</summary>
     private static bool IsPairs(JsonNode? node) =>

@@ -29,11 +29,67 @@ internal static class RecordFields
     /// </summary>
     public const int LongestFloat = 24;
 
+    /// <summary>Letters and marks that scripts use as blanks, which the categories of characters count as drawn.</summary>
+    private static readonly HashSet<int> InvisibleLetters =
+    [
+        0x034F,
+        0x115F,
+        0x1160,
+        0x17B4,
+        0x17B5,
+        0x2800,
+        0x3164,
+        0xFFA0,
+    ];
+
     /// <summary>Whether the node is absent or a text of at most so many characters.</summary>
     public static bool IsText(JsonNode? node, int longest) =>
         node is null || (node.GetValueKind() == JsonValueKind.String && JsonTree.String(node)!.Length <= longest);
 
-    public static bool IsName(JsonNode? node) => IsText(node, LongestName);
+    /// <summary>
+    /// Whether the node is absent or a name that others can read: short, and shown as it is written. A character that
+    /// draws nothing (a control, a joiner, a mark of direction, a filler, a space other than the plain one) would give a
+    /// row of the boards that is blank or that mimics another, so a name holds none of them, and is not all spaces.
+    /// </summary>
+    public static bool IsName(JsonNode? node) =>
+        node is null
+        || (IsText(node, LongestName) && JsonTree.String(node) is var name && (name == "" || IsShownAsWritten(name!)));
+
+    /// <summary>Whether every character of a text draws something, or is a plain space between characters that do.</summary>
+    private static bool IsShownAsWritten(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return false;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                if (!Draws(CharUnicodeInfo.GetUnicodeCategory(text, i), char.ConvertToUtf32(text[i], text[i + 1])))
+                    return false;
+                i++;
+            }
+            else if (!Draws(CharUnicodeInfo.GetUnicodeCategory(text[i]), text[i]))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Draws(UnicodeCategory category, int character) =>
+        character == ' '
+        || (
+            category
+                is not (
+                    UnicodeCategory.Control
+                    or UnicodeCategory.Format
+                    or UnicodeCategory.Surrogate
+                    or UnicodeCategory.PrivateUse
+                    or UnicodeCategory.OtherNotAssigned
+                    or UnicodeCategory.SpaceSeparator
+                    or UnicodeCategory.LineSeparator
+                    or UnicodeCategory.ParagraphSeparator
+                )
+            && !InvisibleLetters.Contains(character)
+        );
 
     public static bool IsBoolean(JsonNode? node) =>
         node is null || node.GetValueKind() is JsonValueKind.True or JsonValueKind.False;

@@ -56,15 +56,21 @@ internal sealed class Rights(Func<DateTime> utcNow)
         if (caller.PlayerId is not { } player)
             return caller.IsOperator;
 
-        return path.Keys.ToArray() switch
+        switch (path.Keys.ToArray())
         {
             // A record is written whole, or it could be grown past its size a child at a time.
-            ["Profile", var owner] => owner == player && Profiles.Check(value, owner),
-            ["Backup", var owner] => owner == player,
-            ["Backup", var owner, "LastBackup"] => owner == player,
-            ["GeneralLeaderboard", Board, var owner] => owner == player && EndlessRows.Check(value, owner),
-            [League.Root, .. var keys] => await new League(tree, player, utcNow()).MayWriteAsync(keys, value),
-            _ => false,
-        };
+            case ["Profile", var owner] when owner == player:
+                Profiles.Check(value, owner);
+                return true;
+            case ["GeneralLeaderboard", Board, var owner] when owner == player:
+                EndlessRows.Check(value, owner);
+                return true;
+            case ["Backup", var owner, .. var below] when below is [] or ["LastBackup"]:
+                return owner == player;
+            case [League.Root, .. var keys]:
+                return await new League(tree, player, utcNow()).MayWriteAsync(keys, value);
+            default:
+                return false;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Npgsql;
+
 namespace Swarmwake.Server.Tests;
 
 /// <summary>Where a test's database lives.</summary>
@@ -79,6 +81,24 @@ public sealed class Deployment : IAsyncDisposable
         device.Database.TimeLimit = device.OperatorDatabase.TimeLimit = TimeSpan.FromMinutes(1);
         devices.Add(device);
         return device;
+    }
+
+    /// <summary>Runs a statement on the servers' database behind their backs, as an older server or a hand edit would.</summary>
+    public async Task ExecuteAsync(string sql, params object[] values)
+    {
+        if (backend == Backend.Postgres)
+        {
+            await using var source = NpgsqlDataSource.Create(postgres);
+            await using var command = source.CreateCommand(sql);
+            foreach (var (index, value) in values.Index())
+                command.Parameters.AddWithValue($"p{index}", value);
+            await command.ExecuteNonQueryAsync();
+            return;
+        }
+        using var engine = new SqliteEngine(Path.Combine(Folder, "server.db"));
+        await using var scope = await engine.BeginWriteAsync(null, CancellationToken.None);
+        await scope.ExecuteAsync(sql, values);
+        await scope.CommitAsync();
     }
 
     public async Task<OutsideServices[]> PlayersAsync(int count)

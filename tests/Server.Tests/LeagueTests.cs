@@ -137,9 +137,10 @@ public sealed class LeagueTests(PostgresCluster cluster)
     }
 
     [Fact]
-    public async Task A_banned_player_writes_nothing_in_the_arena_and_keeps_their_other_records()
+    public async Task A_banned_player_writes_nothing_in_the_arena_redeems_no_gift_and_keeps_their_other_records()
     {
         await using var site = await Deployment.StartAsync(Backend.Sqlite);
+        await site.Operator.Put("GiftCode/GOLD", "{'codeId':'GOLD','max':5,'actions':[{'key':'gold','value':'9'}]}");
         var players = await site.PlayersAsync(2);
         var (banned, other) = (players[0], players[1]);
         await CreateRoomAsync(site, other, 1, 0);
@@ -159,6 +160,7 @@ public sealed class LeagueTests(PostgresCluster cluster)
             () => banned.Database.Put($"{room}/activate", "false"),
             () => banned.Database.WriteAsync($"{room}/resultDatas", Results([id]).ToJsonString()),
             () => banned.Database.Put($"{room}/resultDatas/{id}", "null"),
+            () => banned.Database.Put($"GiftCode/GOLD/received/{id}", $"'{id}'"),
         ];
         foreach (var write in arenaWrites)
         {
@@ -169,8 +171,11 @@ public sealed class LeagueTests(PostgresCluster cluster)
         await banned.Database.Put($"Profile/{id}", "{'id':'" + id + "','stageUnlocked':3}");
         await banned.Database.Put($"GeneralLeaderboard/Endless/{id}", "{'values':{'killed':4}}");
 
+        Assert.Equal(0, await site.Operator.Count("GiftCode/GOLD/received"));
+
         await site.Operator.Put($"PlayerBanned/{id}", "false");
         await banned.Database.Put($"{room}/activate", "false");
+        await banned.Database.Put($"GiftCode/GOLD/received/{id}", $"'{id}'");
     }
 
     [Theory, InlineData(Backend.Sqlite), InlineData(Backend.Postgres)]

@@ -53,6 +53,16 @@ public sealed class SharedRecordTests(PostgresCluster cluster)
             (row, "{'values':{'killed':1,'timePlayed':'forever'}}", Refusal.Invalid),
             (row, "{'values':[1,2,3]}", Refusal.Invalid),
             (row, "{'values':{'score':1.5}}", Refusal.Invalid),
+            // A name is seen as it is written: any script, but nothing that draws blank.
+            (entry, Entry(id, "Zoë 李小龍 🐝"), null),
+            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "")}}}", null),
+            (entry, Entry(id, "\\u0000admin"), Refusal.Invalid),
+            (entry, Entry(id, "\\u200b\\u200b"), Refusal.Invalid),
+            (entry, Entry(id, "top\\u202eeman"), Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "\\u3164")}}}", Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "   ")}}}", Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "a\\u00a0b")}}}", Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "\\ud800x")}}}", Refusal.Invalid),
             // A reader of durations takes spaces around one and zeros before its hours, without end.
             (entry, Entry(id, name).Replace("'00:01:30'", $"'{Spaces}00:01:30{Spaces}'"), Refusal.Invalid),
             (entry, Entry(id, name).Replace("'00:01:30'", $"'{new string('0', 4000)}1:30:00'"), Refusal.Invalid),

@@ -141,6 +141,27 @@ public sealed class SignUpTests(PostgresCluster cluster)
         Assert.Equal(HttpStatusCode.OK, await SignUpAsync(http, forwardedFor: "198.51.100.7"));
     }
 
+    [Theory, InlineData(Backend.Sqlite), InlineData(Backend.Postgres)]
+    public async Task A_bar_on_the_address_holds_whatever_the_store_keeps_beside_the_player(Backend backend)
+    {
+        await using var site = await Deployment.StartAsync(backend, cluster, options => options.Proxy = "127.0.0.1");
+        using var http = new HttpClient { BaseAddress = new Uri(site.Address) };
+        var (player, unseen) = (await AccountAsync(http, "198.51.100.7"), await AccountAsync(http, "198.51.100.7"));
+        using (var ban = await SendAsync(http, HttpMethod.Put, "bans/198.51.100.7", Deployment.OperatorKey))
+            Assert.Equal(HttpStatusCode.NoContent, ban.StatusCode);
+        // What an older server or a hand edit may leave: a last address with a space in it, and no day seen.
+        await site.ExecuteAsync(
+            "UPDATE players_addresses SET address = @p0 WHERE id = @p1",
+            "198.51.100.7 (school)",
+            player.Id
+        );
+        await site.ExecuteAsync("DELETE FROM players_seen WHERE id = @p0", unseen.Id);
+
+        Assert.Equal(HttpStatusCode.Forbidden, await JoinAsync(http, player, "198.51.100.7"));
+        Assert.Equal(HttpStatusCode.Forbidden, await JoinAsync(http, unseen, "198.51.100.7"));
+        Assert.Equal(HttpStatusCode.NoContent, await JoinAsync(http, player, "198.51.100.8"));
+    }
+
     private static async Task<HttpStatusCode> SignUpAsync(
         HttpClient http,
         string? key = null,

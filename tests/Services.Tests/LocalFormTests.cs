@@ -72,4 +72,22 @@ public sealed class LocalFormTests
         Assert.True(Path.Exists($"{events}.not-a-file-1") && Path.Exists($"{records}.not-a-file-1"));
         Assert.True(File.Exists(records) && new FileInfo(records).LinkTarget == null);
     }
+
+    [Fact]
+    public void A_link_at_the_events_folder_is_set_aside_and_no_event_goes_where_it_leads()
+    {
+        using var folder = new TempFolder();
+        var elsewhere = Directory.CreateDirectory(System.IO.Path.Combine(folder.Path, "elsewhere")).FullName;
+        var data = Directory.CreateDirectory(System.IO.Path.Combine(folder.Path, "data")).FullName;
+        File.CreateSymbolicLink(System.IO.Path.Combine(data, "events"), elsewhere);
+
+        using (var services = new OutsideServices(new AppSettings(), data, () => DateTime.UtcNow))
+            services.Analytics.Send("start");
+
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Contains("\"start\"", File.ReadAllText(System.IO.Path.Combine(data, "events", "analytics.jsonl")));
+        Assert.Equal(elsewhere, new FileInfo(System.IO.Path.Combine(data, "events.not-a-folder-1")).LinkTarget);
+        Assert.True(PlainFile.TryTakeNote(out var note));
+        Assert.Contains("events was a link", note);
+    }
 }

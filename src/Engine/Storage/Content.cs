@@ -60,11 +60,11 @@ public static class Content
         }
     }
 
-    public static bool Exists(string file) => File.Exists(Path.Combine(Folder, file));
+    public static bool Exists(string file) => ShippedFile.Exists(Path.Combine(Folder, file));
 
-    public static string ReadText(string file) => Read(file, File.ReadAllText);
+    public static string ReadText(string file) => Read(file, ShippedFile.ReadText);
 
-    public static byte[] ReadBytes(string file) => Read(file, File.ReadAllBytes);
+    public static byte[] ReadBytes(string file) => Read(file, ShippedFile.ReadBytes);
 
     /// <summary>The matching files in and below a folder, sorted by name.</summary>
     public static string[] List(string folder, string pattern)

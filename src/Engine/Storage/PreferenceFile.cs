@@ -11,7 +11,7 @@ internal sealed class PreferenceFile : IDisposable
 
     private readonly string folder;
     private readonly string path;
-    private readonly FileStream folderLock;
+    private readonly IDisposable folderLock;
     private Task writing = Task.CompletedTask;
     private KeyValuePair<string, object>[]? waiting;
     private Exception? failure;
@@ -23,8 +23,10 @@ internal sealed class PreferenceFile : IDisposable
         path = Path.Combine(folder, "save.dat");
         try
         {
-            Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            PlainFile.MakeFolder(folder);
+            var probe = Path.Combine(folder, Path.GetRandomFileName());
+            PlainFile.CreateNew(probe).Dispose();
+            PlainFile.Delete(probe);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -35,7 +37,7 @@ internal sealed class PreferenceFile : IDisposable
         {
             // Opening a pipe or a link as the lock would wait for a writer, or lock what the link points to.
             SetAsideUnlessPlain(path + ".lock");
-            folderLock = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderLock = PlainFile.Lock(path + ".lock");
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -67,8 +69,8 @@ internal sealed class PreferenceFile : IDisposable
             if (Read(NewPath, setAsideDamage: false) is { Values: { } newest })
             {
                 if (saved.Kind == SaveKind.Whole)
-                    File.Move(path, LastGoodPath, overwrite: true);
-                File.Move(NewPath, path, overwrite: true);
+                    PlainFile.Move(path, LastGoodPath, overwrite: true);
+                PlainFile.Move(NewPath, path, overwrite: true);
                 FolderFlush.Flush(folder);
                 return (newest, newer ? SaveRecovery.SetAsideNewerVersion : SaveRecovery.None);
             }
@@ -117,19 +119,18 @@ internal sealed class PreferenceFile : IDisposable
         {
             var bytes = PreferenceFormat.Encode(snapshot);
             // Made afresh, so that whatever took the name meanwhile (a link, a pipe) is neither followed nor waited on.
-            File.Delete(NewPath);
-            using (var stream = new FileStream(NewPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = PlainFile.CreateNew(NewPath))
             {
                 stream.Write(bytes, 0, bytes.Length / 2);
                 Preferences.AfterSaveStep?.Invoke(SaveStep.PartWritten);
                 stream.Write(bytes, bytes.Length / 2, bytes.Length - bytes.Length / 2);
-                stream.Flush(flushToDisk: true);
+                PlainFile.FlushToDisk(stream);
             }
             Preferences.AfterSaveStep?.Invoke(SaveStep.NewWritten);
-            if (File.Exists(path))
-                File.Move(path, LastGoodPath, overwrite: true);
+            if (PlainFile.KindOf(path) != FileKind.Absent)
+                PlainFile.Move(path, LastGoodPath, overwrite: true);
             Preferences.AfterSaveStep?.Invoke(SaveStep.OldKept);
-            File.Move(NewPath, path);
+            PlainFile.Move(NewPath, path);
             Preferences.AfterSaveStep?.Invoke(SaveStep.NewInPlace);
             FolderFlush.Flush(folder);
             Preferences.AfterSaveStep?.Invoke(SaveStep.FolderFlushed);

@@ -18,7 +18,8 @@ public static class Preferences
         Statics.OnReset(() =>
         {
             Close();
-            (values, Recovery, notes, failing, SavingFailed) = ([], SaveRecovery.None, [], false, null);
+            (values, Recovery, notes, failing, SavingFailed, DiskFull) = ([], SaveRecovery.None, [], false, null, null);
+            DiskSpace.Reset();
         });
 
     /// <summary>
@@ -26,6 +27,12 @@ public static class Preferences
     /// log. The game goes on trying, and it is raised again only after a save has gone through.
     /// </summary>
     public static event Action? SavingFailed;
+
+    /// <summary>
+    /// Raised on the main thread, once, when a write of the game's files (the save, the log, the events, a cache) first
+    /// meets a full disk. It stands for <see cref="SavingFailed"/> too: a save that fails for want of space says no more.
+    /// </summary>
+    public static event Action? DiskFull;
 
     /// <summary>What had to be done about a damaged save when it was opened, for telling the player.</summary>
     public static SaveRecovery Recovery { get; private set; }
@@ -86,15 +93,21 @@ public static class Preferences
         foreach (var note in notes)
             Log.Info(note);
         notes.Clear();
+        while (PlainFile.TryTakeNote(out var note))
+            Log.Info(note);
 
-        if (file?.TakeFailure() is { } failure)
+        var failure = file?.TakeFailure();
+        if (DiskSpace.TellOnce())
+            DiskFull?.Invoke();
+        if (failure != null)
         {
             Log.Error($"The game could not be saved and will try again: {failure.Message}");
             changedAtFrame ??= Time.Frame;
             if (!failing)
             {
                 failing = true;
-                SavingFailed?.Invoke();
+                if (!DiskSpace.IsFull(failure))
+                    SavingFailed?.Invoke();
             }
         }
         else if (failing && file?.LastWriteWorked == true)

@@ -44,27 +44,16 @@ public sealed class Credentials(string id, string token = "")
     /// <summary>Writes a file that only its owner can read. An earlier one is set aside: it may be the only key to a backup.</summary>
     public void Write(string file)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
+        PlainFile.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
         var fresh = $"{file}.{Id}.new";
-        using (var stream = new FileStream(fresh, options))
+        using (var stream = PlainFile.CreateNew(fresh, ownerOnly: true))
         {
             JsonSerializer.Serialize(stream, this, JsonSerializerOptions.Web);
-            stream.Flush(flushToDisk: true);
+            PlainFile.FlushToDisk(stream);
         }
         // Whatever stands there is moved itself: a link's target is never touched.
-        switch (PlainFile.KindOf(file))
-        {
-            case FileKind.Folder:
-                Directory.Move(file, $"{file}.before-{Id}");
-                break;
-            case not FileKind.Absent:
-                File.Move(file, $"{file}.before-{Id}");
-                break;
-        }
-        File.Move(fresh, file);
+        if (PlainFile.KindOf(file) != FileKind.Absent)
+            PlainFile.SetAside(file, $"before-{Id}");
+        PlainFile.Move(fresh, file);
     }
 }

@@ -13,7 +13,11 @@ public sealed class NodeRows(SqlScope sql)
         if (TreeLayout.RecordOf(path) is { } record)
             return JsonTree.Get(await ReadRecordAsync(record), path.Keys[record.Depth..])?.DeepClone();
 
-        var rows = await sql.PairsAsync($"SELECT path, json FROM nodes WHERE {Within(path)} ORDER BY path", $"{path}");
+        var rows = await sql.RowsAsync(
+            $"SELECT path, json FROM nodes WHERE {Within(path)} ORDER BY path",
+            PathAndJson,
+            $"{path}"
+        );
         return Assemble(path, rows);
     }
 
@@ -30,8 +34,9 @@ public sealed class NodeRows(SqlScope sql)
     {
         if (TreeLayout.IndexOf(path) == $"{orderBy}")
         {
-            var rows = await sql.PairsAsync(
+            var rows = await sql.RowsAsync(
                 "SELECT path, json FROM nodes WHERE parent = @p0 ORDER BY sort DESC, path DESC LIMIT @p1",
+                PathAndJson,
                 $"{path}",
                 count
             );
@@ -75,7 +80,12 @@ public sealed class NodeRows(SqlScope sql)
         );
 
     private async Task<JsonNode?> ReadRecordAsync(NodePath record) =>
-        Assemble(record, await sql.PairsAsync("SELECT path, json FROM nodes WHERE path = @p0", $"{record}"));
+        Assemble(
+            record,
+            await sql.RowsAsync("SELECT path, json FROM nodes WHERE path = @p0", PathAndJson, $"{record}")
+        );
+
+    private static (string Path, string Json) PathAndJson(SqlRow row) => (row.Text(0), row.Text(1));
 
     private async Task InsertAsync(NodePath path, JsonNode? value)
     {

@@ -44,7 +44,7 @@ public sealed class SqliteEngine(string file) : ISqlEngine
     private SqliteConnection Open()
     {
         if (file != "")
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            PlainFile.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
         var options = new SqliteConnectionStringBuilder
         {
             DataSource = file == "" ? ":memory:" : file,

@@ -27,15 +27,14 @@ public sealed class EventFile(string file, Func<DateTime> utcNow, int maxBytes =
 
         try
         {
-            // A pipe would hold the game until something read it, and a link would be written through.
+            // A pipe would hold the game until something read it, and a link, at the file or its folder, would be
+            // written through.
+            PlainFile.KeepFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
             if (PlainFile.KindOf(file) is not (FileKind.Absent or FileKind.Plain))
                 PlainFile.SetAside(file, "not-a-file");
-            var info = new FileInfo(file);
-            if (!info.Exists)
-                info.Directory!.Create();
-            else if (info.Length + line.Length > maxBytes)
-                File.Move(file, file + ".old", overwrite: true);
-            File.AppendAllText(file, line);
+            if (PlainFile.LengthOf(file) is > 0 and var length && length + line.Length > maxBytes)
+                PlainFile.Move(file, file + ".old", overwrite: true);
+            PlainFile.Append(file, line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Swarmwake.Files.Tests;
 
 namespace Swarmwake.Engine.Tests;
 
@@ -211,6 +212,31 @@ public sealed class StorageTests : EngineTest
         Directory.Delete(SaveFile + ".new");
         Preferences.Close();
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_save_stays_whole_and_the_player_is_told_once_that_the_disk_is_full()
+    {
+        SaveGold(1);
+        var (full, failed) = (0, 0);
+        using (FileSystem.StandIn(new FullDisk(room: 10)))
+        {
+            Relaunch();
+            Preferences.DiskFull += () => full++;
+            Preferences.SavingFailed += () => failed++;
+            for (var gold = 2; gold < 5; gold++)
+            {
+                Preferences.SetInt("gold", gold);
+                StepUntil(() => Errors.Count >= gold - 1);
+            }
+            Preferences.Close();
+        }
+        Assert.Equal((1, 0), (full, failed));
+        Assert.All(Errors, error => Assert.Contains("No space left", error));
+        Errors.Clear();
+
+        Relaunch();
+        Assert.Equal((1, SaveRecovery.None), (Preferences.GetInt("gold"), Preferences.Recovery));
     }
 
     [Fact]

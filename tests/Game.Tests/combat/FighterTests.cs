@@ -52,44 +52,20 @@ public sealed class FighterTests : BareField
     }
 
     [Fact]
-    public void Every_marked_hit_shows_its_word_which_replaces_only_its_like_nearby()
-    {
-        var fighter = Fighter(0);
-        foreach (var info in (DamagerInfo[])[DamagerInfo.crit, DamagerInfo.miss, DamagerInfo.crit])
-        {
-            Game.Advance(0.25f);
-            fighter.Hit(new Damager { info = info });
-        }
-        string[] Words() =>
-            [.. Scene.FindAll<FloatingMarker>().Where(m => m.IsLive).Select(m => m.Entity.Name).Order()];
-
-        Assert.Equal(["CritHit", "MissHit"], Words());
-        Game.Advance(0.5f);
-        Assert.Equal(["CritHit"], Words());
-    }
-
-    [Fact]
-    public void A_crowd_struck_by_crits_at_once_shows_only_a_few_words_spaced_in_time()
+    public void Every_crit_and_miss_in_a_crowd_shows_its_own_word_for_the_word_s_whole_life()
     {
         var crowd = Enumerable.Range(0, 14).Select(i => Fighter(i * 2 - 13, i % 3 * 2)).ToList();
-        int Shown() => FloatingMarker.CountShowing(Markers.CritHit);
-        // Each volley starts elsewhere in the crowd, so that no word replaces its like on the same fighter.
-        void Volley(int first)
-        {
-            foreach (var fighter in crowd[first..].Concat(crowd[..first]))
-                fighter.Hit(new Damager { info = DamagerInfo.crit });
-        }
+        foreach (var info in (DamagerInfo[])[DamagerInfo.crit, DamagerInfo.crit, DamagerInfo.miss])
+        foreach (var fighter in crowd)
+            fighter.Hit(new Damager { info = info });
+        int Showing(string word) => Scene.FindAll<FloatingMarker>().Count(m => m.IsLive && m.Entity.Name == word);
 
-        Volley(0);
-        Assert.Equal(1, Shown());
-        for (var i = 1; i < 7; i++)
-        {
-            Game.Advance(FloatingMarker.Spacing + 0.02f);
-            Volley(i * 3 % crowd.Count);
-        }
-        Assert.Equal(FloatingMarker.MostShowing, Shown());
-        Game.Advance(0.02f);
-        Assert.Equal(FloatingMarker.MostShowing, Scene.FindAll<FloatingMarker>().Count);
+        Assert.Equal((28, 14), (Showing("CritHit"), Showing("MissHit")));
+        var crit = MarkerLook.Of("CritHit").lifetime;
+        Game.Advance(crit - 0.05f);
+        Assert.Equal(28, Showing("CritHit"));
+        Game.Advance(0.1f);
+        Assert.Equal(0, Showing("CritHit"));
     }
 
     [Fact]

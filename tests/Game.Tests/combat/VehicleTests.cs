@@ -45,16 +45,17 @@ public sealed class VehicleTests
     }
 
     [Fact]
-    public void The_train_snakes_along_the_heros_path_and_survives_a_revive()
+    public void The_train_snakes_along_the_heros_path_and_gathers_on_the_new_hero_after_a_revive()
     {
         using var run = TestRun.Start();
         var (first, second) = (run.Hook(VehicleID.heal), run.Hook(VehicleID.machineGun));
         var spacing = first.Require<Knot_Body>().size;
         run.Steer(Planar.Right).Advance(1).Steer(Vector2.Zero).Advance(0.5f);
-        var stood = second.Position;
+        Assert.NotEqual(run.Hero.Position, second.Position);
         GamePlay_LoadCharacter.Instance.Revive(HeroID.hero3);
         run.Advance(0.2f);
-        Assert.Equal(stood, second.Position);
+        // The new hero's path is one point long until it moves.
+        Assert.Equal(run.Hero.Position, second.Position);
 
         run.Steer(Planar.Right).Advance(1.5f).Steer(Planar.Up).AdvanceUntil(() => run.Hero.Position.Y > 1.3f * spacing);
 

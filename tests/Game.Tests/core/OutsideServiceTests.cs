@@ -127,6 +127,15 @@ public sealed class OutsideServiceTests : IDisposable
         Assert.Equal(all, answers);
     }
 
+    [Fact]
+    public void An_upload_that_cannot_be_sent_answers_with_its_error_flag_set()
+    {
+        var failed = new List<bool>();
+        Downloader.Upload("no address", new Dictionary<string, string> { ["a"] = "1" }, failed.Add);
+        game.AdvanceUntil(() => failed.Count > 0, seconds: 2);
+        Assert.Equal([true], failed);
+    }
+
     [Theory]
     [InlineData("99.1", true)]
     [InlineData("0.10", false)]

@@ -73,14 +73,14 @@ public sealed class TextTests : IDisposable
     public static TheoryData<string, string, string[]> Writings =>
         new()
         {
-            { "de-DE", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
-            { "es-ES", "English", ["1.2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
-            { "en-US", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+ 12,5% Atq"] },
+            { "de-DE", "English", ["1,2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
+            { "es-ES", "English", ["1,2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
+            { "en-US", "Spanish", ["1.2k", "12.345", "5", "13,25", "29/12/2026", "+ 12,5% Atq"] },
             { "de-DE", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+ 12,5% Atq"] },
         };
 
     [Theory, MemberData(nameof(Writings))]
-    public void Numbers_and_dates_are_written_as_the_language_writes_them_whatever_the_machine(
+    public void Numbers_and_dates_are_written_as_the_language_writes_them_but_a_short_number_as_the_machine_does(
         string machine,
         string language,
         string[] written
@@ -160,6 +160,19 @@ public sealed class TextTests : IDisposable
     [InlineData(-5, 300, "00:00:00")]
     public void A_countdown_never_shows_more_than_its_period(int seconds, int period, string shown) =>
         Assert.Equal(shown, TimeSpan.FromSeconds(seconds).ToCountdown(TimeSpan.FromSeconds(period)));
+
+    [Fact]
+    public void A_bounded_wait_keeps_each_form_of_the_clock()
+    {
+        var day = TimeSpan.FromDays(1);
+        var stale = TimeSpan.FromDays(18_262).BoundedBy(day);
+        Assert.Equal(["1. 00:00:00", "1 D, 00:00:00"], [stale.Display(), stale.GetDisplay()]);
+        Assert.Equal("00:00:00", TimeSpan.FromSeconds(-3).BoundedBy(day).Display());
+    }
+
+    [Fact]
+    public void A_point_of_the_plane_takes_its_height_as_its_depth() =>
+        Assert.Equal(new Vector3(2, -3, -3), new Vector3(2, -3, 7).ToPosition2D());
 
     [Fact]
     public void A_countdown_runs_while_paused_and_a_new_one_replaces_it()

@@ -19,6 +19,25 @@ public sealed class EquipmentDataTests : IDisposable
         Assert.Equal("Damage +14.52%", Plain(gun.GetDescribes(new(2, 6), showNext: false)));
     }
 
+    [Fact]
+    public void A_bonus_that_only_the_rank_raises_shows_that_the_next_level_adds_nothing()
+    {
+        var armor = Kind(
+            EquipmentID.armorPlus,
+            new()
+            {
+                isSpecialSUboption = true,
+                baseValue = [20_000],
+                stepValue = [500],
+                percentageValue = [5],
+                subPercentageValue = [0],
+                timeBinding = [0],
+            }
+        );
+
+        Assert.Equal("Damage +5 (0)%\nHealth +200 (5)", Plain(armor.GetDescribes(new(1, 1), showNext: true)));
+    }
+
     [Theory]
     [InlineData(14, "14")]
     [InlineData(250, "2.5")]

@@ -159,10 +159,11 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(country, GameDatas.CountryOfRegion(region));
 
     [Fact]
-    public void Scrambled_numbers_calculate_like_plain_ones_but_survive_division_by_zero()
+    public void Scrambled_numbers_calculate_like_plain_ones_but_survive_division_by_zero_and_overflow()
     {
         Assert.Equal(-3, (new CodeInt(-7) / new CodeInt(2)).value);
         Assert.Equal(0, (new CodeInt(7) / default(CodeInt)).value);
+        Assert.Equal(int.MinValue, (new CodeInt(int.MinValue) / new CodeInt(-1)).value);
         Assert.Equal(default, new CodeInt(0));
         Assert.Equal(3.75f, (new CodeFloat(1.5f) * new CodeFloat(2.5f)).value);
     }

@@ -73,6 +73,36 @@ public sealed class FlagTests
     }
 
     [Fact]
+    public void A_link_at_the_flag_cache_is_set_aside_and_the_folder_it_leads_to_is_neither_read_nor_written()
+    {
+        using var server = new TestServer();
+        var game = server.Launch("Player", flagAddress: server.ServerAddress + "/flags/{0}.png");
+        var elsewhere = Directory.CreateTempSubdirectory("swarmwake-elsewhere-").FullName;
+        try
+        {
+            var theirs = Path.Combine(elsewhere, "KR");
+            File.WriteAllBytes(theirs, File.ReadAllBytes(Path.Combine(BakedFlags, "jp.png")));
+            var cache = Path.Combine(game.DataFolder, NationalAPI.CacheFolder);
+            File.CreateSymbolicLink(cache, elsewhere);
+            NationalFlag flag = null!;
+            game.Load(scene => flag = SceneInterface.AddTo(scene).Main.AddFlag(96));
+
+            flag.Setup(CountryCode.KR);
+            game.Advance(1);
+
+            var served = File.ReadAllBytes(Path.Combine(BakedFlags, "kr.png"));
+            Assert.Equal(PngCodec.Decode(served, "")!.Pixels, flag.icon.Sprite!.Texture!.Pixels);
+            Assert.Equal(File.ReadAllBytes(Path.Combine(BakedFlags, "jp.png")), File.ReadAllBytes(theirs));
+            Assert.Equal(served, File.ReadAllBytes(Path.Combine(cache, "KR")));
+            Assert.Equal(elsewhere, new FileInfo($"{cache}.not-a-folder-1").LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
     public void An_avatar_waits_on_the_plain_default_picture_and_then_shows_the_served_flag()
     {
         using var server = new TestServer();

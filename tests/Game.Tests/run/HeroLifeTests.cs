@@ -97,7 +97,7 @@ public sealed class HeroLifeTests
 
         run.Fall().UntilBoard("BoardReborn").Click("Free").Fall().UntilBoard("BoardReborn").Advance(1);
         Assert.False(UiProbe.CanClick("Free") || UiProbe.CanClick("Video"));
-        run.Click("Gems").Click("NoticePopup/Close");
+        run.Click("Gems").Click("ConfirmPopup/Cancel");
         Assert.DoesNotContain("gem_reborn", run.EventsSent());
         GameDatas.Gem = 200;
         run.Click("Gems");
@@ -108,7 +108,7 @@ public sealed class HeroLifeTests
     }
 
     [Fact]
-    public void The_revive_blast_clears_the_crowd_and_takes_only_a_sliver_of_a_boss()
+    public void The_revive_blast_clears_the_crowd_and_hits_a_boss_as_hard_as_anything_else()
     {
         using var run = TestRun.Start().Unarmed();
         var boss = run.AddTameBoss("Boss1").Require<Boss_Data>();
@@ -119,8 +119,8 @@ public sealed class HeroLifeTests
         run.Hero.Require<Hero_Reborn>().Reborn();
 
         Assert.False(slime.Require<Base_Data>().isLife);
-        Assert.True(boss.isLife);
-        Assert.Equal(0.04f, (before - boss.hp) / boss.maxHp, 0.001f);
+        var bonus = 1 + boss.Require<Boss_TakeDamage>().percentageIncreaseDamage / 100;
+        Assert.Equal(5000 * bonus, before - boss.hp, 0.01f);
     }
 
     [Fact]

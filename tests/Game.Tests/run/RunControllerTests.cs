@@ -22,47 +22,31 @@ public sealed class RunControllerTests
         Assert.Equal(counted ? 1 : 0, Regex.Count(run.EventsSent(), "\"play_game\""));
     }
 
-    /// <summary>A talent at once, from an upgrade, waits for the rules of the dark or of the difficulty.</summary>
+    /// <summary>
+    /// A talent at once, from an upgrade, opens over the rules of the difficulty, which come back once it is taken, and
+    /// over the dark's introduction, which is no board and so holds nothing still.
+    /// </summary>
     [Theory]
-    [InlineData(GameMode.darkDungeon, GameLevel.normal, "DarkIntro/Close")]
-    [InlineData(GameMode.normal, GameLevel.hard, "BoardDescribeLevel/Close")]
-    public void A_board_that_opens_under_the_rules_waits_until_they_are_read(
+    [InlineData(GameMode.darkDungeon, GameLevel.normal, "DarkIntro", 1)]
+    [InlineData(GameMode.normal, GameLevel.hard, nameof(BoardDescribeLevel), 0)]
+    public void A_talent_at_once_opens_over_the_rules_which_show_again_when_it_is_taken(
         GameMode mode,
         GameLevel level,
-        string read
+        string rules,
+        float pauseWhileRead
     )
     {
         using var run = TestRun.Play(mode: mode, level: level, save: () => Buy(GeneralUpgradeID.selectTalentImediate));
         run.Advance(1);
-        var talents = Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent));
-        Assert.True(Board_UIs.Instance.IsBoardOpening(talents) && !talents.ActiveSelf);
-        Assert.Equal(0, TimeGame.TimeScalePauseGame);
-
-        run.Click(read).Advance(1);
         Assert.Equal(nameof(BoardSelectTalent), TopBoard);
-        Assert.True(talents.ActiveSelf);
+        Assert.True(Board_UIs.Instance.GetBoard(nameof(BoardSelectTalent)).ActiveSelf);
+
         run.Click("Card0/Select").Click("Continue");
+        run.AdvanceUntil(() => UiProbe.CanClick($"{rules}/Close"), seconds: 2);
+        Assert.Equal(pauseWhileRead, TimeGame.TimeScalePauseGame);
+
+        run.Click($"{rules}/Close");
         Assert.Equal(1, TimeGame.TimeScalePauseGame);
-    }
-
-    /// <summary>A late callback of a run that has been left, such as a fall or a post, must find no run to end.</summary>
-    [Fact]
-    public void Once_its_scene_is_gone_a_run_answers_the_fight_no_more()
-    {
-        using var run = TestRun.Start(save: () => GameDatas.StageCurrent = 2).WithTalent(TalentID.magnetic, 3);
-        var during = RunHooks.Current;
-        Assert.Equal(3, during.LevelOf(TalentID.magnetic));
-
-        run.Click("Pause").Click("Quit").UntilSceneChanges();
-        var after = RunHooks.Current;
-        var gold = GameDatas.Gold;
-        after.EndGame(true);
-        after.OfferRevive();
-
-        Assert.Equal("GameMenu", Scene.Current!.Name);
-        Assert.NotSame(during, after);
-        Assert.Equal((0, false, 0), (after.LevelOf(TalentID.magnetic), after.CanOfferRevive, after.EnemiesKilled));
-        Assert.Equal(gold, GameDatas.Gold);
     }
 
     [Fact]

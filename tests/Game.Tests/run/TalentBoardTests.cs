@@ -80,14 +80,14 @@ public sealed class TalentBoardTests
     }
 
     [Fact]
-    public void A_reroll_beyond_the_purse_offers_no_shop_and_keeps_the_cards()
+    public void A_reroll_beyond_the_purse_offers_the_shop_as_everywhere_and_keeps_the_cards()
     {
         using var run = TestRun.Start(save: () => GameDatas.Gem = 99).WithTalentChoices();
         GamePlay_Data.Exp = 101;
         run.Advance(1);
         var dealt = Scene.FindAll<TalentElement>().ConvertAll(card => card.talentID);
         run.Click("RerollGem");
-        Assert.True(Popup_UIs.IsPopupOpening(PopupNotice.Name));
+        Assert.True(Popup_UIs.IsPopupOpening(PopupConfirm.Name));
         Assert.Equal(99, GameDatas.Gem);
         Assert.Equal(dealt, Scene.FindAll<TalentElement>().Select(card => card.talentID));
     }

@@ -231,7 +231,7 @@ public sealed class TalentWeaponTests
     }
 
     [Fact]
-    public void Enemies_chase_the_newest_decoy_until_that_one_ends()
+    public void Enemies_chase_the_first_decoy_made_and_the_end_of_any_decoy_sends_them_back()
     {
         using var run = Quiet().Undying();
         HologramPerson Decoy(float x, float seconds)
@@ -240,15 +240,17 @@ public sealed class TalentWeaponTests
             decoy.SetupTimeHolding(seconds);
             return decoy;
         }
+        List<object?> posted = [];
+        EventDispatcher.AddEvent(EventID.ChangeStatusHologram, posted.Add);
 
-        Decoy(-9, seconds: 2);
-        var newest = Decoy(9, seconds: 9);
-        var enemy = run.Spawn("Slime", 6, 0);
-        run.Advance(7);
-        Assert.True(enemy.Position.DistanceTo(newest.Position) < 2);
+        var first = Decoy(-9, seconds: 2);
+        var second = Decoy(9, seconds: 9);
+        Assert.Same(first, HologramPerson.Instance);
 
-        run.Advance(9);
-        Assert.True(enemy.Position.DistanceTo(run.Hero.Position) < 6);
+        run.AdvanceUntil(() => !first.isActive, seconds: 2);
+        Assert.Equal([false], posted);
+        Assert.True(second.isActive);
+        Assert.Same(first, HologramPerson.Instance);
     }
 
     [Fact]

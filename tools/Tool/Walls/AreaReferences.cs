@@ -53,12 +53,12 @@ public static class AreaReferences
     }
 
     /// <summary>
-    /// The framework as this tool runs on it, and the engine and services as built beside it. The game itself is left
+    /// The framework as this tool runs on it, and the file layer, engine and services as built beside it. The game itself is left
     /// out, since its types must come from the sources.
     /// </summary>
     public static IEnumerable<MetadataReference> GameReferences()
     {
-        var built = new[] { "Engine", "Services" }.Select(project =>
+        var built = new[] { "Files", "Engine", "Services" }.Select(project =>
             Path.Combine(Repository.Root, "artifacts", "bin", project, "release", $"Swarmwake.{project}.dll")
         );
         var missing = built.FirstOrDefault(file => !File.Exists(file));

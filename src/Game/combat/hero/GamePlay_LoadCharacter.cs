@@ -69,8 +69,6 @@ public sealed class GamePlay_LoadCharacter : SceneSingleton<GamePlay_LoadCharact
         hero.SetActive(true);
         hero.Require<ObjectInit>().InitObject();
         hero.Require<Hero_Motor>().moveToCenter = previous is null;
-        if (previous is not null)
-            hero.Require<Knot_Head>().ContinuePathOf(previous.Require<Knot_Head>());
         // A hero placed before the run state exists, or outside a run, has no train to take over.
         foreach (var carriage in RunHooks.Current.Carriages)
             hero.Require<Knot_Head>().AddKnot(carriage.Entity);

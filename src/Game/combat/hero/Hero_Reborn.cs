@@ -7,9 +7,6 @@ public sealed class Hero_Reborn : Component
     private const float BlastDamage = 5000;
     private const float BlastForce = 5000;
 
-    /// <summary>The most of a boss's full health that the blast takes: it clears the crowd, it does not end the fight.</summary>
-    private const float BossShare = 0.04f;
-
     /// <summary>
     /// The blast's look, which hides itself. It is set free of the hero, who is replaced in the same frame.
     /// </summary>
@@ -17,12 +14,15 @@ public sealed class Hero_Reborn : Component
 
     public required LayerMask layerTarget;
 
+    /// <summary>The hero's pooled-object hooks, which start the new life.</summary>
+    public ObjectInit init = null!;
+
     public Damager damagerReborn => new() { damage = BlastDamage, taker = this };
 
     public void Reborn()
     {
         Entity.SetActive(true);
-        Require<ObjectInit>().InitObject();
+        init.InitObject();
         ClearEnemies();
     }
 
@@ -42,13 +42,10 @@ public sealed class Hero_Reborn : Component
                 target.Entity.SetActive(false);
                 continue;
             }
-            intake.TakeDamage(BlastOn(intake));
+            intake.TakeDamage(damagerReborn);
             target.Get<Body>()?.AddForce(Position.DirectionTo(target.Position) * BlastForce);
         }
     }
 
-    private Damager BlastOn(IDamageable intake) =>
-        intake is ICappedTarget boss
-            ? new() { damage = MathF.Min(BlastDamage, BossShare * boss.fullHealth), taker = this }
-            : damagerReborn;
+    protected override void OnCreate() => init = Require<ObjectInit>();
 }

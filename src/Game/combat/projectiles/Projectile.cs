@@ -20,8 +20,11 @@ public abstract class Projectile : Component
     /// <summary>The reach of its area, which some kinds fix or work out.</summary>
     public virtual float range => Range;
 
+    /// <summary>The centre of its area: where it is.</summary>
+    public Vector2 posCheck => Position;
+
     /// <summary>Where it finds its victims at the moment: round itself, as far as its range.</summary>
-    protected TargetCircle Reach => new(Position, range, layerTarget);
+    protected TargetCircle Reach => new(posCheck, range, layerTarget);
 
     /// <summary>An enemy's shot names itself as the taker, which is how the hero tells it from a touch.</summary>
     protected Damager Record

@@ -33,9 +33,6 @@ public sealed class Knot_Head : Component
         points.Add(Position);
     }
 
-    /// <summary>Goes on from where another head's path ends, so that the carriages stay where they stand.</summary>
-    public void ContinuePathOf(Knot_Head other) => points.AddRange(other.points);
-
     protected override void OnStart()
     {
         if (points.Count == 0)

@@ -92,7 +92,11 @@ public sealed class LanguageAssets
             for (var column = 1; column < header.Length; column++)
             {
                 if (column >= cells.Length)
-                    Log.Info($"{textAsset.name}: {cells[0]} has no text in {header[column]}.");
+                {
+                    Log.Info(textAsset.name);
+                    Log.Info(cells[0]);
+                    Log.Info($"No text in {header[column]}.");
+                }
                 else if (!table[header[column]].TryAdd(cells[0], cells[column].Replace("\\n", "\n").Replace("\"", "")))
                     Log.Info($"Exist key {cells[0]}; line {line}");
             }

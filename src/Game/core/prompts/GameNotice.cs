@@ -16,14 +16,12 @@ public static class GameNotice
     public static void PushNoticeNotEnoughGold() =>
         PushConfirm(LanguageManager.Format("notice_notEnoughGold", TextIcon.gold), OpenGoldShop);
 
-    /// <summary>A scene such as a run spends gems too, but has no shop to offer.</summary>
-    public static void PushNoticeNotEnoughGem()
-    {
-        if (!Registry<ShoplessScene>.All.Any(scene => scene.IsOpen()))
-            PushConfirm(LanguageManager.Format("notice_notEnoughGem", TextIcon.gem), OpenGemShop);
-        else
-            PushNotice(LanguageManager.Format("notice_notEnoughGem_run", TextIcon.gem));
-    }
+    /// <summary>
+    /// Offers the shop wherever gems run short. A scene without the shop board, such as a run, only notes its absence
+    /// when the offer is taken, and the question closes as usual.
+    /// </summary>
+    public static void PushNoticeNotEnoughGem() =>
+        PushConfirm(LanguageManager.Format("notice_notEnoughGem", TextIcon.gem), OpenGemShop);
 
     public static void PushNoticeNotEnoughAncientCoin() =>
         PushNotice(LanguageManager.Format("notice_notEnoughAncientCoin", TextIcon.ancientCoin));

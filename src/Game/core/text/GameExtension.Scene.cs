@@ -42,6 +42,9 @@ public static partial class GameExtension
         return points[^1];
     }
 
+    /// <summary>A point whose depth follows its height, as figures that sort by y stand.</summary>
+    public static Vector3 ToPosition2D(this Vector3 v) => new(v.X, v.Y, v.Y);
+
     public static Sprite ToSprite(this Texture texture) => Sprite.Of(texture);
 
     /// <summary>A copy, safe to walk while the children are moved.</summary>

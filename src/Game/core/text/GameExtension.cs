@@ -15,7 +15,10 @@ public static partial class GameExtension
     /// <summary>A tally that can outgrow an int, such as the foes of a long endless run, grouped the same way.</summary>
     public static string ToGroupedNumber(this long value) => value.ToString("N0", LanguageManager.Culture);
 
-    /// <summary>999, 1.5k, 2.0m; the decimal mark is the game language's, not the machine's.</summary>
+    /// <summary>
+    /// 999, 1.5k, 2.0m: cut to a whole number, then shortened by thousands at most three times. The decimal mark is the
+    /// machine's, as the short form is a glance at a size rather than a figure of the text around it.
+    /// </summary>
     public static string ConvertToShortNumber(this float value)
     {
         var whole = (int)value;
@@ -25,7 +28,7 @@ public static partial class GameExtension
         var suffix = 0;
         for (; shown >= 1000 && suffix < Suffixes.Length - 1; suffix++)
             shown /= 1000;
-        return shown.ToString("F1", LanguageManager.Culture) + Suffixes[suffix];
+        return shown.ToString("F1", Device.Current.Culture) + Suffixes[suffix];
     }
 
     public static string ToColor(this object text, string colorCode) => $"<color=#{colorCode}>{text}</color>";
@@ -59,12 +62,16 @@ public static partial class GameExtension
     /// A wait for something that comes again every <paramref name="period"/>: "04:59:59" within a day, "6d 23:59:59"
     /// over more. It never shows more than the period, even when the clock was set back after the wait began.
     /// </summary>
-    public static string ToCountdown(this TimeSpan left, TimeSpan period) =>
-        (
-            left < TimeSpan.Zero ? TimeSpan.Zero
-            : left > period ? period
-            : left
-        ).DisplayExpand();
+    public static string ToCountdown(this TimeSpan left, TimeSpan period) => left.BoundedBy(period).DisplayExpand();
+
+    /// <summary>
+    /// What is left of a wait that comes again every <paramref name="period"/>, held between nothing and the period, so
+    /// that a clock set back or a date never stored cannot show thousands of days.
+    /// </summary>
+    public static TimeSpan BoundedBy(this TimeSpan left, TimeSpan period) =>
+        left < TimeSpan.Zero ? TimeSpan.Zero
+        : left > period ? period
+        : left;
 
     /// <summary>Gives every word a capital.</summary>
     public static string SentenceCase(this string text)

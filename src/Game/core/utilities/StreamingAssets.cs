@@ -8,25 +8,34 @@ public static class StreamingAssets
 
     public static string streamingAssetPath => Device.Current.DataFolder;
 
-    /// <summary>Writes a new file in place of whatever had the name: a link there is replaced, not written through.</summary>
+    /// <summary>
+    /// Writes a new file in place of whatever had the name: a link there, or at the folder, is set aside, not written
+    /// through.
+    /// </summary>
     public static void SaveDatas(string folder, string name, byte[] bytes)
     {
         if (streamingAssetPath.Length == 0)
             return;
-        var directory = Directory.CreateDirectory(Path.Combine(streamingAssetPath, folder));
-        var file = Path.Combine(directory.FullName, name);
-        if (PlainFile.KindOf(file) is not (FileKind.Absent or FileKind.Plain))
-            PlainFile.SetAside(file, "not-a-file");
-        File.Delete(file);
-        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
+        var directory = Path.Combine(streamingAssetPath, folder);
+        try
+        {
+            PlainFile.KeepFolder(directory);
+            PlainFile.WriteNew(Path.Combine(directory, name), bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file that can't be kept (a full disk, a folder that is not ours) costs only the next download.
+        }
     }
 
-    /// <summary>Null unless a plain file of a size that a download could bring is there.</summary>
+    /// <summary>Null unless a plain file of a size that a download could bring is there, in a folder of our own.</summary>
     public static byte[]? LoadDatas(string folder, string name)
     {
         var file = Path.Combine(streamingAssetPath, folder, name);
-        return streamingAssetPath.Length > 0 && PlainFile.KindOf(file) == FileKind.Plain
+        return
+            streamingAssetPath.Length > 0
+            && PlainFile.KindOf(Path.Combine(streamingAssetPath, folder)) == FileKind.Folder
+            && PlainFile.KindOf(file) == FileKind.Plain
             ? PlainFile.ReadAtMost(file, MaxBytes)
             : null;
     }

@@ -27,8 +27,14 @@ public struct CodeInt(int number) : IEquatable<CodeInt>
 
     public static CodeInt operator *(CodeInt a, CodeInt b) => a.value * b.value;
 
-    /// <summary>Dividing by 0 gives 0.</summary>
-    public static CodeInt operator /(CodeInt a, CodeInt b) => b.value == 0 ? 0 : a.value / b.value;
+    /// <summary>Dividing by 0 gives 0, and the one quotient too large for an int wraps as the other operators do.</summary>
+    public static CodeInt operator /(CodeInt a, CodeInt b) =>
+        b.value switch
+        {
+            0 => 0,
+            -1 => unchecked(-a.value),
+            _ => a.value / b.value,
+        };
 
     public static CodeInt operator ++(CodeInt a) => a.value + 1;
 

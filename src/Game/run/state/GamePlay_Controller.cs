@@ -8,9 +8,6 @@ public sealed partial class GamePlay_Controller : SceneSingleton<GamePlay_Contro
 {
     private const float SilenceBetweenTracks = 10;
 
-    /// <summary>A run spends gems too, but has no shop to offer.</summary>
-    public static readonly ShoplessScene Shopless = new(() => InstanceOrNull is not null);
-
     public required string[] soundTracks;
 
     /// <summary>The red rim shown when the hero is hurt. It hides itself.</summary>

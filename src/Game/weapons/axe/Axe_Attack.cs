@@ -12,6 +12,9 @@ public sealed class Axe_Attack : OrbitWeapon<AxeDatabase>
 
     private int countAxe;
 
+    /// <summary>The axes wear their super look.</summary>
+    public bool _super => super;
+
     public int CountAxe
     {
         get => countAxe;
@@ -39,7 +42,7 @@ public sealed class Axe_Attack : OrbitWeapon<AxeDatabase>
         (CountAxe, size) = (database.countAxes[index], database.sizeAxes[index]);
         Arm(axes, size);
         foreach (var axe in axes)
-            axe.SetSuper(super);
+            axe.SetSuper(_super);
     }
 
     protected override void OnUpdate()

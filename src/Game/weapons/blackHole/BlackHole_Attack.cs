@@ -13,6 +13,9 @@ public sealed class BlackHole_Attack : TalentWeapon<BlackHoleDatabase>
     public float range;
     public int countBlackHole;
 
+    /// <summary>The holes are of the super kind.</summary>
+    public bool _super => super;
+
     protected override float Ratio => database.ratioDamage;
 
     public override void Attack() => Burst(countBlackHole, BurstGap, _ => Open());
@@ -27,7 +30,7 @@ public sealed class BlackHole_Attack : TalentWeapon<BlackHoleDatabase>
     private void Open()
     {
         var point = Position + Distance * Spread.RandomDirection();
-        var hole = Launch<BlackHole>(super ? blackHoleSourceSuper : blackHoleSourceNormal, point);
+        var hole = Launch<BlackHole>(_super ? blackHoleSourceSuper : blackHoleSourceNormal, point);
         (hole.Range, hole.timeLife, hole.timeImpact) = (range, timeLife, timeImpact);
         hole.Action(point);
         AudioManager.PlaySoundStatic("black_hole");

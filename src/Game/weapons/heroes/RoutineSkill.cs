@@ -4,6 +4,9 @@ namespace Swarmwake.Game.Weapons;
 public abstract class RoutineSkill<TData> : MainSkill<TData>
     where TData : HeroData
 {
+    /// <summary>The endless routine that <see cref="IEFor"/> runs at the moment.</summary>
+    public Routine fireAction;
+
     public override void Action()
     {
         base.Action();
@@ -16,7 +19,7 @@ public abstract class RoutineSkill<TData> : MainSkill<TData>
     /// <summary>Runs an endless routine for so many seconds.</summary>
     protected IEnumerator<Wait> IEFor(float seconds, IEnumerator<Wait> steps)
     {
-        var fireAction = StartRoutine(steps);
+        fireAction = StartRoutine(steps);
         yield return Wait.Seconds(seconds);
         fireAction.Stop();
     }

@@ -18,7 +18,10 @@ public sealed class HologramPerson : Component, IDecoy
     public bool isActive;
     public float _timeHolding;
 
-    /// <summary>The newest decoy of the scene, which is the one that enemies chase.</summary>
+    /// <summary>
+    /// The first decoy made in the scene, which is the one that enemies chase, whichever decoy they touched. A later
+    /// decoy never takes its place while it exists, even when it is the only one out.
+    /// </summary>
     public static HologramPerson? Instance
     {
         get => IDecoy.Current as HologramPerson;
@@ -30,13 +33,14 @@ public sealed class HologramPerson : Component, IDecoy
     /// <summary>The first second is counted off at once, so the decoy holds for one second less than that.</summary>
     public void SetupTimeHolding(float time)
     {
-        Instance = this;
         isActive = true;
         _timeHolding = time;
         figure.SetActive(true);
         defaultPartical.Play();
         StartRoutine(IECountDown());
     }
+
+    protected override void OnCreate() => Instance ??= this;
 
     protected override void OnDisable() => isActive = false;
 
@@ -65,8 +69,8 @@ public sealed class HologramPerson : Component, IDecoy
     {
         destroy.SetActive(true);
         AudioManager.PlaySoundStatic("hologram_off");
-        if (Instance == this)
-            EventDispatcher.PostEvent(EventID.ChangeStatusHologram, isActive);
+        // Whichever decoy it is, its end sends every enemy back to the hero.
+        EventDispatcher.PostEvent(EventID.ChangeStatusHologram, isActive);
         Delay(VanishSeconds, DestroyObject);
     }
 

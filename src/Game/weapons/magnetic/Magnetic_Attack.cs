@@ -12,12 +12,15 @@ public sealed class Magnetic_Attack : TalentWeapon<MagneticDatabase>
     public required ParticleSystem pulse;
     public required Magnetic_FindTarget findTarget;
 
+    /// <summary>The field's radius.</summary>
+    public float r;
+
     public float Range
     {
-        get => findTarget.Range;
+        get => r;
         set
         {
-            findTarget.Range = value;
+            r = value;
             magneticObj.SetScale(value);
         }
     }
@@ -27,6 +30,7 @@ public sealed class Magnetic_Attack : TalentWeapon<MagneticDatabase>
     public override void Attack()
     {
         pulse.Play();
+        findTarget.Range = r;
         if (HitEach(findTarget))
             AudioManager.PlaySoundStatic("force_field_sting");
     }

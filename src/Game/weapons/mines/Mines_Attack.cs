@@ -10,6 +10,9 @@ public sealed class Mines_Attack : TalentWeapon<MinesDatabase>
     public float range;
     public int countMines;
 
+    /// <summary>The mines are of the super kind.</summary>
+    public bool _super => super;
+
     /// <summary>The fuse. The bracer leaves it alone, as a longer one would be no gain.</summary>
     public override float timeLife => database.timeLife;
 
@@ -22,7 +25,7 @@ public sealed class Mines_Attack : TalentWeapon<MinesDatabase>
 
     private void Roll()
     {
-        var mine = Launch<Mines>(super ? minesSourceSuper : minesSource, Position);
+        var mine = Launch<Mines>(_super ? minesSourceSuper : minesSource, Position);
         (mine.timeLife, mine.Range) = (timeLife, range);
         mine.Fire(Position + Distance * Spread.RandomDirection());
     }

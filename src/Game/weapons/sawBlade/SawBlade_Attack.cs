@@ -18,12 +18,15 @@ public sealed class SawBlade_Attack : OrbitWeapon<SawBladeDatabase>
     public bool forever => super;
     public float Radius => forever ? radius * SuperReach : radius;
 
+    /// <summary>Whether the blades are out, or were asked out before the weapon was active.</summary>
+    public bool show;
+
     public bool Show
     {
-        get;
+        get => show;
         set
         {
-            field = value;
+            show = value;
             if (activate)
                 anim.SetBool(ShowFlag, value);
         }

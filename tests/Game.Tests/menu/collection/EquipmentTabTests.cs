@@ -44,7 +44,7 @@ public sealed class EquipmentTabTests
     }
 
     [Fact]
-    public void The_board_opens_on_the_pieces_own_rank_and_promises_no_gain_of_nothing()
+    public void The_board_opens_on_the_pieces_own_rank_and_tells_each_bonus_s_gain_even_when_it_is_nothing()
     {
         using var game = new TestGame();
         Own(EquipmentID.armorPlus, rank: 4);
@@ -55,7 +55,7 @@ public sealed class EquipmentTabTests
 
         var text = Scene.Find<BoardEquipmentInfomation>()!.describeTextList[3].Text;
         Assert.Contains(TextIcon.up, text);
-        Assert.DoesNotContain($"{TextIcon.up}0)", text);
+        Assert.Contains($"{TextIcon.up}0)", text);
     }
 
     [Fact]

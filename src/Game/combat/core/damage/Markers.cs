@@ -14,5 +14,5 @@ public static class Markers
     );
 
     private static Template Marker(string name, Func<Renderer> look) =>
-        new(name, marker => marker.Add(new FloatingMarker(marker.AddChild("Word").Add(look()))));
+        new(name, marker => marker.Add(new FloatingMarker(marker.AddChild("Word").Add(look()), MarkerLook.Of(name))));
 }

@@ -16,7 +16,7 @@ public sealed class Downloader : SceneSingleton<Downloader>
     public static Routine Download(string url, Action<float>? onProcess, Action<Response?> callBack) =>
         InstanceOrNull?.StartRoutine(IEDownload(url, onProcess, callBack)) ?? default;
 
-    /// <param name="callback">Given true when the form was accepted.</param>
+    /// <param name="callback">Given true when the request failed, as an error flag, and false when it went through.</param>
     public static Routine Upload(string url, IReadOnlyDictionary<string, string> form, Action<bool>? callback) =>
         InstanceOrNull?.StartRoutine(IEUpload(url, form, callback)) ?? default;
 
@@ -43,7 +43,7 @@ public sealed class Downloader : SceneSingleton<Downloader>
     {
         var upload = Outside.Services.Web.UploadAsync(url, form);
         yield return new WaitTask(upload);
-        callback?.Invoke(upload.Result);
+        callback?.Invoke(!upload.IsCompletedSuccessfully || !upload.Result);
     }
 
     /// <summary>The body of a finished download.</summary>

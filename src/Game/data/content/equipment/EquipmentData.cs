@@ -90,7 +90,7 @@ public class EquipmentData
         if (x.speedEffectWheel <= 0 || y.speedEffectWheel > x.speedEffectWheel)
         {
             var note = x.speedEffectWheel > 0 ? " reset" : "";
-            x.speedEffectWheel = y.speedEffectWheel;
+            x.speedEffectWheel = x.speedEffectWheel <= 0 ? x.speedEffectWheel + y.speedEffectWheel : y.speedEffectWheel;
             Log.Info($"{x.speedEffectWheel} x.speedEffectWheel{note}");
             Log.Info($"{y.speedEffectWheel}  y.speedEffectWheel{note}");
         }

@@ -97,10 +97,9 @@ internal sealed class EquipmentLines(EquipmentDatabase kind, EquipmentProperty p
     private void AddBonus(string key, Func<EquipmentData, float> valueOf, Func<float, string> inColor)
     {
         var value = valueOf(now);
-        // Some bonuses of the plus kinds grow only with the rank, and have no gain to show.
-        var gain = valueOf(next) - value;
+        // A bonus that grows only with the rank shows a gain of 0 for the next level, which is what it gets.
         if (value > 0)
-            lines.Add(Fill(key, inColor(value) + kind.GetAddition(showNext && gain > 0, gain)));
+            lines.Add(Fill(key, inColor(value) + kind.GetAddition(showNext, valueOf(next) - value)));
     }
 
     private void AddEffects(string firstKey, string secondKey)

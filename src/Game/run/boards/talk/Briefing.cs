@@ -6,8 +6,6 @@ public static class Briefing
     /// <summary>Gives the label for the text.</summary>
     public static Label AddTo(Entity page, string titleKey, Sprite emblem, Tone tone, Action start)
     {
-        // The rules come before any choice: a board that opens meanwhile waits under them.
-        page.GetOrAdd<KeepsFront>();
         // No close button stands beside the ribbon, so it takes the room a long title needs.
         var frame = page.AddFrame(titleKey, 0, null, tone: tone, ribbonWidth: 680).Column(28).Padded(0, 56).FitHeight();
         var head = frame.AddBox("Head", 900, 300);

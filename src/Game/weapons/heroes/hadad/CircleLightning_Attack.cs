@@ -7,12 +7,15 @@ public sealed class CircleLightning_Attack : TalentWeapon<CircleLightningHadadDa
     public LayerMask layerTarget = Masks.Foes;
     public float size;
 
+    /// <summary>The rings are of the super kind.</summary>
+    public bool max => super;
+
     protected override float Ratio => database.ratioDamage;
 
     public override void Attack()
     {
-        var ring = Launch<CircleLightning>(cirlceLightningSource.For(super), Position);
-        (ring.layerTarget, ring.size, ring.isMax) = (layerTarget, size, super);
+        var ring = Launch<CircleLightning>(cirlceLightningSource.For(max), Position);
+        (ring.layerTarget, ring.size, ring.isMax) = (layerTarget, size, max);
         ring.Action();
     }
 

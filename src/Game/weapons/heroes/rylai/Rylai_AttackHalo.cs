@@ -9,15 +9,25 @@ public sealed class Rylai_AttackHalo : OrbitWeapon<FrostbiteHaloDatabase>
     public int countSaw;
     public float radius = 1.2f;
 
+    /// <summary>Whether the blades are out, or were asked out before the weapon was active.</summary>
+    public bool show;
+
     public bool Show
     {
-        get;
+        get => show;
         set
         {
-            field = value;
+            show = value;
             if (activate)
                 anim.SetBool(SawBlade_Attack.ShowFlag, value);
         }
+    }
+
+    /// <summary>A new life shows the blades as the last one left them.</summary>
+    public override void OnObjectInited()
+    {
+        base.OnObjectInited();
+        Show = show;
     }
 
     public override float timeLife => timeLifeMultiply * database.lifeTime[level - 1];

@@ -1,20 +1,14 @@
 using System.Runtime.InteropServices;
 
-namespace Swarmwake;
+namespace Swarmwake.Files;
 
 /// <summary>
 /// Reads what the game keeps in its data folder, where a player or another program may have put anything under the
 /// names it uses. Only a plain file is read: never through a link, never a pipe (whose opening waits for a writer that
 /// may never come), a device (whose length of 0 says nothing of how much it gives) or a folder. A read stops at a bound
-/// of its own, whatever the file system claims. The engine and the services both compile this file, as neither knows
-/// the other.
+/// of its own, whatever the file system claims.
 /// </summary>
-#if SHARED_COPY
-internal
-#else
-public
-#endif
-static class PlainFile
+public static partial class PlainFile
 {
     private const int ModeOffsetLinux = 28;
     private const int ModeOffsetMac = 4;
@@ -45,7 +39,7 @@ static class PlainFile
         if (KindOf(path) is var kind && kind != FileKind.Plain)
             throw new NotPlainFileException(path, kind);
 
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
+        using var stream = FileSystem.Current.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         // A plain file's length may be trusted to refuse it, never to accept it: it can grow while it is read.
         if (stream.Length > maxBytes)
             return null;
@@ -72,10 +66,21 @@ static class PlainFile
         while (KindOf($"{path}.{label}-{number}") != FileKind.Absent)
             number++;
         var aside = $"{path}.{label}-{number}";
-        if (KindOf(path) == FileKind.Folder)
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
+        Watch(() =>
+        {
+            switch (KindOf(path))
+            {
+                case FileKind.Folder:
+                    FileSystem.Current.MoveFolder(path, aside);
+                    break;
+                case FileKind.Link:
+                    FileSystem.Current.MoveLink(path, aside);
+                    break;
+                default:
+                    FileSystem.Current.Move(path, aside, overwrite: false);
+                    break;
+            }
+        });
         return aside;
     }
 
@@ -146,42 +151,4 @@ static class PlainFile
 
     [DllImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true)]
     private static extern int MacStat64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
-}
-
-/// <summary>What can stand at a name in a folder.</summary>
-#if SHARED_COPY
-internal
-#else
-public
-#endif
-enum FileKind
-{
-    Absent,
-    Plain,
-    Folder,
-    Link,
-
-    /// <summary>A named pipe, a device or a socket.</summary>
-    Other,
-}
-
-/// <summary>A name that holds something other than a plain file, which is left unopened.</summary>
-#if SHARED_COPY
-internal
-#else
-public
-#endif
-sealed class NotPlainFileException(string path, FileKind kind)
-    : IOException($"{path} is {Describe(kind)}, not a plain file.")
-{
-    public FileKind Kind => kind;
-
-    public static string Describe(FileKind kind) =>
-        kind switch
-        {
-            FileKind.Absent => "missing",
-            FileKind.Folder => "a folder",
-            FileKind.Link => "a link",
-            _ => "a pipe or a device",
-        };
 }

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Swarmwake.Engine.Storage;
+namespace Swarmwake.Files;
 
 /// <summary>
 /// Makes renames in a folder durable. A rename lives in the folder, not in the file, so until the folder itself is
 /// flushed a power cut can bring back the names from before it.
 /// </summary>
-internal static class FolderFlush
+public static class FolderFlush
 {
     private const int ReadOnly = 0;
     private const int InvalidArgument = 22;
