@@ -123,8 +123,8 @@ public sealed class TextTests : IDisposable
         Assert.Equal(language, LanguageManager.LanguageAssets.LanguageNamed(asked));
 
     [Theory]
-    [InlineData("Spanish", 1, "1 activo en esta partida")]
-    [InlineData("Spanish", 3, "3 activos en esta partida")]
+    [InlineData("Spanish", 1, "1 activo")]
+    [InlineData("Spanish", 3, "3 activos")]
     [InlineData("English", 1, "1 on for this run")]
     public void A_filled_text_agrees_with_its_number(string language, int on, string shown)
     {
