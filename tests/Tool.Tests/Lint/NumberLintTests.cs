@@ -29,6 +29,7 @@ public sealed class NumberLintTests
     [InlineData("2.0k and 11.5m")]
     [InlineData("Player4201")]
     [InlineData("ID: a7de2799ab43bd1e")]
+    [InlineData("ID: 66068f10774bea6a")]
     [InlineData("5/15/2030 12:00:02 PM")]
     [InlineData("15/05/2030 12:00:02")]
     [InlineData("2030-05-15")]

@@ -19,16 +19,22 @@ public static partial class NumberLint
         "content-",
         "menu-",
         "online-",
+        "prompt-",
         "rewards-",
+        "run/arena",
         "run/board/",
+        "run/clock/",
         "run/hud",
+        "run/mode/",
+        "start",
     ];
 
     /// <summary>
-    /// Four or more digits in a row, except where they are no amount: a letter before them makes an id ("Player4201"),
-    /// a mark of a number's own before them a fraction or a version ("1.2.1034"), and a colon beside them a time.
+    /// Four or more digits in a row, except where they are no amount: a letter beside them makes an id or a code
+    /// ("Player4201", "66068f10"), a mark of a number's own before them a fraction or a version ("1.2.1034"), and a
+    /// colon beside them a time.
     /// </summary>
-    [GeneratedRegex(@"(?<![\p{L}\d.,#:])\d{4,}(?![\d:])")]
+    [GeneratedRegex(@"(?<![\p{L}\d.,#:])\d{4,}(?![\d:\p{L}])")]
     private static partial Regex UngroupedRun();
 
     /// <summary>A year after a day and a month: "5/15/2030", "15.05.2030", "15 May 2030", "15 de mayo de 2030".</summary>

@@ -33,7 +33,8 @@ public static class ShopShelves
         var gold = AddShelf(column, PacksPerRow);
         foreach (var pack in tuning.goldPacks)
             GoldShopItem.AddTo(gold, pack, guard);
-        column.AddBox("Foot", Width, 30);
+        // Tall enough that the gem packs' place leaves the gold row cut below its amounts, not through them.
+        column.AddBox("Foot", Width, 80);
         return scroll;
     }
 
