@@ -14,7 +14,7 @@ public static class GamePlayScene
     {
         // The fight may ask the run as soon as anything in the scene is created, and until the scene is gone.
         RunHooks.Begin(RunAnswers.Instance);
-        scene.Add("Pool").Add<PoolingManager>();
+        scene.Add("Pool").Add(new PoolingManager { prewarmed = Markers.Prewarmed });
         AddCameras(scene);
         var run = scene.Add("Run");
         BossArena.Build(scene.Add("BossArena"));

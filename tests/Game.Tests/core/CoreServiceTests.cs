@@ -36,6 +36,20 @@ public sealed class CoreServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_prewarmed_template_hands_out_the_instances_built_ahead_before_it_builds_more()
+    {
+        var built = 0;
+        var burst = new Template("Burst", _ => built++);
+        PoolingManager.Instance.Prewarm(burst, 4);
+        PoolingManager.Instance.Prewarm(burst, 4);
+        Assert.Equal((4, 4), (built, PoolingManager.Instance.CountFree(burst)));
+
+        var taken = Enumerable.Range(0, 5).Select(_ => PoolingManager.Spawn(burst, Vector2.Zero)).ToList();
+
+        Assert.Equal((5, 5), (built, taken.Distinct().Count(entity => entity.IsActive)));
+    }
+
+    [Fact]
     public void Two_lists_that_share_a_template_never_hide_or_steal_each_others_rows()
     {
         var board = PoolingManager.Instance.Entity.AddChild("Board");

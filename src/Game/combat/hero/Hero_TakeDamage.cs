@@ -16,6 +16,7 @@ public class Hero_TakeDamage : Base_TakeDamage
 
     public override void TakeDamage(Damager damager)
     {
+        // A hit that takes exactly the health left fells the hero as surely as a bigger one, so it too is caught.
         if (canImmortal && !immortal && damager.damage >= data.hp)
         {
             immortal = true;

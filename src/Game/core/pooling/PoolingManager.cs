@@ -9,6 +9,9 @@ public sealed class PoolingManager : SceneSingleton<PoolingManager>
     /// <summary>The templates that can also be taken by name.</summary>
     public Template[] sources = [];
 
+    /// <summary>Templates that come in bursts, with the instances built for each when the pool is made.</summary>
+    public (Template Source, int Count)[] prewarmed = [];
+
     private readonly Dictionary<Template, Queue<ObjectPooled>> dic = [];
     private Dictionary<string, Template> dicSource = [];
 
@@ -40,7 +43,29 @@ public sealed class PoolingManager : SceneSingleton<PoolingManager>
     public Entity GetObject(Template source, Vector2 position) =>
         PoolingObject.GetFromPool(FreeList(source), source, position);
 
-    protected override void OnCreate() => dicSource = sources.ToDictionary(source => source.Name);
+    /// <summary>
+    /// Builds instances ahead, up to a count, for a template that comes in bursts: a blast that crits a crowd takes its
+    /// hundreds of markers in one frame, and a pool that grew then would fill the first minutes of a fight with garbage.
+    /// </summary>
+    public int CountFree(Template source) => FreeList(source).Count;
+
+    public void Prewarm(Template source, int count)
+    {
+        var free = FreeList(source);
+        for (var built = free.Count; built < count; built++)
+        {
+            var pooled = source.Build().GetOrAdd<ObjectPooled>();
+            pooled.Lend(free);
+            pooled.PoolObject();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        dicSource = sources.ToDictionary(source => source.Name);
+        foreach (var (source, count) in prewarmed)
+            Prewarm(source, count);
+    }
 
     private Queue<ObjectPooled> FreeList(Template source) =>
         dic.TryGetValue(source, out var free) ? free : dic[source] = new Queue<ObjectPooled>();

@@ -12,6 +12,9 @@ namespace Swarmwake.Game.Combat;
 /// <param name="lifetime">Seconds from the hit until it is gone.</param>
 /// <param name="headHeight">Units above the fighter's pivot where it appears.</param>
 /// <param name="scatter">The radius round that point within which it lands, so that words on one fighter part.</param>
+/// <param name="pooled">
+/// How many a run builds before it begins: about as many as show at once when a blast crits a crowd of thousands.
+/// </param>
 public sealed record MarkerLook(
     float size,
     float popScale,
@@ -20,7 +23,8 @@ public sealed record MarkerLook(
     float fadeShare,
     float lifetime,
     float headHeight,
-    float scatter
+    float scatter,
+    int pooled
 )
 {
     public static MarkerLook Of(string marker) =>

@@ -13,6 +13,10 @@ public static class Markers
         () => HealthBars.WorldText(LanguageManager.GetText("marker_miss"), Color.Hex("#cfe3ff"))
     );
 
+    /// <summary>The markers with the instances that a run's pool builds of each before the run begins.</summary>
+    public static (Template, int)[] Prewarmed =>
+        [(CritHit, MarkerLook.Of(CritHit.Name).pooled), (MissHit, MarkerLook.Of(MissHit.Name).pooled)];
+
     private static Template Marker(string name, Func<Renderer> look) =>
         new(name, marker => marker.Add(new FloatingMarker(marker.AddChild("Word").Add(look()), MarkerLook.Of(name))));
 }
