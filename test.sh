@@ -49,7 +49,9 @@ play --seed 1 --still
 [[ $report == *'"outcome":"defeat"'* ]]
 
 step "Every mode reaches its result board"
-for mode in normal:2 branch:3 arena:5 tryHero:1 endless:1 fightboss:1 darkDungeon:17 goldTown:18; do
+# The game's own declarations list the modes, each as mode:stage, so that a new mode is played here too.
+modes=$(./tool modes | sed '$d')
+for mode in $modes; do
   play --mode "${mode%:*}" --stage "${mode#*:}" --short-waves --still
   [[ $report != *'"outcome":"timeout"'* ]]
 done

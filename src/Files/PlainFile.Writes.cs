@@ -79,7 +79,8 @@ public static partial class PlainFile
 
     /// <summary>
     /// Holds a file open that no other process may open, for as long as the result is not disposed: a second copy of
-    /// the game fails here. A link or pipe at the name would lock what it leads to, or wait, so it is set aside first.
+    /// the game fails here. A link or pipe at the name would lock what it leads to, or wait, so the caller sets aside
+    /// whatever is not a plain file first.
     /// </summary>
     /// <exception cref="IOException">Another process holds it.</exception>
     public static IDisposable Lock(string path) =>

@@ -3,7 +3,8 @@ namespace Swarmwake.Files;
 /// <summary>The files that ship with the game or the server, read whole: their folder is the build's, not the player's.</summary>
 public static class ShippedFile
 {
-    public static bool Exists(string path) => PlainFile.KindOf(path) == FileKind.Plain;
+    /// <summary>Whether the file is there. An install may lay its content out as links, which are followed here.</summary>
+    public static bool Exists(string path) => File.Exists(path);
 
     /// <exception cref="IOException">The file is missing or can't be read.</exception>
     public static byte[] ReadBytes(string path)

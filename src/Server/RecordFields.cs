@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -29,6 +31,9 @@ internal static class RecordFields
     /// </summary>
     public const int LongestFloat = 24;
 
+    private const int ZeroWidthNonJoiner = 0x200C;
+    private const int ZeroWidthJoiner = 0x200D;
+
     /// <summary>Letters and marks that scripts use as blanks, which the categories of characters count as drawn.</summary>
     private static readonly HashSet<int> InvisibleLetters =
     [
@@ -48,48 +53,51 @@ internal static class RecordFields
 
     /// <summary>
     /// Whether the node is absent or a name that others can read: short, and shown as it is written. A character that
-    /// draws nothing (a control, a joiner, a mark of direction, a filler, a space other than the plain one) would give a
-    /// row of the boards that is blank or that mimics another, so a name holds none of them, and is not all spaces.
+    /// draws nothing (a control, a mark of direction, a filler, a lone half of a pair) would give a row of the boards
+    /// that is blank or that mimics another, so a name holds none of them. Spaces of any width stand between what is
+    /// drawn, and the joiners that some scripts and emoji need stand inside it; a name of spaces alone shows blank.
     /// </summary>
     public static bool IsName(JsonNode? node) =>
         node is null
         || (IsText(node, LongestName) && JsonTree.String(node) is var name && (name == "" || IsShownAsWritten(name!)));
 
-    /// <summary>Whether every character of a text draws something, or is a plain space between characters that do.</summary>
     private static bool IsShownAsWritten(string text)
     {
-        if (string.IsNullOrWhiteSpace(text))
-            return false;
-        for (var i = 0; i < text.Length; i++)
+        var span = text.AsSpan();
+        var (drawn, previous) = (false, Shown.Space);
+        while (!span.IsEmpty)
         {
-            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                if (!Draws(CharUnicodeInfo.GetUnicodeCategory(text, i), char.ConvertToUtf32(text[i], text[i + 1])))
-                    return false;
-                i++;
-            }
-            else if (!Draws(CharUnicodeInfo.GetUnicodeCategory(text[i]), text[i]))
+            if (Rune.DecodeFromUtf16(span, out var rune, out var used) != OperationStatus.Done)
                 return false;
+            span = span[used..];
+            var shown = ShownOf(rune);
+            if (
+                shown == Shown.Nothing
+                || (shown == Shown.Joiner && previous != Shown.Drawn)
+                || (previous == Shown.Joiner && shown != Shown.Drawn)
+            )
+                return false;
+            drawn |= shown == Shown.Drawn;
+            previous = shown;
         }
-        return true;
+        return drawn && previous != Shown.Joiner;
     }
 
-    private static bool Draws(UnicodeCategory category, int character) =>
-        character == ' '
-        || (
-            category
-                is not (
-                    UnicodeCategory.Control
-                    or UnicodeCategory.Format
-                    or UnicodeCategory.Surrogate
-                    or UnicodeCategory.PrivateUse
-                    or UnicodeCategory.OtherNotAssigned
-                    or UnicodeCategory.SpaceSeparator
-                    or UnicodeCategory.LineSeparator
-                    or UnicodeCategory.ParagraphSeparator
-                )
-            && !InvisibleLetters.Contains(character)
-        );
+    private static Shown ShownOf(Rune rune) =>
+        rune.Value is ZeroWidthNonJoiner or ZeroWidthJoiner ? Shown.Joiner
+        : InvisibleLetters.Contains(rune.Value) ? Shown.Nothing
+        : Rune.GetUnicodeCategory(rune) switch
+        {
+            UnicodeCategory.SpaceSeparator => Shown.Space,
+            UnicodeCategory.Control
+            or UnicodeCategory.Format
+            or UnicodeCategory.Surrogate
+            or UnicodeCategory.PrivateUse
+            or UnicodeCategory.OtherNotAssigned
+            or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator => Shown.Nothing,
+            _ => Shown.Drawn,
+        };
 
     public static bool IsBoolean(JsonNode? node) =>
         node is null || node.GetValueKind() is JsonValueKind.True or JsonValueKind.False;
@@ -136,4 +144,13 @@ internal static class RecordFields
             : null;
 
     public static bool OnlyKeys(JsonObject node, string[] keys) => node.All(field => keys.Contains(field.Key));
+
+    /// <summary>What a character puts on the screen.</summary>
+    private enum Shown
+    {
+        Drawn,
+        Space,
+        Joiner,
+        Nothing,
+    }
 }

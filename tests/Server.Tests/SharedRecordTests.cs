@@ -61,7 +61,18 @@ public sealed class SharedRecordTests(PostgresCluster cluster)
             (entry, Entry(id, "top\\u202eeman"), Refusal.Invalid),
             (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "\\u3164")}}}", Refusal.Invalid),
             (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "   ")}}}", Refusal.Invalid),
-            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "a\\u00a0b")}}}", Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "\\u00a0\\u3000")}}}", Refusal.Invalid),
+            (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "\\u200cab")}}}", Refusal.Invalid),
+            (
+                row,
+                $"{{'values':{{'killed':1}},'profile':{Profile(id, "\\u0645\\u06cc\\u200c\\u062e\\u0648\\u0627\\u0645")}}}",
+                null
+            ),
+            (
+                row,
+                $"{{'values':{{'killed':1}},'profile':{Profile(id, "Ana\\u00a0Sol \\ud83d\\udc69\\u200d\\ud83d\\ude80")}}}",
+                null
+            ),
             (row, $"{{'values':{{'killed':1}},'profile':{Profile(id, "\\ud800x")}}}", Refusal.Invalid),
             // A reader of durations takes spaces around one and zeros before its hours, without end.
             (entry, Entry(id, name).Replace("'00:01:30'", $"'{Spaces}00:01:30{Spaces}'"), Refusal.Invalid),

@@ -90,4 +90,27 @@ public sealed class LocalFormTests
         Assert.True(PlainFile.TryTakeNote(out var note));
         Assert.Contains("events was a link", note);
     }
+
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    [InlineData("-journal")]
+    public async Task A_link_beside_the_records_is_set_aside_and_what_it_leads_to_is_untouched(string suffix)
+    {
+        using var folder = new TempFolder();
+        var theirs = folder.File("theirs", new string('t', 40_000));
+        File.CreateSymbolicLink(folder.File(OutsideServices.DatabaseFile + suffix), theirs);
+
+        using (var services = new OutsideServices(new AppSettings(), folder.Path, () => DateTime.UtcNow))
+        {
+            await services.Database.WriteAsync("a", "1");
+            Assert.Equal("1", (await services.Database.ReadAsync("a")).RawJson);
+        }
+
+        Assert.Equal(new string('t', 40_000), File.ReadAllText(theirs));
+        Assert.Equal(
+            theirs,
+            new FileInfo(folder.File($"{OutsideServices.DatabaseFile}{suffix}.not-a-file-1")).LinkTarget
+        );
+    }
 }

@@ -61,7 +61,7 @@ internal static class Strangers
             "   ",
             "top\u202eeman",
             "\u2800",
-            "a\u00a0b",
+            "\u00a0\u3000",
             "\u115f",
         ];
         var namesTaken = 0;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Swarmwake.Tool;
 using Swarmwake.Tool.Bench;
 using Swarmwake.Tool.Lint;
+using Swarmwake.Tool.Modes;
 using Swarmwake.Tool.Play;
 using Swarmwake.Tool.Shots;
 using Swarmwake.Tool.Walls;
@@ -18,6 +19,7 @@ return new RootCommand("Developer commands. Each ends with its report as one lin
     BenchCommand.Create(),
     ShotsCommand.Create(),
     WallsCommand.Create(),
+    ModesCommand.Create(),
 }
     .Parse(args)
     .Invoke();

@@ -4,6 +4,10 @@ namespace Swarmwake.Game.Enemies;
 public static class EnemyParts
 {
     private const float ArrivalDistance = 0.1f;
+
+    /// <summary>Iced over: the figure greyed, then tinted ice blue, its dark parts raised.</summary>
+    public static readonly Paint Frozen = new(new Color(0, 165 / 255f, 1)) { Grey = 1, Flash = 0.4f };
+
     private static readonly string[] DeathSounds = ["enemy_die_1", "enemy_die_2", "enemy_die_3"];
 
     /// <summary>Figure, health, status, touch and death: everything but a way to move.</summary>
@@ -20,7 +24,7 @@ public static class EnemyParts
         enemy.Add<TIntake>();
         enemy.Add<Enemy_Manager>();
         enemy.Add<Enemy_Affect>();
-        enemy.RequireInChildren<Rig>().With(new FreezeMaterial());
+        enemy.RequireInChildren<Rig>().With(new FreezeMaterial { materials = [Paint.Plain, Frozen] });
         enemy.Add<Enemy_Hitted>();
         enemy.Add(new Enemy_CollisionAttack { damage = tuning.damage, stateAttack = "attack" });
         return enemy.Add(

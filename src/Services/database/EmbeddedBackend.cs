@@ -21,9 +21,12 @@ public sealed class EmbeddedBackend(string file) : IDatabaseBackend, IDisposable
 
     private async Task<TreeStore> OpenAsync(CancellationToken cancel)
     {
-        // A pipe, folder or link in its place would hang or fail every request; the records start afresh beside it.
-        if (store == null && file != "" && PlainFile.KindOf(file) is not (FileKind.Absent or FileKind.Plain))
-            PlainFile.SetAside(file, "not-a-file");
+        // A pipe, folder or link in its place would hang or fail every request; the records start afresh beside it. The
+        // files that the database keeps beside its own are opened through a link as well, so they are set aside too.
+        if (store == null && file != "")
+            foreach (var name in new[] { file, $"{file}-wal", $"{file}-shm", $"{file}-journal" })
+                if (PlainFile.KindOf(name) is not (FileKind.Absent or FileKind.Plain))
+                    PlainFile.SetAside(name, "not-a-file");
         return store ??= await TreeStore.OpenAsync(engine, cancel);
     }
 }

@@ -73,10 +73,10 @@ public sealed class TextTests : IDisposable
     public static TheoryData<string, string, string[]> Writings =>
         new()
         {
-            { "de-DE", "English", ["1,2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
-            { "es-ES", "English", ["1,2k", "12,345", "5", "13.25", "12/29/2026", "+ 12.5% Atk"] },
-            { "en-US", "Spanish", ["1.2k", "12.345", "5", "13,25", "29/12/2026", "+ 12,5% Atq"] },
-            { "de-DE", "Spanish", ["1,2k", "12.345", "5", "13,25", "29/12/2026", "+ 12,5% Atq"] },
+            { "de-DE", "English", ["1,2k", "12,345", "05", "13.25", "12/29/2026", "+ 12.5% Atk"] },
+            { "es-ES", "English", ["1,2k", "12,345", "05", "13.25", "12/29/2026", "+ 12.5% Atk"] },
+            { "en-US", "Spanish", ["1.2k", "12.345", "05", "13,25", "29/12/2026", "+ 12,5% Atq"] },
+            { "de-DE", "Spanish", ["1,2k", "12.345", "05", "13,25", "29/12/2026", "+ 12,5% Atq"] },
         };
 
     [Theory, MemberData(nameof(Writings))]

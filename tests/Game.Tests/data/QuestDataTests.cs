@@ -32,6 +32,46 @@ public sealed class QuestDataTests : IDisposable
     }
 
     [Fact]
+    public void What_is_played_after_midnight_counts_for_the_new_day_and_what_came_before_does_not()
+    {
+        Clock.Set(Clock.Today.AddHours(23.9));
+        QuestData.CheckAll();
+        QuestValue.countKillEnemies = 700;
+        GameDatas.Gem += 90;
+
+        Clock.Set(Clock.Now.AddMinutes(10));
+        QuestValue.countKillEnemies += 40;
+        GameDatas.Gem += 50;
+        GameDatas.Gem -= 30;
+        QuestValue.countStageWin++;
+        QuestData.CheckAll();
+
+        Assert.Equal(
+            (40, 50, 30, 1),
+            (
+                QuestValue.countKillEnemies,
+                QuestValue.countEarnCrystalQuest,
+                QuestValue.countUseCrystal,
+                QuestValue.countStageWin
+            )
+        );
+    }
+
+    [Fact]
+    public void A_claim_made_as_the_first_thing_after_midnight_leaves_the_quest_open_for_the_new_day()
+    {
+        var login = First<QuestLoginData>();
+        Clock.Set(Clock.Today.AddHours(23.9));
+        QuestData.CheckAll();
+
+        Clock.Set(Clock.Now.AddMinutes(10));
+        login.claimed = true;
+
+        Assert.Equal((false, 1), (login.claimed, QuestValue.countCompleteAll));
+        Assert.True(login.canClaim);
+    }
+
+    [Fact]
     public void Collection_quests_count_what_has_reached_their_mark()
     {
         var quest = new QuestOwnEquipmentData

@@ -120,6 +120,33 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_hit_blinks_the_figure_grey_for_a_tenth_of_a_second_at_most_every_fifth_and_never_while_frozen()
+    {
+        using var run = EnemyField.Start();
+        var slime = run.Spawn("Slime", -9, 0);
+        slime.Require<Base_Data>().maxHp = slime.Require<Base_Data>().hp = 1_000_000;
+        var figure = slime.Require<Rig>();
+        void Hit() => slime.Hit(new Damager { damage = 1 });
+
+        Hit();
+        Assert.Equal(0.55f, figure.Paint.Lift);
+        run.Advance(0.12f);
+        Assert.Equal(0, figure.Paint.Lift);
+        Hit();
+        Assert.Equal(0, figure.Paint.Lift);
+        run.Advance(0.13f);
+        Hit();
+        Assert.Equal(0.55f, figure.Paint.Lift);
+
+        run.Advance(0.3f);
+        slime.Require<Enemy_Affect>().Freeze(1);
+        Hit();
+        Assert.Equal(new Paint(new Color(0, 165 / 255f, 1)) { Grey = 1, Flash = 0.4f }, figure.Paint);
+        run.Advance(1.1f);
+        Assert.Equal(Paint.Plain, figure.Paint);
+    }
+
+    [Fact]
     public void The_decoy_draws_enemies_away_until_it_ends()
     {
         using var run = EnemyField.Start().WithTalent(TalentID.holoGram);

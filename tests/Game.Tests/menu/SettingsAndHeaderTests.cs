@@ -61,7 +61,10 @@ public sealed class SettingsAndHeaderTests
         (GameDatas.playerName, GameDatas.playerExp) = ("<size=900>x", 300);
 
         var header = Scene.Find<PlayerExperience>()!;
-        Assert.Equal("1,000", Scene.Find<Gold>()!.text.Text);
+        Assert.Equal("1000", Scene.Find<Gold>()!.text.Text);
         Assert.Equal(("<size=900>x", 0.75f), (header.playerNameText.PlainText, header.expBar.FillAmount));
+
+        (GameDatas.Gem, GameDatas.AncientCoin) = (-25, 9_876_543);
+        Assert.Equal(("-25", "9876543"), (Scene.Find<Gem>()!.text.Text, Scene.Find<AncientCoin>()!.text.Text));
     }
 }

@@ -12,8 +12,8 @@ public sealed class SideModeTests
         get
         {
             var launches = new TheoryData<GameMode, int?, GameLevel, string, string[]>();
-            foreach (var entry in Registered.All<EventEntry>().OrderBy(entry => entry.Place))
-                if (ModeDefinition.Of(entry.Mode).Daily is not null)
+            foreach (var entry in EventEntry.InPlaces(Registered.All<EventEntry>()))
+                if (entry.Mode != GameMode.tryHero)
                     launches.Add(entry.Mode, null, GameLevel.hard, "TabEvents", ["Playhard"]);
             launches.Add(GameMode.tryHero, 1, GameLevel.normal, "TabEvents", ["TryHero"]);
             launches.Add(
@@ -53,6 +53,32 @@ public sealed class SideModeTests
     }
 
     [Fact]
+    public void Every_mode_with_plays_of_the_day_has_one_entry_that_refills_them_and_no_two_events_share_a_place()
+    {
+        using var game = TestMenu.Open(12);
+        var entries = Scene.FindAll<ModeEntry>(includeInactive: true).Select(entry => entry.Mode).ToList();
+        var daily = Registered.All<ModeDefinition>().Where(mode => mode.Daily is not null).Select(mode => mode.Mode);
+
+        Assert.Equal(daily.Order(), entries.Order());
+        Assert.Subset(entries.ToHashSet(), EventEntry.All.Select(entry => entry.Mode).ToHashSet());
+
+        EventEntry Declared(GameMode mode, int place) =>
+            new()
+            {
+                Mode = mode,
+                Place = place,
+                Icon = "",
+                AddTo = _ => { },
+            };
+        Assert.Throws<InvalidOperationException>(() =>
+            EventEntry.InPlaces([Declared(GameMode.goldTown, 2), Declared(GameMode.darkDungeon, 2)])
+        );
+        Assert.Throws<InvalidOperationException>(() =>
+            EventEntry.InPlaces([Declared(GameMode.goldTown, 1), Declared(GameMode.goldTown, 2)])
+        );
+    }
+
+    [Fact]
     public void A_mode_that_is_not_reached_only_says_when_it_opens()
     {
         using var game = TestMenu.Open(3).Click("TabEndless", "Enter");
@@ -82,6 +108,21 @@ public sealed class SideModeTests
         game.Advance(6);
         Assert.True(UiProbe.CanClick("Playnormal"));
         Assert.Equal((3, Clock.Today.AddDays(1)), (GameDatas.DarkDungeonHard, GameDatas.timePlayDungeonByDay));
+    }
+
+    [Fact]
+    public void An_entry_counts_down_in_days_and_clock_time_and_never_waits_past_midnight_even_with_the_clock_set_back()
+    {
+        using var game = TestMenu.Open(12, () => GameDatas.timePlayDungeonByDay = Clock.Now.AddDays(3));
+        game.Click("TabEvents", "Enter");
+        Assert.True(game.Shows("Resets in: 1. 00:00:00"));
+        Assert.True(game.Advance(1.05f).Shows("Resets in: 23:59:59"));
+
+        var entry = Scene.Find<BoardSelectButtonGungeon>()!;
+        entry.OnTime(new TimeSpan(1, 2, 3, 4));
+        Assert.True(game.Shows("Resets in: 1. 02:03:04"));
+        entry.OnTime(new TimeSpan(2, 3, 4));
+        Assert.True(game.Shows("Resets in: 02:03:04"));
     }
 
     [Fact]

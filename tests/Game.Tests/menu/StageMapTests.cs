@@ -52,6 +52,13 @@ public sealed class StageMapTests
 
         Assert.False(GameDatas.ClaimedZone(3));
         Assert.True(UiProbe.CanClick("Stage1"));
+        var first = SelectStage.Instance.GetStageItem(1)!.Entity;
+        var sheet = first.Parent!.Rect().Height;
+        Assert.Equal(
+            (first.LocalPosition.Y + sheet / 2) / sheet,
+            SelectStage.Instance.scrollRect.NormalizedPosition.Y,
+            0.001f
+        );
     }
 
     [Theory]
@@ -76,20 +83,24 @@ public sealed class StageMapTests
     }
 
     [Fact]
-    public void The_level_board_says_what_each_star_is_for_and_whether_a_booster_is_on()
+    public void The_level_board_gives_the_rules_of_each_difficulty_up_to_the_chosen_one_and_whether_a_booster_is_on()
     {
         using var game = TestMenu.Open(4, () => (GameDatas.BoosterHp, GameDatas.BoosterExp) = (2, 2));
         GameDatas.SetStarStage(2, 1);
 
         game.Click("Stage2").Advance(1);
         Assert.True(game.Shows("Win on Hard") && game.Shows("Off: tap one to take it along"));
-        bool Marked(GameLevel level, string mark) =>
-            Board_UIs.Instance.GetBoard(nameof(BoardSelectLevel)).Find($"Rule{level}")!.Find(mark)
-                is { IsActive: true };
+        Entity Rule(GameLevel level) => Board_UIs.Instance.GetBoard(nameof(BoardSelectLevel)).Find($"Rule{level}")!;
+        string Shown() => string.Concat(Enum.GetValues<GameLevel>().Select(level => Rule(level).IsActive ? "+" : "-"));
         Assert.Equal(
-            [true, false, false, false, false, true],
-            Enum.GetValues<GameLevel>().SelectMany(level => new[] { Marked(level, "Won"), Marked(level, "Locked") })
+            ("++-", true, false),
+            (Shown(), Rule(GameLevel.normal).Find("Won")!.IsActive, Rule(GameLevel.hard).Find("Won")!.IsActive)
         );
+        game.Click("veryhard").Advance(0.2f);
+        Assert.Equal("+++", Shown());
+        Assert.True(Rule(GameLevel.veryhard).Find("Locked")!.IsActive);
+        game.Click("normal").Advance(0.2f);
+        Assert.Equal("+--", Shown());
 
         game.Click("hpBooster", "expBooster").Advance(0.2f);
         Assert.True(game.Shows("2 on for this run"));

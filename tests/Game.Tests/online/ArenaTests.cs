@@ -15,7 +15,7 @@ public sealed class ArenaTests
     public void A_fresh_database_gives_a_room_whose_row_keeps_the_best_run()
     {
         using var game = new TestGame().OpenRanking("Arena");
-        Assert.True(game.Shows("Room 1 · 1/50") && game.Shows("Ends in: 23:59:58"));
+        Assert.True(game.Shows("Room: 0 (1/20") && game.Shows("Ends in: 23:59:58"));
         Assert.True(game.Advance(2).Shows("Ends in: 23:59:56"));
 
         game.PlayRun(seconds: 4.5f, kills: 70);
@@ -26,13 +26,13 @@ public sealed class ArenaTests
     }
 
     [Fact]
-    public void Before_a_run_the_own_row_says_so_and_after_it_shows_the_runs_hero_while_the_quiet_room_shows_the_hero_chosen_now()
+    public void Before_a_run_the_own_row_shows_the_joining_second_and_after_it_the_runs_hero_while_the_quiet_room_shows_the_hero_chosen_now()
     {
         using var game = new TestGame().OpenRanking("Arena");
         var standIn = Assert.Single(Rows<ArenaPlayerItem>());
-        Assert.Equal("No run yet", standIn.countKilledText.Text);
-        Assert.Equal("--:--", standIn.timeText.Text);
-        Assert.False(standIn.herosUsedItem.Entity.ActiveSelf);
+        Assert.Equal(("Kills: 0", "00:00:01"), (standIn.countKilledText.Text, standIn.timeText.Text));
+        Assert.True(standIn.herosUsedItem.Entity.ActiveSelf);
+        Assert.False(standIn.droneUsedItem.Entity.ActiveSelf);
 
         game.PlayRun(seconds: 4.5f, kills: 70);
         GameDatas.UnlockHero(HeroID.hero2);
@@ -202,7 +202,7 @@ public sealed class ArenaTests
         Assert.True(game.ShowsKey("notice_banned"));
         Assert.False(game.ShowsKey("notice_arenaDisconnected") || UiProbe.CanClick("Play"));
         Assert.True(game.Click("NoticePopup/Close").Advance(2).ShowsKey("notice_banned"));
-        Assert.True(game.Shows(placed ? "Room 1 · 1/50" : LanguageManager.GetText("notice_noRoomArena")));
+        Assert.True(game.Shows(placed ? "Room: 0 (1/20" : LanguageManager.GetText("notice_noRoomArena")));
         Assert.Equal(placed ? [OwnId] : [], Rows<ArenaPlayerItem>().Select(row => row.id));
     }
 

@@ -65,33 +65,34 @@ public sealed class BackupTests
         Assert.Equal(["isPrivacyPolicy", "playerName", "Ratinggame", "WatchAdsCrimsonChest"], reset.Order());
     }
 
-    /// <summary>A mode may keep its plays beside its definition, where the save's accessors never see them.</summary>
+    /// <summary>Each mode names its own plays of the day and their refill time; a backup must carry them all.</summary>
     [Fact]
     public void The_plays_of_the_day_that_each_mode_counts_survive_a_restore()
     {
         using var game = new TestGame();
-        var allowances = Registry<ModeDefinition>.All.Select(mode => mode.Daily).OfType<DailyAllowance>().ToList();
+        var modes = Registry<ModeDefinition>.All.Where(mode => mode.Daily is not null).ToList();
         var refill = Clock.Today.AddDays(1);
-        foreach (var plays in allowances)
+        foreach (var mode in modes)
         {
-            plays.ResetTime = refill;
+            mode.Daily!.ResetTime = refill;
+            mode.Daily.Refill(ModeEntry.PlaysPerDay);
             foreach (var level in Enum.GetValues<GameLevel>())
-                plays[level] = (int)level + 1;
+                mode.Plays(level).Lower?.Invoke();
         }
+        object Standing(ModeDefinition mode) =>
+            (
+                mode.Daily!.ResetTime,
+                string.Join(' ', Enum.GetValues<GameLevel>().Select(level => mode.Plays(level).Left))
+            );
+        var before = modes.Select(Standing).ToList();
 
         GameCloud.Backup(Assert.True);
         GameCloud.Recover(Assert.True);
         game.Step(2);
 
-        Assert.NotEmpty(allowances);
-        Assert.All(
-            allowances,
-            plays =>
-                Assert.Equal(
-                    (refill, 1, 2, 3),
-                    (plays.ResetTime, plays[GameLevel.normal], plays[GameLevel.hard], plays[GameLevel.veryhard])
-                )
-        );
+        Assert.Contains(modes, mode => mode.Mode == GameMode.darkDungeon);
+        Assert.Contains((refill, "2 2 2"), before);
+        Assert.Equal(before, modes.Select(Standing));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class LeaderboardTests
         Assert.Equal(["Ana the Bold", "Bo"], Rows<ArenaPlayerItem>().Select(row => row.nameText.Text));
         bo.Click("ArenaPlayerItem");
         Assert.True(bo.Shows("Stage: 12"));
-        Assert.Contains(UiProbe.Texts(), text => text.StartsWith("Gold:") && text.Contains(" 6,4"));
+        Assert.Contains(UiProbe.Texts(), text => text.StartsWith("Gold:") && text.EndsWith(" 6480"));
         Assert.Same(NationalAPI.GetIconDefault(CountryCode.AR), Scene.Find<ProfileTable>()!.flag.icon.Sprite);
 
         // Bo has started no run, so has published no profile.
@@ -66,12 +66,14 @@ public sealed class LeaderboardTests
         using var game = new TestGame();
         FillLeaderboards(rivals: 55);
         Put("GeneralLeaderboard/Endless/rival0/values/timePlayed", new[] { "nonsense" });
+        Put("GeneralLeaderboard/Endless/rival1/values/timePlayed", "1.02:00:00");
 
         game.OpenRanking("Endless").PlayRun(seconds: 2, kills: 15).PlayRun(seconds: 1, kills: 12);
 
         var rows = Rows<EndlessLeaderboardElement>();
         Assert.Equal((51, "rival0"), (rows.Count, rows[0].id));
         Assert.Equal((OwnId, "Enemies defeated: 15"), (rows[^1].id, rows[^1].killedText.Text));
+        Assert.Equal("1. 02:00:00", rows.Single(row => row.id == "rival1").timeText.Text);
     }
 
     [Fact]

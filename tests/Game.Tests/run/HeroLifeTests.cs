@@ -171,4 +171,43 @@ public sealed class HeroLifeTests
         run.Fall().UntilBoard("BoardReborn").Click("Free").Advance(2);
         AssertHeroOnTop();
     }
+
+    [Fact]
+    public void The_hero_and_its_marker_stay_above_a_hard_crowd_when_hit_blinking_fallen_and_revived()
+    {
+        using var run = TestRun.Start(stage: 12, level: GameLevel.hard).Unarmed();
+        for (var i = 0; i < 60; i++)
+            run.Spawn(Waves.GetEnemy(), Planar.Direction(i * 6) * (0.5f + i % 4 * 0.4f));
+        void AssertAbove(string moment)
+        {
+            var fallen = !run.Hero.IsActive;
+            var look = fallen ? Scene.FindAll<HeroFall>().Single(fall => fall.IsLive).rig!.Entity.Parent! : run.Hero;
+            // The bar trails the hero from the scene's root.
+            var bar = Scene
+                .FindAll<HeroHealthBar>()
+                .Where(bar => bar.IsLive)
+                .SelectMany(bar => bar.Entity.GetAllInChildren<Renderer>());
+            var drawn = look.GetAllInChildren<Renderer>()
+                .Where(part => part is Rig || part.Entity.Name == "Beacon")
+                .Concat(bar)
+                .Where(part => part.IsLive)
+                .ToList();
+            Assert.Contains(drawn, part => part.Entity.Name == "Beacon");
+            Assert.True(fallen || bar.Any(part => part.IsLive), $"{moment}: the bar shows");
+            Assert.All(drawn, part => Assert.Equal(DrawLayer.Focus, part.DrawLayer));
+            var foes = EnemyField.Live.SelectMany(foe => foe.GetAllInChildren<Renderer>()).Where(part => part.IsLive);
+            Assert.All(foes, part => Assert.True(part.DrawLayer < DrawLayer.Focus, $"{moment}: {part.Entity.Name}"));
+        }
+
+        run.Hurt(run.Stats().maxHp / 10);
+        AssertAbove("hit");
+        run.Advance(HeroHitFlash.Seconds / 2);
+        AssertAbove("blinking");
+        run.Fall().Advance(HeroFall.Seconds / 2);
+        AssertAbove("falling");
+        Controller.CloseBoard(nameof(BoardReborn));
+        GamePlay_LoadCharacter.Instance.Revive(HeroID.hero1);
+        run.Advance(0.2f);
+        AssertAbove("revived");
+    }
 }

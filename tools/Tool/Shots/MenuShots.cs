@@ -16,7 +16,7 @@ internal static class MenuShots
         yield return Clicks("tab-trials-locked", 2, "TabEndless");
         yield return Clicks("events", 12, "TabEvents", "Enter");
         yield return Clicks("events-locked", 4, "TabEvents", "Enter", "goldTown");
-        foreach (var entry in Registered.All<EventEntry>().OrderBy(entry => entry.Place))
+        foreach (var entry in EventEntry.InPlaces(Registered.All<EventEntry>()))
             yield return Clicks($"events-{entry.Mode}", 12, "TabEvents", "Enter", $"{entry.Mode}");
         yield return Clicks("trials", 12, "TabEndless", "Enter");
         yield return Clicks("trials-endless", 12, "TabEndless", "Enter", "endless");

@@ -57,6 +57,14 @@ public static class HeroBody
         return rig;
     }
 
+    /// <summary>The fallen hero: its figure and its marker, still above everything, so that the player sees it fall.</summary>
+    private static void AddWreck(Entity wreck, string figure)
+    {
+        var rig = AddHeroFigure(wreck, figure, wreck);
+        // The wreck lies the way the hero faced; its marker stands up over it all the same.
+        AddBeacon(wreck.AddChild("Upright").With(new Upright()), rig);
+    }
+
     private static void AddHealth(Entity hero, Hero_TakeDamage intake)
     {
         hero.Add(new Hero_TeamAbility { highlightObj = HeroEffects.AddGroundRing(hero) });
@@ -71,7 +79,7 @@ public static class HeroBody
 
     private static void AddFate(Entity hero, string figure)
     {
-        hero.Add(new Hero_Destroyed { destroyedSource = new($"Wreck of {figure}", w => AddHeroFigure(w, figure, w)) });
+        hero.Add(new Hero_Destroyed { destroyedSource = new($"Wreck of {figure}", w => AddWreck(w, figure)) });
         hero.Add(
             new Hero_Reborn
             {

@@ -1,43 +1,31 @@
 namespace Swarmwake.Game.Data;
 
-// Today's remaining plays of the side modes, and when they refill. These keep their names here, where the save's
-// accessors have always been; a newer mode keeps its plays beside its definition, as a DailyAllowance of its own.
+// Today's remaining plays of the side modes, and when they refill. These accessors are the one way to them: a mode's
+// definition names the ones that are its own (ModeDefinition.Daily, ModeDefinition.Plays).
 public static partial class GameDatas
 {
-    /// <summary>The dark dungeon's plays of the day, which its definition declares.</summary>
-    public static readonly DailyAllowance darkDungeonPlays = new(
-        "TimePlayDungeon",
-        "DarkDungeoneasy",
-        "DarkDungeonhard",
-        "DarkDungeonveryhard"
-    )
-    {
-        CountChanged = EventID.ChangeDarkDungeonNumberPlay,
-        ResetChanged = EventID.ChangeTimeCountDownDarkDungeonPlay,
-    };
-
     public static DateTime timePlayDungeonByDay
     {
-        get => darkDungeonPlays.ResetTime;
-        set => darkDungeonPlays.ResetTime = value;
+        get => GetTimeSave("TimePlayDungeon");
+        set => Store("TimePlayDungeon", value, EventID.ChangeTimeCountDownDarkDungeonPlay);
     }
 
     public static int DarkDungeonEasy
     {
-        get => darkDungeonPlays[GameLevel.normal];
-        set => darkDungeonPlays[GameLevel.normal] = value;
+        get => SavePrefs.GetInt("DarkDungeoneasy");
+        set => Store("DarkDungeoneasy", value, EventID.ChangeDarkDungeonNumberPlay, value);
     }
 
     public static int DarkDungeonHard
     {
-        get => darkDungeonPlays[GameLevel.hard];
-        set => darkDungeonPlays[GameLevel.hard] = value;
+        get => SavePrefs.GetInt("DarkDungeonhard");
+        set => Store("DarkDungeonhard", value, EventID.ChangeDarkDungeonNumberPlay, value);
     }
 
     public static int DarkDungeonVeryHard
     {
-        get => darkDungeonPlays[GameLevel.veryhard];
-        set => darkDungeonPlays[GameLevel.veryhard] = value;
+        get => SavePrefs.GetInt("DarkDungeonveryhard");
+        set => Store("DarkDungeonveryhard", value, EventID.ChangeDarkDungeonNumberPlay, value);
     }
 
     public static bool IsPlayDarkDungeon
@@ -46,40 +34,28 @@ public static partial class GameDatas
         set => SavePrefs.SetFlag("IsPlayDarkDungeon", value);
     }
 
-    /// <summary>The gold town's plays of the day, which its definition declares.</summary>
-    public static readonly DailyAllowance goldTownPlays = new(
-        "timePlayGoldTownByDay",
-        "GoldTownEasy",
-        "GoldTownHard",
-        "GoldTownVeryHard"
-    )
-    {
-        CountChanged = EventID.ChangeGoldTownNumberPlay,
-        ResetChanged = EventID.ChangeTimeCountDownGoldTownPlay,
-    };
-
     public static DateTime TimePlayGoldTownByDay
     {
-        get => goldTownPlays.ResetTime;
-        set => goldTownPlays.ResetTime = value;
+        get => GetTimeSave("timePlayGoldTownByDay");
+        set => Store("timePlayGoldTownByDay", value, EventID.ChangeTimeCountDownGoldTownPlay);
     }
 
     public static int GoldTownEasy
     {
-        get => goldTownPlays[GameLevel.normal];
-        set => goldTownPlays[GameLevel.normal] = value;
+        get => SavePrefs.GetInt("GoldTownEasy");
+        set => Store("GoldTownEasy", value, EventID.ChangeGoldTownNumberPlay, value);
     }
 
     public static int GoldTownHard
     {
-        get => goldTownPlays[GameLevel.hard];
-        set => goldTownPlays[GameLevel.hard] = value;
+        get => SavePrefs.GetInt("GoldTownHard");
+        set => Store("GoldTownHard", value, EventID.ChangeGoldTownNumberPlay, value);
     }
 
     public static int GoldTownVeryHard
     {
-        get => goldTownPlays[GameLevel.veryhard];
-        set => goldTownPlays[GameLevel.veryhard] = value;
+        get => SavePrefs.GetInt("GoldTownVeryHard");
+        set => Store("GoldTownVeryHard", value, EventID.ChangeGoldTownNumberPlay, value);
     }
 
     public static bool IsPlayGoldTown

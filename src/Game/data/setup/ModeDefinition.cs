@@ -41,6 +41,12 @@ public abstract class ModeDefinition
     /// <summary>The health factor of the first wave, under <see cref="EnemyGrowth.waves"/>.</summary>
     public virtual float GrowthBase => 1;
 
+    /// <summary>
+    /// The stage that the menu launches the mode's runs on, where it always launches them on one; else a stage that
+    /// shows what the mode adds, for the tools that play a short run of every mode.
+    /// </summary>
+    public virtual int LaunchStage => 1;
+
     /// <summary>The story's stages: gentler first stages, gated talents, tutorials, stars and the next stage.</summary>
     public virtual bool IsCampaign => false;
 
@@ -77,14 +83,14 @@ public abstract class ModeDefinition
     /// <param name="dark">The moment's name where the mode names it differently.</param>
     public virtual void LogMoment(string moment, string? dark) { }
 
-    /// <summary>The plays of the day at each difficulty, for a mode that counts them so.</summary>
+    /// <summary>When the plays of the day come back and how, for a mode whose entry refills them at midnight.</summary>
     public virtual DailyAllowance? Daily => null;
 
     /// <summary>The day's plays left at this difficulty and how to use one up; none for a mode without limit.</summary>
-    public virtual (int? Left, Action? Lower) Plays(GameLevel level) => Daily?.At(level) ?? default;
+    public virtual (int? Left, Action? Lower) Plays(GameLevel level) => default;
 
     /// <summary>The keys that the mode keeps in the saved game, its plays of the day among them. A backup carries them.</summary>
-    public virtual IEnumerable<SavedValue> Saved => Daily?.Saved ?? [];
+    public virtual IEnumerable<SavedValue> Saved => [];
 
     /// <summary>Whether the same run may be played again without a play of the day.</summary>
     public virtual bool RelaunchIsFree => false;

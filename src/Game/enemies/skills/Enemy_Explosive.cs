@@ -15,12 +15,15 @@ public sealed class Enemy_Explosive : Enemy_Skill
 
     private Rig skeleton = null!;
 
+    /// <summary>Its own pool hooks, through which the blast returns it to the pool.</summary>
+    public ObjectInit objectInit { get; private set; } = null!;
+
     public override void OnObjectInited() => explosive = false;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        skeleton = Entity.RequireInChildren<Rig>();
+        (skeleton, objectInit) = (Entity.RequireInChildren<Rig>(), Require<ObjectInit>());
         skeleton.OnEventOf(stateAttack, Explode);
     }
 
@@ -38,6 +41,6 @@ public sealed class Enemy_Explosive : Enemy_Skill
         findTarget.HitAll(damager);
         PoolingManager.GetObjectPooled(explosiveSource, Position)?.SetScale(BlastRadius);
         AudioManager.PlaySoundStatic("explosive");
-        Require<ObjectInit>().DestroyObject();
+        objectInit.DestroyObject();
     }
 }

@@ -16,12 +16,16 @@ public sealed class Enemy_Slash : Enemy_Skill
     /// <summary>A point ahead of the enemy, which the wave flies through.</summary>
     public required Entity head;
 
+    /// <summary>The relay of its animator's events, found among its children.</summary>
+    public AnimatorEventCatcher eventCatcher { get; private set; } = null!;
+
     public override void OnObjectInited() => StartRoutine(IEAttack());
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        Entity.RequireInChildren<AnimatorEventCatcher>().Event += OnAnimatorEvent;
+        eventCatcher = Entity.RequireInChildren<AnimatorEventCatcher>();
+        eventCatcher.Event += OnAnimatorEvent;
     }
 
     private IEnumerator<Wait> IEAttack()

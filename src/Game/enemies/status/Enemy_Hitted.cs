@@ -6,8 +6,11 @@ namespace Swarmwake.Game.Enemies;
 /// </summary>
 public sealed class Enemy_Hitted : Component, IObjectInit, IObjectDestroyed
 {
-    // A lift rather than a white-out: a boss under heavy fire blinks often, and must keep its ink and its shading.
-    private const float FlashStrength = 1;
+    /// <summary>
+    /// The grey of the blink. It is drawn as a lift rather than a white-out: a boss under heavy fire blinks often, and
+    /// must keep its ink and its shading.
+    /// </summary>
+    public const float FlashStrength = 0.55f;
     private const float FlashTime = 0.1f;
     private const float RestTime = 0.2f;
 

@@ -29,7 +29,7 @@ public sealed class BundleBoosterController : Component
 
     public void SetDataInitilizer()
     {
-        numberGold.Text = $"+ {goldValue.ToGroupedNumber()}";
+        numberGold.Text = $"+ {goldValue}";
         foreach (var (index, display) in listBoosterElementPurchase.Index())
             display.SetupBooster((TypeBooster)index, numberEachItem[index]);
     }
@@ -38,7 +38,8 @@ public sealed class BundleBoosterController : Component
     {
         EffectManager.GoldPop(Entity);
         GameDatas.Gold += goldValue;
-        foreach (var kind in Enum.GetValues<TypeBooster>())
+        // Damage first, then health and experience: each count posts its change as it is stored.
+        foreach (var kind in new[] { TypeBooster.damageBooster, TypeBooster.hpBooster, TypeBooster.expBooster })
             kind.Add(numberEachItem[(int)kind]);
         Claimed?.Invoke();
     }

@@ -1,6 +1,9 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>An offer of six pieces that are on view beforehand, and drawn afresh each time it is shown.</summary>
+/// <summary>
+/// An offer of six pieces that are on view beforehand, and drawn afresh each time it is shown or hidden, so that the
+/// pack the player sees is always the one drawn as it came up.
+/// </summary>
 public abstract class EquipmentPack : Component
 {
     protected static readonly int[][] RankLists =
@@ -15,14 +18,11 @@ public abstract class EquipmentPack : Component
     public ElementStruct elementStruct = null!;
     public List<SaleEquipmentStruct> saleEquipmentStructs = [];
 
-    public virtual void GenerateEquipmentStruct() => Show(DrawRanks());
-
-    /// <summary>Offers a pack of these ranks, first piece first.</summary>
-    protected void Show(int[] ranks)
+    public virtual void GenerateEquipmentStruct()
     {
         saleEquipmentStructs =
         [
-            .. ranks.Select((rank, place) => new SaleEquipmentStruct(KindAt(place), rank, count: 1)),
+            .. Rng.Game.Pick(RankLists).Select((rank, place) => new SaleEquipmentStruct(KindAt(place), rank, count: 1)),
         ];
         GenerateList();
     }
@@ -36,10 +36,9 @@ public abstract class EquipmentPack : Component
 
     protected abstract EquipmentID KindAt(int place);
 
-    /// <summary>The ranks of the six pieces, first piece first.</summary>
-    protected virtual int[] DrawRanks() => Rng.Game.Pick(RankLists);
-
     protected override void OnEnable() => GenerateEquipmentStruct();
+
+    protected override void OnDisable() => GenerateEquipmentStruct();
 
     /// <summary>Two rows of three, 730 by 480.</summary>
     protected Entity AddPreviews(INode parent)

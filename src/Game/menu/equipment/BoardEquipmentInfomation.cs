@@ -46,7 +46,7 @@ public sealed partial class BoardEquipmentInfomation : EquipmentView, IBoard
 
     public void Select()
     {
-        var slot = equipmentPreview.FindSlot(Kind.equipmentID);
+        var slot = equipmentPreview.FindSlot();
         if (slot == EquipmentProperty.NotWorn)
         {
             GameNotice.PushNotice(LanguageManager.GetText("notice_equipment_full_slot"));

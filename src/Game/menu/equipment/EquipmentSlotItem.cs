@@ -6,16 +6,11 @@ public sealed class EquipmentSlotItem : EquipmentView
     /// <summary>Counts from 0.</summary>
     public int slot => Entity.SiblingIndex;
 
-    /// <summary>The kind of piece the slot is meant for, shown while it is empty.</summary>
-    public EquipmentID kind;
-
-    public static EquipmentSlotItem AddTo(Entity panel, EquipmentID kind)
+    public static EquipmentSlotItem AddTo(Entity panel)
     {
         var socket = panel.AddTile(Tone.Dark, 190);
-        var icon = ResourcesData.GetEquipmentDatabase(kind)?.icon ?? "ui/icons/shield";
-        socket.AddIcon(icon, 130).At(0, 5).Tinted(Palette.Slate.WithAlpha(0.6f));
+        socket.AddIcon("ui/icons/shield", 96).At(0, 5).Tinted(Palette.Slate.WithAlpha(0.6f));
         var item = socket.Entity.Add<EquipmentSlotItem>();
-        item.kind = kind;
         item.preview = socket.AddEquipmentPreview().Scaled(190 / EquipmentPreview.Size).Hidden();
         socket.AsButton($"Slot{item.slot}", item.Select);
         return item;

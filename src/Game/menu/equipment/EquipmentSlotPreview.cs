@@ -1,9 +1,6 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>
-/// The slots in which equipment is worn. Each shows the kind that it is meant for, and a piece goes to its kind's slot
-/// while that is free; still, any piece fits any slot.
-/// </summary>
+/// <summary>The slots in which equipment is worn. Any piece fits any slot, and goes to the first that is free.</summary>
 public sealed class EquipmentSlotPreview : SceneSingleton<EquipmentSlotPreview>
 {
     public const int SlotCount = 6;
@@ -14,7 +11,7 @@ public sealed class EquipmentSlotPreview : SceneSingleton<EquipmentSlotPreview>
     {
         var panel = showcase.AddBox("Slots").Fill();
         for (var i = 0; i < SlotCount; i++)
-            EquipmentSlotItem.AddTo(panel, (EquipmentID)i).At(i % 2 == 0 ? -415 : 415, (1 - i / 2) * 212);
+            EquipmentSlotItem.AddTo(panel).At(i % 2 == 0 ? -415 : 415, (1 - i / 2) * 212);
         panel.Add<EquipmentSlotPreview>();
     }
 
@@ -27,16 +24,6 @@ public sealed class EquipmentSlotPreview : SceneSingleton<EquipmentSlotPreview>
 
     /// <summary>The first free slot, or <see cref="EquipmentProperty.NotWorn"/>.</summary>
     public int FindSlot() => slots.Find(slot => !slot.busy)?.slot ?? EquipmentProperty.NotWorn;
-
-    /// <summary>The slot of the piece's kind if it is free, else the first free one.</summary>
-    public int FindSlot(EquipmentID kind) =>
-        slots.Find(slot => !slot.busy && slot.kind == BaseKind(kind))?.slot ?? FindSlot();
-
-    /// <summary>The kind that a stronger variant, such as armorPlus, is a variant of.</summary>
-    public static EquipmentID BaseKind(EquipmentID kind) =>
-        Enum.TryParse<EquipmentID>(kind.ToString().Replace("Plus", "", StringComparison.Ordinal), out var plain)
-            ? plain
-            : kind;
 
     protected override void OnCreate() => slots = Entity.GetAllInChildren<EquipmentSlotItem>();
 

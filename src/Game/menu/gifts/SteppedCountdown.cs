@@ -16,7 +16,10 @@ public static class SteppedCountdown
         onEnd?.Invoke();
     }
 
-    /// <summary>"Reset: 04:59:59", for a wait that comes again every <paramref name="period"/>.</summary>
-    public static string ResetText(TimeSpan left, TimeSpan period) =>
-        $"{LanguageManager.GetText("reset")}: {left.ToCountdown(period)}";
+    /// <summary>"Reset: 04:59:59", hours, minutes and seconds, for a wait that comes again every <paramref name="period"/>.</summary>
+    public static string ResetText(TimeSpan left, TimeSpan period)
+    {
+        var shown = left.BoundedBy(period);
+        return $"{LanguageManager.GetText("reset")}: {(int)shown.TotalHours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}";
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Swarmwake.Game.Menu;
 
 /// <summary>Keeps a counter pill showing a saved amount.</summary>
@@ -17,7 +19,8 @@ public abstract class CurrencyCounter(EventID changed) : Component
         return row;
     }
 
-    public void Setup() => text.Text = Amount.ToGroupedNumber();
+    /// <summary>The amount as a plain whole number, however large or below nought, without short forms or grouping.</summary>
+    public void Setup() => text.Text = Amount.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnStart()
     {

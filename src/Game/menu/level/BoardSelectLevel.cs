@@ -150,9 +150,11 @@ public sealed class BoardSelectLevel : Component, IBoard
 
     private void Launch(float power)
     {
-        if (LoadingManager.IsSwitching || !ConfirmCard())
+        if (LoadingManager.IsSwitching)
             return;
         GameSetup.isPowerBooster = power;
+        if (!ConfirmCard())
+            return;
         SetupReduce();
         LoadingManager.LoadScene(GamePlayScene.Name);
     }

@@ -1,8 +1,8 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>
-/// The level board's objective: one row for each difficulty, with the stars that winning it earns, what it adds to
-/// the fight, and whether it is won or still locked. The rows that the chosen difficulty plays under stand out.
+/// The level board's rules: one row for each difficulty that the chosen one plays under, from normal up to it, with
+/// the stars that winning it earns, what it adds to the fight, and whether it is won or still locked.
 /// </summary>
 public sealed class LevelRules : Component
 {
@@ -29,7 +29,7 @@ public sealed class LevelRules : Component
             row.Show(won: (int)row.Level < stars, open: (int)row.Level <= stars, applies: row.Level <= chosen);
     }
 
-    private sealed record Row(GameLevel Level, UiGroup Group, Image Back, Image[] Stars, Image Won, Image Locked)
+    private sealed record Row(GameLevel Level, Image Back, Image[] Stars, Image Won, Image Locked)
     {
         public static Row AddTo(Entity list, GameLevel level, float width)
         {
@@ -42,13 +42,12 @@ public sealed class LevelRules : Component
             back.AddLabel($"describe_{level}", 28, width - 320, 36).Body().Left().Pin(Anchor.BottomLeft, 222, 6);
             var won = back.AddIcon("ui/icons/check", 56).Named("Won").Pin(Anchor.Right, 14);
             var locked = back.AddIcon("ui/icons/lock", 52).Named("Locked").Pin(Anchor.Right, 16);
-            return new Row(level, back.Entity.GetOrAdd<UiGroup>(), back, stars, won, locked);
+            return new Row(level, back, stars, won, locked);
         }
 
         public void Show(bool won, bool open, bool applies)
         {
-            Group.Alpha = applies ? 1 : 0.5f;
-            Back.Color = applies ? Palette.Yellow.WithAlpha(0.35f) : Color.Clear;
+            Back.Entity.SetActive(applies);
             foreach (var star in Stars)
                 star.Sprite = won ? "ui/icons/star" : "ui/icons/star_empty";
             Won.Entity.SetActive(won);

@@ -9,6 +9,9 @@ public sealed class PopupZoneBarrier : Component, IPopup
         Tours = [("Barrier5", "PopupZoneBarrier/Close")],
     };
 
+    /// <summary>The stage map's scroll view.</summary>
+    public ScrollRectFixed scrollRect = null!;
+
     private Label title = null!;
     private Label describeText = null!;
     private RewardsList rewardsList = null!;
@@ -16,7 +19,7 @@ public sealed class PopupZoneBarrier : Component, IPopup
     public static void AddTo(MenuLayout menu)
     {
         var page = menu.Popups.AddPage(nameof(PopupZoneBarrier));
-        var popup = page.Add<PopupZoneBarrier>();
+        var popup = page.Add(new PopupZoneBarrier { scrollRect = menu.Map.Require<ScrollRectFixed>() });
         var frame = page.AddFrame(null, 1200, page.Hide, 940);
         popup.title = frame.Caption();
         frame.AddGlow(Palette.Purple.WithAlpha(0.6f), 700).At(0, 350);
@@ -39,7 +42,12 @@ public sealed class PopupZoneBarrier : Component, IPopup
             target = Enumerable
                 .Range(1, target)
                 .FirstOrDefault(s => GameDatas.GetStarStage(s) < GameDatas.MaxStars, target);
-        SelectStage.Instance.ScrollTo(target);
+        if (SelectStage.Instance.GetStageItem(target) is { } item)
+        {
+            // The stages stand on one sheet as tall as the map's scroll, so how high one stands on it is the scroll's.
+            var sheet = item.Entity.Parent!.Rect().Height;
+            scrollRect.SetPosition(new Vector2(0, (item.Entity.LocalPosition.Y + sheet / 2) / sheet));
+        }
         Entity.SetActive(false);
     }
 

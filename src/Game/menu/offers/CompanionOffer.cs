@@ -16,8 +16,7 @@ public abstract class CompanionOffer(BoardID offer) : Component, IBoard
     protected Label SkillName { get; private set; } = null!;
     protected BoardID Offer => offer;
 
-    public virtual void OnBegin() =>
-        (gemText.Text, goldText.Text) = (gemBonus.ToGroupedNumber(), goldBonus.ToGroupedNumber());
+    public virtual void OnBegin() => (gemText.Text, goldText.Text) = ($"{gemBonus}", $"{goldBonus}");
 
     public void Claim()
     {

@@ -47,28 +47,20 @@ public sealed class GiftController : Component
         );
         statusGift.Color = isAlreadyClaimed || isReadyToClaim ? Color.White : Color.Hex("#999999");
         numberProcessing.SetActive(!isAlreadyClaimed);
-        var dailies = ResourcesData.GetQuestDatas().Count(quest => quest.questType == QuestType.daily);
-        numberProcessingTxt.Text = QuestsToReach(processingValue, dailies).ToString(LanguageManager.Culture);
+        if (!isAlreadyClaimed)
+            numberProcessingTxt.Text = processingValue.ToString(LanguageManager.Culture);
         fxClaim.SetActive(isReadyToClaim && !isAlreadyClaimed);
         tickClaimed.SetActive(isAlreadyClaimed);
-        _countPress = 0;
-        PopupGenerateReward.SetActive(false);
     }
-
-    /// <summary>
-    /// The mark under the chest: how many daily quests must be claimed to reach it, so that the bar counts in the
-    /// same whole quests as the rows below it.
-    /// </summary>
-    public static int QuestsToReach(float share, int dailies) =>
-        Math.Max(1, (int)MathF.Ceiling(share * Math.Max(1, dailies) - 0.001f));
 
     public void SetupGift() => rewardsList.Setup(gifts = GiftsOf(indexValue));
 
-    /// <summary>One number records all the claims, so any earlier chest that is still shut is paid with this one.</summary>
+    /// <summary>
+    /// Pays this chest. One number records the claims, so an earlier chest that is still shut counts as claimed with it.
+    /// </summary>
     public void ClaimReward()
     {
-        for (var index = GameDatas.giftClaimIndex + 1; index <= indexValue; index++)
-            GiftsOf(index).GrantFrom(Entity);
+        gifts.GrantFrom(Entity);
         GameDatas.giftClaimIndex = indexValue;
         EventDispatcher.PostEvent(EventID.QuestItemChanged);
     }

@@ -48,16 +48,18 @@ public sealed class QuestItem : Component
     {
         if (!questData.canClaim)
             return;
-        ClaimReward();
+        // The mark goes before the gifts: should midnight have passed since the row was drawn, the gems of the reward
+        // turn the day, and the quest that the new day opens again must not take this claim for its own.
         questData.claimed = true;
+        ClaimReward();
         AfterClaim();
     }
 
     public void ClaimByAds() =>
         WatchAds.WatchRewardedVideo(() =>
         {
-            ClaimReward();
             questData.claimedByAds = true;
+            ClaimReward();
             AfterClaim();
             GameAnalytics.LogEventWatchVideo("quest");
         });

@@ -1,6 +1,9 @@
 namespace Swarmwake.Game.Menu;
 
-/// <summary>Has the label beside it count down to midnight, when the daily quests start afresh.</summary>
+/// <summary>
+/// Has the label beside it count down to midnight, when the daily quests start afresh; at its end the board turns to the
+/// new day.
+/// </summary>
 public sealed class QuestTimer : Component
 {
     public Label timeResetText => field ??= Require<Label>();
@@ -9,7 +12,8 @@ public sealed class QuestTimer : Component
         StartRoutine(
             SteppedCountdown.To(
                 Clock.Now.Date.AddDays(1),
-                left => timeResetText.Text = SteppedCountdown.ResetText(left, TimeSpan.FromDays(1))
+                left => timeResetText.Text = SteppedCountdown.ResetText(left, TimeSpan.FromDays(1)),
+                QuestData.TurnTheDay
             )
         );
 }

@@ -1,10 +1,10 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>
-/// Runs once as the menu starts: pushes the offers and gifts that are due, and takes the player back to where a side
-/// mode was launched. Boards stack, so the one opened last is seen first. One start brings at most one offer, the one
-/// that has waited longest, and none of the boards that the player closed on the visit before: what is left out stays
-/// due for a later start.
+/// Runs once as the menu starts: pushes every offer, gift and board that is due, and takes the player back to where a
+/// side mode was launched. The checks run in one fixed order and each opens what it finds due; boards stack, so the
+/// one opened last is seen first and closing it shows the one opened before. The chain alone moves the offers' pop
+/// times and counts their pops.
 /// </summary>
 public sealed class GameMenu_Controller : Component
 {
@@ -15,22 +15,6 @@ public sealed class GameMenu_Controller : Component
     private const int ShortPauseHours = 1;
     private const int LongPauseHours = 4;
 
-    /// <summary>The boards and popups that the player has closed on this visit to the menu.</summary>
-    private static readonly HashSet<string> closedThisVisit = [];
-
-    /// <summary>Those of the visit before, which this start leaves alone.</summary>
-    private static HashSet<string> justClosed = [];
-
-    /// <summary>The one offer that this start may bring, if any is due.</summary>
-    private static BoardID? chosenOffer;
-
-    static GameMenu_Controller() =>
-        Statics.OnReset(() =>
-        {
-            closedThisVisit.Clear();
-            (justClosed, chosenOffer) = ([], null);
-        });
-
     private static bool KanikaIsOnOffer =>
         !GameDatas.IsActivateBoard(BoardID.saleHeroMegan) && GameDatas.IsActivateBoard(BoardID.saleHeroKanika);
 
@@ -40,10 +24,6 @@ public sealed class GameMenu_Controller : Component
     {
         AudioManager.PlayMusicStatic("menu_soundTrack");
         QuestData.CheckAll();
-        justClosed = [.. closedThisVisit];
-        closedThisVisit.Clear();
-        Board_UIs.Instance.Closed += board => closedThisVisit.Add(board);
-        chosenOffer = ChooseOffer();
 
         PopSaleEquipment();
         PopDailyGift();
@@ -52,6 +32,9 @@ public sealed class GameMenu_Controller : Component
         PopSaleHeroKanika();
         PopRate();
         PopQuest();
+        // The side modes' own checks (PopArena, PopEndless, PopFightboss, PopTryHero, PopDarkDungeon, PopGoldMode)
+        // stand beside their modes' definitions. Only the run's mode can match, so only the gold town's, which comes
+        // after the reminder, needs its own place.
         var mode = ModeDefinition.Current;
         if (!mode.ReturnsAfterReminder)
             mode.ReturnToMenu();
@@ -62,17 +45,16 @@ public sealed class GameMenu_Controller : Component
 
     private static void PopSaleEquipment()
     {
-        if (chosenOffer == BoardID.saleEquipment && TakeTurn(BoardID.saleEquipment, LongPauseHours))
+        if (
+            GameDatas.StageCurrent >= GameDatas.stagePopSaleEquipment
+            && TakeTurn(BoardID.saleEquipment, LongPauseHours)
+        )
             OpenOffer(BoardID.saleEquipment);
     }
 
     private static void PopDailyGift()
     {
-        if (
-            GameDatas.StageCurrent >= StageOfFirstReturn
-            && GameDatas.timeTargetDailyGift < Clock.Now
-            && !justClosed.Contains(nameof(BoardDailyGift))
-        )
+        if (GameDatas.StageCurrent >= StageOfFirstReturn && GameDatas.timeTargetDailyGift < Clock.Now)
             Open(nameof(BoardDailyGift));
     }
 
@@ -80,7 +62,8 @@ public sealed class GameMenu_Controller : Component
 
     private static void PopSaleHero() => PopCountedOffer(HeroOnOffer());
 
-    // Megan has the first shows to herself; after those the two take turns for as long as both are on offer.
+    // Megan has the first shows to herself. After those the two take turns for as long as both are on offer, by the
+    // shows of both together: Megan's count alone would stop at four once Celen's turns begin.
     private static BoardID HeroOnOffer()
     {
         var shows = GameDatas.GetCountPopBoard(BoardID.saleHeroMegan);
@@ -93,39 +76,19 @@ public sealed class GameMenu_Controller : Component
             : BoardID.saleHeroMegan;
     }
 
+    // Kanika follows Megan, so it waits for no stage; it keeps no count.
     private static void PopSaleHeroKanika()
     {
-        if (chosenOffer == BoardID.saleHeroKanika && TakeTurn(BoardID.saleHeroKanika, ShortPauseHours))
+        if (KanikaIsOnOffer && TakeTurn(BoardID.saleHeroKanika, ShortPauseHours))
             OpenOffer(BoardID.saleHeroKanika);
     }
 
-    /// <summary>Of the offers due, the one whose turn came longest ago; the chain's order settles a tie.</summary>
-    private static BoardID? ChooseOffer()
-    {
-        var isCounted = GameDatas.StageCurrent >= GameDatas.stagePopBeginer;
-        (BoardID Offer, bool IsOn)[] offers =
-        [
-            (BoardID.saleEquipment, GameDatas.StageCurrent >= GameDatas.stagePopSaleEquipment),
-            (BoardID.saleDrone, isCounted && GameDatas.IsActivateBoard(BoardID.saleDrone)),
-            (HeroOnOffer(), isCounted && GameDatas.IsActivateBoard(HeroOnOffer())),
-            (BoardID.saleHeroKanika, KanikaIsOnOffer),
-        ];
-        return offers
-            .Where(entry => entry.IsOn && IsDue(entry.Offer) && !justClosed.Contains(MenuBoard.Showing(entry.Offer)))
-            .Select(entry => (BoardID?)entry.Offer)
-            .MinBy(offer => GameDatas.GetTimePopBoard(offer!.Value));
-    }
-
-    // The first time it is due only starts the clock, so that nobody is asked straight after a win.
+    // The first time it is due only starts the clock, so that nobody is asked straight after a win; the time and the
+    // count move on whether the board opened or not.
     private static void PopRate()
     {
         var wasDueBefore = GameDatas.GetTimePopBoard(BoardID.rate) != default;
-        if (
-            GameDatas.StageCurrent < StageOfRating
-            || GameDatas.Ratinggame
-            || justClosed.Contains(MenuBoard.Showing(BoardID.rate))
-            || !TakeTurn(BoardID.rate, LongPauseHours)
-        )
+        if (GameDatas.StageCurrent < StageOfRating || GameDatas.Ratinggame || !TakeTurn(BoardID.rate, LongPauseHours))
             return;
         if (wasDueBefore)
             OpenOffer(BoardID.rate);
@@ -134,26 +97,18 @@ public sealed class GameMenu_Controller : Component
 
     private static void PopQuest()
     {
-        if (
-            ResourcesData.GetQuestDatas().Count(quest => quest.canClaim && !quest.claimed) >= QuestsWorthShowing
-            && !justClosed.Contains(nameof(BoardQuest))
-        )
+        if (ResourcesData.GetQuestDatas().Count(quest => quest.canClaim && !quest.claimed) >= QuestsWorthShowing)
             Open(nameof(BoardQuest));
     }
 
+    // Shown only from the second stage on; until then the flag stays set for a later start. Kanika may come with it
+    // whatever her pop time, and her time is left as it is.
     private static void PopRemindUpgrade()
     {
-        if (
-            !GameDatas.remindUpgradeHero
-            || GameDatas.StageCurrent < StageOfFirstReturn
-            || justClosed.Contains(nameof(PopupRemindUpgrade))
-        )
+        if (!GameDatas.remindUpgradeHero || GameDatas.StageCurrent < StageOfFirstReturn)
             return;
-        Popup_UIs
-            .OpenPopup<PopupRemindUpgrade>(nameof(PopupRemindUpgrade))
-            ?.Setup(() => closedThisVisit.Add(nameof(PopupRemindUpgrade)), GoToUpgrades);
-        var mayOfferKanika = chosenOffer is null && !justClosed.Contains(MenuBoard.Showing(BoardID.saleHeroKanika));
-        if (Rng.Game.Range(0, 2) == 0 && KanikaIsOnOffer && mayOfferKanika)
+        Popup_UIs.OpenPopup<PopupRemindUpgrade>(nameof(PopupRemindUpgrade))?.Setup(null, GoToUpgrades);
+        if (Rng.Game.Range(0, 2) == 0 && KanikaIsOnOffer)
             OpenOffer(BoardID.saleHeroKanika);
         GameDatas.remindUpgradeHero = false;
     }
@@ -174,9 +129,14 @@ public sealed class GameMenu_Controller : Component
         return Menu.Instance.GetTab(MenuTab.Heroes).RequireInChildren<TabHeroes>();
     }
 
+    // The drone and the hero offers wait for the same stage, and only while their offer stands.
     private static void PopCountedOffer(BoardID offer)
     {
-        if (chosenOffer != offer || !TakeTurn(offer, ShortPauseHours))
+        if (
+            GameDatas.StageCurrent < GameDatas.stagePopBeginer
+            || !GameDatas.IsActivateBoard(offer)
+            || !TakeTurn(offer, ShortPauseHours)
+        )
             return;
         OpenOffer(offer);
         CountShow(offer);
@@ -185,13 +145,11 @@ public sealed class GameMenu_Controller : Component
     /// <summary>If the board is due, says so and puts its next turn off.</summary>
     private static bool TakeTurn(BoardID board, int pauseHours)
     {
-        if (!IsDue(board))
+        if (GameDatas.GetTimePopBoard(board) >= Clock.Now)
             return false;
         GameDatas.SetTimePopBoard(board, Clock.Now.AddHours(pauseHours));
         return true;
     }
-
-    private static bool IsDue(BoardID board) => GameDatas.GetTimePopBoard(board) < Clock.Now;
 
     private static void CountShow(BoardID board) =>
         GameDatas.SetCountPopBoard(board, GameDatas.GetCountPopBoard(board) + 1);

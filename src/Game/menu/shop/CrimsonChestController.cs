@@ -52,7 +52,7 @@ public sealed class CrimsonChestController : EquipmentPack
     public void Claim() =>
         Popup_UIs.OpenPopup<PopupChestCrimsonEquipment>(nameof(PopupChestCrimsonEquipment))?.Setup(Grant(), vip: true);
 
-    /// <summary>Counts down the week, whose end also chooses the pack.</summary>
+    /// <summary>Counts down the week. It only informs: the pack is drawn afresh at every showing all the same.</summary>
     public void TimeSetup()
     {
         if (IsWeekRunning)
@@ -63,39 +63,22 @@ public sealed class CrimsonChestController : EquipmentPack
 
     public void OnTime(TimeSpan remaining) =>
         timeText.Text =
-            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.ToCountdown(TimeSpan.FromDays(DaysPerWeek)).ToColor(TextColor.hpColor)}";
+            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.BoundedBy(TimeSpan.FromDays(DaysPerWeek)).DisplayExpand().ToColor(TextColor.hpColor)}";
 
-    /// <summary>Starts a new week, with its own pack.</summary>
+    /// <summary>Starts a new week.</summary>
     public void ResetPlayCount()
     {
-        GameDatas.timePurchaseCrimson = NextWeekEnd;
-        Show(WeekRanks);
+        GameDatas.timePurchaseCrimson = Clock.Now.AddDays(DaysPerWeek).Date;
         TimeSetup();
     }
 
     protected override EquipmentID KindAt(int place) => EquipmentIDList[place];
 
-    /// <summary>
-    /// The chest promises its pieces exactly as shown, so they are the week's own: each week end picks one of the
-    /// rank lists, and the pack stays the same however often the shop is opened until the week rolls over.
-    /// </summary>
-    protected override int[] DrawRanks()
-    {
-        // The draw is still taken, so that whatever the game's random stream decides after it comes out as before.
-        base.DrawRanks();
-        if (!IsWeekRunning)
-            GameDatas.timePurchaseCrimson = NextWeekEnd;
-        return WeekRanks;
-    }
-
-    private static int[] WeekRanks =>
-        RankLists[(int)(GameDatas.timePurchaseCrimson.Ticks / TimeSpan.TicksPerDay % RankLists.Length)];
-
-    private static DateTime NextWeekEnd => Clock.Now.AddDays(DaysPerWeek).Date;
-
     // A week further off than seven days means the clock was set back: a new week starts now.
     private static bool IsWeekRunning =>
         GameDatas.timePurchaseCrimson > Clock.Now && GameDatas.timePurchaseCrimson <= Clock.Now.AddDays(DaysPerWeek);
+
+    protected override void OnStart() => GenerateEquipmentStruct();
 
     protected override void OnEnable()
     {

@@ -95,10 +95,7 @@ public sealed class NormalChestShopItem : ChestShopItem
         {
             timeHeadingAds.Text = LanguageManager.Format(
                 "shop_video_in",
-                TimeSpan
-                    .FromSeconds(time - _count)
-                    .ToCountdown(TimeSpan.FromSeconds(timeCount))
-                    .ToColor(TextColor.hpColor)
+                $"{(time - _count).ToString(LanguageManager.Culture)}s".ToColor(TextColor.hpColor)
             );
             yield return Wait.Seconds(1);
         }

@@ -42,7 +42,8 @@ public static class ShopShelves
     public static string OpenText(int pieces, int price) =>
         $"{LanguageManager.GetText("open")} x{pieces}\n<size=120%>{TextIcon.gem} {price.ToGroupedNumber()}";
 
-    public static string AmountText(int amount) => amount.ToGroupedNumber();
+    /// <summary>"1,200", and at least two digits: "05".</summary>
+    public static string AmountText(int amount) => amount.ToString("0,0", LanguageManager.Culture);
 
     /// <summary>A pack's card, with room for a button at the bottom.</summary>
     public static Entity AddPackCard(Entity shelf, string name, Tone tone, Sprite picture, out Label amount)

@@ -14,6 +14,7 @@ public sealed class ArenaMode : ModeDefinition
     // Until the arena board has set the rank it is 0, which would make enemies that are dead on arrival.
     public override float GrowthBase => ArenaSetup.ClampRank(ArenaSetup.rankCurrent);
 
+    public override int LaunchStage => BoardArena.FirstArenaStage;
     public override bool EndsWhenHeroFalls => true;
     public override int GoldDivisor => 5;
 

@@ -7,7 +7,6 @@ public sealed class ArenaPlayerItem : RankedRow
 
     private const float HeroSize = 96;
     private const float DroneSize = 64;
-    private const string NoTime = "--:--";
 
     public ProfileAvatar avatar = null!;
     public Label countKilledText = null!;
@@ -27,23 +26,14 @@ public sealed class ArenaPlayerItem : RankedRow
         rankPlusObjs[1].SetActive(rankPlus < 0);
         avatar.SetNational(entry.countryCode);
 
-        // Joining a room posts a stand-in of one second and no kills before any run is played: it shows as such,
-        // without a time or a hero that no run has taken along yet.
-        var hasRun = !IsStandIn(entry);
-        countKilledText.Text = hasRun
-            ? $"{LanguageManager.GetText("killed")}: {entry.countKilled.ToGroupedNumber()}"
-            : LanguageManager.GetText("arena_noRunYet");
-        timeText.Text = hasRun ? entry.time.ToRunClock() : NoTime;
+        countKilledText.Text = $"{LanguageManager.GetText("killed")}: {entry.countKilled.ToGroupedNumber()}";
+        timeText.Text = entry.time.GetDisplay();
 
         // A newer build may have heroes and drones that this one doesn't know.
         var hero = ResourcesData.GetHeroDatabase(entry.heroSelected) ?? ResourcesData.GetHeroDatabases()[0];
-        Show(herosUsedItem, hasRun ? hero.icon : null, HeroSize);
-        Show(droneUsedItem, hasRun ? ResourcesData.GetDroneDatabase(entry.droneSelected)?.icon : null, DroneSize);
+        Show(herosUsedItem, hero.icon, HeroSize);
+        Show(droneUsedItem, ResourcesData.GetDroneDatabase(entry.droneSelected)?.icon, DroneSize);
     }
-
-    /// <summary>The entry that joining a room posts, which a run of a second or longer replaces.</summary>
-    public static bool IsStandIn(Arena.RankData.Room.PlayerData entry) =>
-        entry.time <= TimeSpan.FromSeconds(1) && entry.countKilled == 0;
 
     public void ShowProfile() => PopupProfilePlayer.Open()?.Setup(id);
 

@@ -138,13 +138,12 @@ public sealed partial class BoardArena
 
     private void DisplayRoom(int room, int duration, int count, DateTime timeCreated)
     {
-        // Rooms count from nought in the league's records, and from one for the players; the count is out of all the
-        // room holds, as the rules say.
-        var entries = $"<color=#3FAF24>{count}/{ArenaSetup.limit}</color>";
+        // The count stands beside the most entries that still leave every rank as it is.
+        var entries = $"<color=#3FAF24>{count}/{ArenaSetup.minCountOnRoom}";
         roomText.Text =
             room == Arena.NoRoom
                 ? LanguageManager.GetText("notice_noRoomArena")
-                : $"{LanguageManager.GetText("room")} <color=#F8D229>{room + 1}</color> · {entries} {TextIcon.person}";
+                : $"{LanguageManager.GetText("room")}: <color=#F8D229>{room} ({entries} {TextIcon.person})";
 
         var now = TimeOnline.UTCValue;
         var end = timeCreated.AddHours(duration);
@@ -165,7 +164,8 @@ public sealed partial class BoardArena
     {
         for (; now < end; now = now.AddSeconds(1))
         {
-            durationText.Text = $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).ToCountdown(period)}";
+            durationText.Text =
+                $"{LanguageManager.GetText("endIn")}: <color=#F3C74A>{(end - now).BoundedBy(period).GetDisplay()}";
             yield return Wait.RealSeconds(1);
         }
         callback();

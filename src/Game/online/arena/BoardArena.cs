@@ -10,7 +10,8 @@ public sealed partial class BoardArena : Component, IBoard
 {
     public const string Name = OuterBoards.Arena;
 
-    private const int FirstArenaStage = 5;
+    /// <summary>The lowest stage that a room is fought on.</summary>
+    public const int FirstArenaStage = 5;
 
     private readonly ArenaReward arenaReward = ArenaReward.Shipped;
     private int stageSelected;

@@ -13,6 +13,9 @@ public sealed class EndlessMode : ModeDefinition
 
     public override DataSpawnEnemies Waves(int stage) => ResourcesData.GetDataSpawnEnemiesEndless();
 
+    /// <summary>Its runs have no limit, but its entry shares the trials' refill and so does it when it is first.</summary>
+    public override DailyAllowance Daily => TryHeroMode.TrialPlays;
+
     public override void AddRunBoards(Entity boards) => BoardSummaryEndless.AddTo(boards);
 
     public override void End(bool victory) => EndlessUpdate();

@@ -14,9 +14,8 @@ public sealed class EndlessLeaderboardElement : GeneralLeaderboardElement
     public override void Setup(int rank, bool mine, GeneralLeaderboardData data)
     {
         base.Setup(rank, mine, data);
-        timeText.Text = (data.GetDuration("timePlayed") ?? TimeSpan.Zero).ToRunClock();
-        killedText.Text =
-            $"{LanguageManager.GetText("enemies_killed")}: {((long)(data.GetNumber("killed") ?? 0)).ToGroupedNumber()}";
+        timeText.Text = (data.GetDuration("timePlayed") ?? TimeSpan.Zero).Display();
+        killedText.Text = $"{LanguageManager.GetText("enemies_killed")}: {((long)(data.GetNumber("killed") ?? 0)).ToGroupedNumber()}";
     }
 
     private void Build(Entity row)

@@ -50,9 +50,9 @@ public sealed class ProfileTable : Component
         expBar.FillAmount = profile.expRatio;
         flag.Setup(profile.national);
         stageText.Text = Line("stage_unlocked", profile.stageUnlocked.ToColor(Highlights.Yellow));
-        starText.Text = Line("star_collected", $"{TextIcon.star} {profile.starCollected.ToGroupedNumber()}");
-        goldText.Text = Line("gold_collected", $"{TextIcon.gold} {profile.goldCollected.ToGroupedNumber()}");
-        gemText.Text = Line("gem_collected", $"{TextIcon.gem} {profile.gemCollected.ToGroupedNumber()}");
+        starText.Text = Line("star_collected", $"{TextIcon.star} {profile.starCollected}");
+        goldText.Text = Line("gold_collected", $"{TextIcon.gold} {profile.goldCollected}");
+        gemText.Text = Line("gem_collected", $"{TextIcon.gem} {profile.gemCollected}");
         GenerateHeroes(profile.heroes);
         GenerateDrones(profile.drone);
         LoadRank();

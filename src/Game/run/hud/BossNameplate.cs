@@ -1,14 +1,23 @@
 namespace Swarmwake.Game.Run;
 
 /// <summary>
-/// Marks a boss whose name and health the run shows in its one place at the top of the screen, rather than over the
-/// boss, where they would run under the hero, the buttons and the words of the fight.
+/// Gives a named boss its place in the run's boss panel: it tells the panel when the boss comes into play and when it
+/// leaves, and the panel reads its name and health from here.
 /// </summary>
 public sealed class BossNameplate : Component
 {
     /// <summary>The text key of its name.</summary>
     public required string title;
 
-    /// <summary>The boss's own bar, which keeps following its health unseen; the panel copies its fill.</summary>
-    public required Blood bar;
+    /// <summary>The boss's health.</summary>
+    public Base_Data data { get; private set; } = null!;
+
+    /// <summary>Named from its entrance, and let go of when it falls.</summary>
+    public bool IsUp => data.isLife;
+
+    protected override void OnCreate() => data = Require<Base_Data>();
+
+    protected override void OnEnable() => BossPanel.InstanceOrNull?.Announce(this);
+
+    protected override void OnDisable() => BossPanel.InstanceOrNull?.Withdraw(this);
 }

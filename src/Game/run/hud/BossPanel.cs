@@ -1,21 +1,21 @@
 namespace Swarmwake.Game.Run;
 
 /// <summary>
-/// The name and health of the boss in play, in a fixed place below the experience bar: clear of the hero, the side
-/// buttons and the fight's words, wherever the boss walks.
+/// The name and health of the named boss in play, in a fixed place below the experience bar, beside the bar that the
+/// boss wears itself. The bosses' nameplates tell it when they come and go.
 /// </summary>
-public sealed class BossPanel : Component
+public sealed class BossPanel : SceneSingleton<BossPanel>
 {
-    private const int FramesBetweenSearches = 15;
     private const float Width = 720;
+    private const float Height = 132;
 
     /// <summary>Reference pixels from the top of the screen: just below the experience bar.</summary>
-    private const float Top = 254;
+    private const float Top = 250;
 
     public required Label title;
     public required Image fill;
 
-    /// <summary>What shows and hides with the boss.</summary>
+    /// <summary>What shows and hides with the boss: a plate behind the name and the bar, so that the field keeps out.</summary>
     public required Entity look;
 
     private readonly List<BossNameplate> plates = [];
@@ -23,12 +23,12 @@ public sealed class BossPanel : Component
 
     public static BossPanel AddTo(Entity screen)
     {
-        var panel = screen.AddBox("BossPanel", Width, 118).Pin(Anchor.Top, 0, Top);
-        var look = panel.AddBox("Look").Fill().Hidden();
-        var name = look.AddText("", 44, Width - 120).Named("Name").Pin(Anchor.Top, 0, 0);
+        var panel = screen.AddBox("BossPanel", Width, Height).Pin(Anchor.Top, 0, Top);
+        var look = panel.AddCard(Width, Height, dark: true).Entity.Named("Look").Hidden();
+        var name = look.AddText("", 40, Width - 140).Named("Name").Pin(Anchor.Top, 30, 10);
         name.Color = Color.Hex("#ffd9a0");
-        var bar = look.AddBar(Tone.Red, Width - 70, 40, out var fill).Pin(Anchor.Bottom, 20, 8);
-        look.AddIcon("run/hud/boss_skull", 84).Pin(Anchor.BottomLeft, 0, -6);
+        var bar = look.AddBar(Tone.Red, Width - 130, 40, out var fill).Pin(Anchor.Bottom, 40, 18);
+        look.AddIcon("run/hud/boss_skull", 84).Pin(Anchor.BottomLeft, 10, 6);
         bar.Entity.Named("Health");
         return panel.Add(
             new BossPanel
@@ -43,14 +43,19 @@ public sealed class BossPanel : Component
     /// <summary>The boss whose name and health are shown, if any.</summary>
     public BossNameplate? Shown => shown;
 
+    /// <summary>A named boss has come into play.</summary>
+    public void Announce(BossNameplate plate)
+    {
+        if (!plates.Contains(plate))
+            plates.Add(plate);
+    }
+
+    /// <summary>A named boss has left play.</summary>
+    public void Withdraw(BossNameplate plate) => plates.Remove(plate);
+
     protected override void OnLateUpdate()
     {
-        if (Time.Frame % FramesBetweenSearches == 0)
-        {
-            plates.Clear();
-            plates.AddRange(Scene.FindAll<BossNameplate>());
-        }
-        var next = shown is not null && IsUp(shown) ? shown : plates.Find(IsUp);
+        var next = shown is not null && plates.Contains(shown) && shown.IsUp ? shown : plates.Find(IsUp);
         if (next != shown)
         {
             shown = next;
@@ -59,13 +64,8 @@ public sealed class BossPanel : Component
                 title.Localize(next.title);
         }
         if (shown is not null)
-            fill.FillAmount = shown.bar.hpBar.Fill;
+            fill.FillAmount = Planar.Clamp01(shown.data.hp / shown.data.maxHp);
     }
 
-    // Named once it has come on screen, and let go of when it falls.
-    private static bool IsUp(BossNameplate plate) =>
-        !plate.Entity.IsDestroyed
-        && plate.Entity.IsActive
-        && plate.bar.data.isLife
-        && (plate.Get<IVisible>()?.IsVisible ?? true);
+    private static bool IsUp(BossNameplate plate) => plate.IsUp;
 }

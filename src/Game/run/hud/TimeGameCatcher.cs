@@ -12,6 +12,9 @@ public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCat
     /// <summary>The game seconds since the run began, boss phases included: the run time notice comes every one.</summary>
     private int seconds = -1;
 
+    /// <summary>The clock of the run scene, the last one made; the first stage's tutorial hides it for a moment.</summary>
+    public static TimeGameCatcher instance => Instance;
+
     /// <summary>When the last wave's time runs out, which is when a clock that counts down reads nought.</summary>
     public TimeSpan MaxTime => maxTime;
 

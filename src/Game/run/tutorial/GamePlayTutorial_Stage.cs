@@ -142,10 +142,10 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
         tooltip.Setup(expCatcherObj.Position - new Vector2(0, 2), LanguageManager.GetText("notice_exp"));
         UIActivateTutorial.SetLayer(expCatcherObj, Lifted + 1);
         UIActivateTutorial.SetLayer(tooltip, Lifted);
-        TimeGameCatcher.Instance.Entity.SetActive(false);
+        TimeGameCatcher.instance.Entity.SetActive(false);
         yield return Wait.Until(() => !tooltip.Entity.ActiveSelf);
         UIActivateTutorial.RemoveLayer(tooltip);
-        TimeGameCatcher.Instance.Entity.SetActive(true);
+        TimeGameCatcher.instance.Entity.SetActive(true);
     }
 
     private IEnumerator<Wait> IEPointAt(Entity target, Func<bool> isDone, Entity? spot = null)

@@ -178,4 +178,23 @@ public sealed class BossAttackTests
             );
         }
     }
+
+    [Theory]
+    [InlineData(4, 3.6f, true)]
+    [InlineData(4, 4.6f, false)]
+    [InlineData(6, 5.4f, true)]
+    public void The_shared_jump_strikes_as_far_from_its_landing_point_as_its_range(float range, float away, bool hit)
+    {
+        using var run = BossArenaKit.Start();
+        var boss = run.AddTameBoss("Boss8", x: -5, y: 0);
+        boss.Require<Enemy_CollisionAttack>().Enabled = false;
+        var jump = boss.Require<Boss_Jump>();
+        jump.range = range;
+        var landing = run.Hero.Position;
+        jump.Action();
+        run.Advance(1);
+        run.Hero.Position = landing + new Vector2(away, 0);
+        run.Advance(1.5f);
+        Assert.Equal(hit ? jump.damage : 0, run.HealthLost(), 0.01f);
+    }
 }

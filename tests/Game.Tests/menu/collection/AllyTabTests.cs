@@ -13,12 +13,12 @@ public sealed class AllyTabTests
         game.WithFunds(gold: drone.priceUpgrade + Plenty, gems: drone.priceUnlock + Plenty)
             .OpenHeroes()
             .Click("SubTabpet");
-        Assert.True(game.Shows("No drone yet"));
+        Assert.True(game.Shows("Spirit"));
         Assert.True(game.Click("comingSoon").Shows("Stay tuned"));
 
         game.Press(Key.Escape).Click("craze").DoubleClick("Unlock").DoubleClick("LevelUp").Click("Select", "Close");
         Assert.Equal((Plenty, Plenty), (GameDatas.Gold, GameDatas.Gem));
-        Assert.True(game.Shows("Lv.2") && !game.Shows("No drone yet"));
+        Assert.True(game.Shows("Lv.2") && !game.Shows("Spirit"));
 
         game.HeroOfNextRun();
         Assert.True(GamePlay_LoadCharacter.Instance.droneSkillLoader.Entity.ActiveSelf);

@@ -108,10 +108,10 @@ public sealed class EquipmentTabTests
     }
 
     [Fact]
-    public void A_piece_takes_its_kinds_slot_or_the_first_free_one_or_is_refused()
+    public void A_piece_takes_the_first_free_slot_in_their_order_or_is_refused()
     {
         using var game = new TestGame().WithFunds(gold: 0, gems: 9000);
-        var spare = Own(EquipmentID.gun, rank: 2, level: 10);
+        var spare = Own(EquipmentID.motor, rank: 2, level: 10);
         for (var slot = 0; slot < 6; slot++)
             Own(EquipmentID.armor, rank: 1, slot: slot);
 
@@ -122,10 +122,6 @@ public sealed class EquipmentTabTests
         game.Press(Key.Escape)
             .Click("Close", "Slot4", "Remove", "Close", "Slot2", "Remove", "Close", "Piece0", "Equip");
         Assert.Equal(2, spare.Property.slotEquipped);
-
-        game.Click("Slot1", "Remove", "Close").Advance(0.5f);
-        var slots = EquipmentSlotPreview.Instance;
-        Assert.Equal((1, 4), (slots.FindSlot(EquipmentID.rocketPlus), slots.FindSlot(EquipmentID.motor)));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class GiftBoardTests
 
         Assert.Equal(Worth(Tuning.videoSteps), (Purse, Pieces));
         var (gold, gems) = Purse;
-        Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 1d 23:59:") && game.Shows("3,000/3,000"));
+        Assert.True(game.Shows("Reset: 04:59:") && game.Shows("Reset after: 01. 23:59:") && game.Shows("3000/3000"));
 
         game.DoubleClick("Reserve/Claim").Click("Close");
         Assert.Equal((gold + 3000, gems + 300), Purse);
@@ -100,5 +100,23 @@ public sealed class GiftBoardTests
 
         Assert.True(UiProbe.CanClick("Step1/Watch"));
         Assert.Equal(gemsAfter, GameDatas.adsRewardGemStore);
+    }
+
+    [Fact]
+    public void A_clock_set_back_after_the_box_filled_keeps_it_no_longer_than_two_days()
+    {
+        using var game = TestMenu.Open(
+            2,
+            () =>
+            {
+                (GameDatas.adsRewardGoldStore, GameDatas.adsRewardGemStore) = (3000, 300);
+                GameDatas.timeLifeBoxReserve = Clock.Now.AddDays(1000);
+            }
+        );
+
+        game.Click("OpenBoardAdsReward");
+
+        Assert.True(game.Shows("Reset after: 02. 00:00:00") || game.Shows("Reset after: 01. 23:59:59"));
+        Assert.InRange(GameDatas.timeLifeBoxReserve, Clock.Now, Clock.Now.AddDays(2));
     }
 }

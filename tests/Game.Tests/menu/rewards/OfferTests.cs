@@ -10,8 +10,8 @@ public sealed class OfferTests
     [Theory]
     [InlineData(1, "")]
     [InlineData(2, "BoardDailyGift")]
-    [InlineData(3, "BoardDailyGift BoardSaleDrone")]
-    [InlineData(6, "BoardSaleEquipment BoardDailyGift BoardRate BoardQuest")]
+    [InlineData(3, "BoardDailyGift BoardSaleDrone BoardSaleHeroMegan")]
+    [InlineData(6, "BoardSaleEquipment BoardDailyGift BoardSaleDrone BoardSaleHeroMegan BoardRate BoardQuest")]
     public void Every_board_that_is_due_greets_the_player_and_can_be_closed(int stage, string boards)
     {
         using var game = new TestGame();
@@ -46,9 +46,10 @@ public sealed class OfferTests
 
         game.Click("Close");
         Assert.IsType(button, UiProbe.FindClickable("Open" + board)!.Entity.GetInParent<UIActivate>());
-        game.Click("Open" + board).Watch("Claim");
-
         var (gems, gold) = OfferTuning.Current.bonuses[offer];
+        Assert.True(game.Click("Open" + board).Shows($"{gold}"));
+        game.Watch("Claim");
+
         Assert.Equal(((gold, gems), ""), (Purse, Stack));
         Assert.True(
             offer == BoardID.saleDrone

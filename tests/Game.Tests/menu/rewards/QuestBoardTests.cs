@@ -47,6 +47,45 @@ public sealed class QuestBoardTests
     }
 
     [Fact]
+    public void Gems_earned_in_a_menu_that_stays_open_past_midnight_show_on_the_new_day()
+    {
+        using var game = TestMenu.Open(2, () => Clock.Set(Clock.Today.AddHours(24) - TimeSpan.FromSeconds(20)));
+        var quest = Dailies.OfType<QuestEarnCrystalData>().Single();
+        GameDatas.Gem += 25;
+
+        game.Advance(30);
+        GameDatas.Gem += 60;
+        game.Click("OpenBoardQuest");
+
+        Assert.True(game.Shows($"60/{quest.max}"));
+    }
+
+    [Fact]
+    public void A_board_left_open_past_midnight_turns_to_the_new_day_whose_claims_count_for_it()
+    {
+        using var game = TestMenu.Open(
+            2,
+            () =>
+            {
+                Clock.Set(Clock.Today.AddHours(24) - TimeSpan.FromSeconds(20));
+                QuestValue.countKillEnemies = 5000;
+            }
+        );
+        var login = Dailies.OfType<QuestLoginData>().Single();
+        game.Click("OpenBoardQuest").Advance(30);
+        Assert.False(UiProbe.CanClick("QuestKill/Claim"));
+
+        game.DoubleClick("QuestLogin/Claim");
+
+        Assert.Equal((0, login.giftPacks.Single().count), Purse);
+        Assert.Equal(
+            (true, GameDatas.Gem, 1),
+            (login.claimed, QuestValue.countEarnCrystalQuest, QuestValue.countCompleteAll)
+        );
+        Assert.True(game.Shows($"0/{Dailies.OfType<QuestKillEnemiesData>().Single().max}"));
+    }
+
+    [Fact]
     public void The_board_opens_on_the_tab_with_a_claim_and_tabs_keep_their_own_rows()
     {
         using var game = TestMenu.Open(
@@ -69,41 +108,30 @@ public sealed class QuestBoardTests
     }
 
     [Theory]
-    [InlineData("Milestone0", "Milestone1")]
-    [InlineData("Milestone1", "Milestone0")]
-    public void Both_milestones_pay_once_whichever_is_tapped_first(string first, string second)
+    [InlineData("Milestone0 Milestone1", true)]
+    [InlineData("Milestone1 Milestone0", false)]
+    public void A_milestone_pays_once_and_claiming_the_second_closes_the_first_too(string taps, bool isFirstPaid)
     {
-        using var game = TestMenu.Open(1).Click("OpenBoardQuest", first, first);
+        using var game = TestMenu.Open(1).Click("OpenBoardQuest", "Milestone0", "Milestone0");
         Assert.Equal((0, 0), Purse);
 
         Finish(Dailies);
-        game.Click("Close", "OpenBoardQuest", "ButtonTabdaily").DoubleClick(first).DoubleClick(second);
+        game.Click("Close", "OpenBoardQuest", "ButtonTabdaily");
+        foreach (var chest in taps.Split(' '))
+            game.DoubleClick(chest);
 
         var chests = ResourcesData.GetQuestRewardsProcessing(0);
-        Assert.Equal(
-            Worth([.. chests.GetGifts(GameLevel.normal), .. chests.GetGifts(GameLevel.hard)]),
-            (Purse, Pieces)
-        );
+        var (first, second) = (chests.GetGifts(GameLevel.normal), chests.GetGifts(GameLevel.hard));
+        Assert.Equal(Worth(isFirstPaid ? [.. first, .. second] : second), (Purse, Pieces));
+        Assert.All(Scene.FindAll<GiftController>(), chest => Assert.True(chest.tickClaimed.ActiveSelf));
     }
 
     [Fact]
-    public void Each_milestone_is_marked_with_the_whole_number_of_daily_quests_that_reaches_it()
+    public void Each_milestone_is_marked_with_the_share_of_daily_quests_that_reaches_it()
     {
         using var game = TestMenu.Open(1).Click("OpenBoardQuest", "ButtonTabdaily");
         var marks = Scene.FindAll<GiftController>().OrderBy(chest => chest.indexValue).ToList();
-        var dailies = Dailies.Count;
-        Assert.Equal(
-            [(dailies + 1) / 2, dailies],
-            marks.Select(chest =>
-                int.Parse(chest.numberProcessingTxt.Text, System.Globalization.CultureInfo.InvariantCulture)
-            )
-        );
-        Assert.Equal(
-            [1, 1, 2, 3],
-            new[] { (0.1f, 3), (0.5f, 1), (0.5f, 3), (1, 3) }.Select(c =>
-                GiftController.QuestsToReach(c.Item1, c.Item2)
-            )
-        );
+        Assert.Equal(["0.5", "1"], marks.Select(chest => chest.numberProcessingTxt.Text));
     }
 
     private static void Finish(IEnumerable<QuestData> quests)

@@ -48,25 +48,24 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_crimson_chest_shows_the_same_pieces_all_week_and_other_ones_the_next()
+    public void The_crimson_chest_draws_a_fresh_pack_of_its_own_kinds_at_every_showing_whatever_its_week()
     {
         using var game = OpenShop(gems: 0);
-        string Shown() =>
-            string.Concat(Scene.FindAll<CrimsonChestController>().Single().saleEquipmentStructs.Select(e => e.rank));
-        var weeks = new List<string>();
-        for (var week = 0; week < 5; week++)
+        var chest = Scene.FindAll<CrimsonChestController>().Single();
+        Assert.Equal(Clock.Today.AddDays(7), GameDatas.timePurchaseCrimson);
+        var weekEnd = GameDatas.timePurchaseCrimson;
+
+        var packs = new List<string>();
+        for (var showing = 0; showing < 40; showing++)
         {
-            var first = Shown();
-            for (var visit = 0; visit < 4; visit++)
-            {
-                game.ReturnAfter(TimeSpan.FromHours(1)).Click("TabShop");
-                Assert.Equal(first, Shown());
-            }
-            weeks.Add(first);
-            game.ReturnAfter(GameDatas.timePurchaseCrimson - Clock.Now + TimeSpan.FromHours(1)).Click("TabShop");
+            Assert.Equal(chest.EquipmentIDList[..6], chest.saleEquipmentStructs.Select(entry => entry.equipmentID));
+            packs.Add(string.Concat(chest.saleEquipmentStructs.Select(entry => entry.rank)));
+            game.Click("TabHome", "TabShop");
         }
 
-        Assert.Equal(5, weeks.Distinct().Count());
+        Assert.Equal(["555432", "555443", "633333", "643332", "644332"], packs.Distinct().Order());
+        Assert.Equal(weekEnd, GameDatas.timePurchaseCrimson);
+        Assert.True(game.Shows("Resets in: 6d "));
     }
 
     [Fact]
@@ -102,6 +101,20 @@ public sealed class ShopTests
         game.ReturnAfter(TimeSpan.FromHours(13)).Click("TabShop");
         Assert.False(UiProbe.CanClick("NormalChest/Video"));
         game.ReturnAfter(TimeSpan.FromHours(13)).Click("TabShop");
+        Assert.True(UiProbe.CanClick("NormalChest/Video"));
+    }
+
+    [Fact]
+    public void The_normal_chests_pause_counts_whole_seconds_from_each_set_up_and_then_offers_the_video()
+    {
+        using var game = OpenShop(gems: 0);
+        GameDatas.TimeGetAdsChestNormal = Clock.Now.AddSeconds(125.5);
+        game.Step();
+
+        Assert.True(game.Shows("in: 124s"));
+        game.Advance(1);
+        Assert.True(game.Shows("in: 123s") && !UiProbe.CanClick("NormalChest/Video"));
+        game.Advance(123.5f);
         Assert.True(UiProbe.CanClick("NormalChest/Video"));
     }
 

@@ -25,7 +25,29 @@ public sealed class FloatingMarker(Renderer word, MarkerLook look) : Component
 
     private void Show()
     {
-        Entity.SetScale(look.size * Planar.Lerp(look.popScale, 1, age / look.popShare));
+        var scale = look.size * Planar.Lerp(look.popScale, 1, age / look.popShare);
+        Entity.SetScale(scale);
         word.Alpha = Planar.Clamp01((1 - age) / look.fadeShare);
+        KeepOnScreen(scale);
+    }
+
+    /// <summary>A word over a fighter at the edge of the view is pushed in, so that it is read whole.</summary>
+    private void KeepOnScreen(float scale)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var half = word switch
+        {
+            SpriteRenderer { Sprite: { } sprite } => sprite.Size / 2,
+            Label label => label.TextSize / 2,
+            _ => Vector2.Zero,
+        };
+        var reach = half * scale / Screen.PixelsPerUnit;
+        var view = camera.View;
+        var (low, high) = (view.Min + reach, view.Max - reach);
+        Position = new Vector2(
+            low.X > high.X ? view.Center.X : Math.Clamp(Position.X, low.X, high.X),
+            low.Y > high.Y ? view.Center.Y : Math.Clamp(Position.Y, low.Y, high.Y)
+        );
     }
 }

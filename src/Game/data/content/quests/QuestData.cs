@@ -48,9 +48,11 @@ public abstract class QuestData
         get => SavePrefs.GetFlag(Key("ClaimedQuest"));
         set
         {
+            // The flag goes first: should the claim be the first thing done after midnight, the day turns under it
+            // and the claim counts for the new day, without closing the quest that the new day opens again.
+            SavePrefs.SetFlag(Key("ClaimedQuest"), value);
             if (value && questType == QuestType.daily)
                 QuestValue.countCompleteAll++;
-            SavePrefs.SetFlag(Key("ClaimedQuest"), value);
         }
     }
 
@@ -69,13 +71,47 @@ public abstract class QuestData
                 dateTimeTarget = NextMidnight;
             return GameDatas.GetTimeSave(Key("DateTimeTarget"));
         }
-        set => SavePrefs.SetString(Key("DateTimeTarget"), JsonParse.ToJson(value));
+        set
+        {
+            SavePrefs.SetString(Key("DateTimeTarget"), JsonParse.ToJson(value));
+            nextReset = null;
+        }
     }
+
+    /// <summary>The earliest midnight at which a daily quest resets, once known.</summary>
+    private static DateTime? nextReset;
+
+    static QuestData() => Statics.OnReset(() => nextReset = null);
 
     private static DateTime NextMidnight => Clock.Now.AddDays(1).Date;
 
     /// <summary>Resets every daily quest that is due. Call it before the day's play, which a late reset would wipe.</summary>
-    public static void CheckAll() => ResourcesData.GetQuestDatas().ForEach(quest => quest.CheckQuest());
+    public static void CheckAll()
+    {
+        var quests = ResourcesData.GetQuestDatas();
+        quests.ForEach(quest => quest.CheckQuest());
+        nextReset = quests
+            .Where(quest => quest.questType == QuestType.daily)
+            .Select(quest => quest.dateTimeTarget)
+            .DefaultIfEmpty(DateTime.MaxValue)
+            .Min();
+    }
+
+    /// <summary>
+    /// Resets the daily quests whose midnight has passed, before a counter is read. A reset waits for no board: the
+    /// kills, wins and gems of a run or a menu that goes on past midnight then count for the new day, where a later
+    /// reset would wipe them.
+    /// </summary>
+    public static void TurnTheDay()
+    {
+        if (nextReset is not null && Clock.Now <= nextReset)
+            return;
+        var isNewDay = nextReset is not null;
+        CheckAll();
+        // A board left open over midnight shows the new day at once, not yesterday's claims.
+        if (isNewDay)
+            EventDispatcher.PostEvent(EventID.QuestItemChanged);
+    }
 
     /// <summary>Opens a daily quest again once its midnight has passed.</summary>
     public void CheckQuest()

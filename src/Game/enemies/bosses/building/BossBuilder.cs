@@ -160,13 +160,10 @@ public sealed class BossBuilder
     private void AddBar()
     {
         var top = (Rig.Figure.Bounds.Max.Y * Tuning.size + Rig.Offset.Y) / Screen.PixelsPerUnit;
-        var bar = Entity.AddHealthBar(top + BarClearance, BarScale * Tuning.size);
-        if (Tuning.title is null)
-            return;
-        // A named boss shows its name and health at the top of the screen; its own bar goes on following unseen.
-        foreach (var look in bar.Entity.GetAllInChildren<SpriteRenderer>())
-            look.Alpha = 0;
-        Entity.Add(new BossNameplate { title = Tuning.title, bar = bar });
+        Entity.AddHealthBar(top + BarClearance, BarScale * Tuning.size);
+        // A named boss is also named, with its health, in the panel at the top of the screen.
+        if (Tuning.title is not null)
+            Entity.Add(new BossNameplate { title = Tuning.title });
     }
 
     private void AddDeath()

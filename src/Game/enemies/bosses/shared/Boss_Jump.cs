@@ -6,12 +6,14 @@ public sealed class Boss_Jump : BossAction
     private const float TakeOffTime = 0.5f;
     private const float AirTime = 1.5f;
     private const float ShakeTime = 0.5f;
-    private const float Reach = 4;
     private static readonly Vector2 FarAway = new(1000, 0);
 
     public required Template hintSource;
     public Template? smokeSource;
     public required Rig anim;
+
+    /// <summary>How far from the landing point the blow reaches; the marker is drawn as wide.</summary>
+    public float range = 4;
 
     public Boss_Jump()
         : base(seconds: 5) => damage = 10000;
@@ -21,7 +23,7 @@ public sealed class Boss_Jump : BossAction
     protected override IEnumerator<Wait> IEAction()
     {
         var landing = Hero.Position;
-        PoolingManager.Spawn(hintSource, landing).SetScale(Reach);
+        PoolingManager.Spawn(hintSource, landing).SetScale(range);
         anim.PlayState("jump");
         yield return Wait.Seconds(TakeOffTime);
         PoolingManager.GetObjectPooled(smokeSource, Position);
@@ -33,8 +35,8 @@ public sealed class Boss_Jump : BossAction
         Position = landing;
         anim.PlayState("drop");
         CameraVibrate.Vibrate(ShakeTime);
-        PoolingManager.GetObjectPooled(smokeSource, landing)?.SetScale(Reach);
-        using var victims = Physics.OverlapCircle(landing, Reach, layerTarget);
+        PoolingManager.GetObjectPooled(smokeSource, landing)?.SetScale(range);
+        using var victims = Physics.OverlapCircle(landing, range, layerTarget);
         foreach (var victim in victims)
             victim.Entity.Hit(damager);
     }

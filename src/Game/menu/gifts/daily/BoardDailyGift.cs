@@ -66,7 +66,8 @@ public sealed class BoardDailyGift : Component, IBoard, INotice
     }
 
     public void OnTime(TimeSpan time) =>
-        timeText.Text = $"{LanguageManager.GetText("claim_reward_after")}: {time.ToCountdown(TimeSpan.FromDays(1))}";
+        timeText.Text =
+            $"{LanguageManager.GetText("claim_reward_after")}: {time.BoundedBy(TimeSpan.FromDays(1)).Display()}";
 
     protected override void OnStart() => Redraw.On(TimeSetup, EventID.TimeTargetDailyGiftChanged);
 }

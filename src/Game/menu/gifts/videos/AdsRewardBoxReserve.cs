@@ -73,6 +73,9 @@ public sealed class AdsRewardBoxReserve : Component
 
     public void Setup()
     {
+        // A box is kept two days from the moment it filled, so a later end means the clock was set back since.
+        if (timeTarget > Clock.Now.AddDays(DaysKept))
+            UpdateTimeTarget();
         if (full && Clock.Now > timeTarget)
             (goldStore, gemStore) = (0, 0);
         buttonClaim.SetActive(goldStore > 0 || gemStore > 0);
@@ -84,11 +87,7 @@ public sealed class AdsRewardBoxReserve : Component
             StartRoutine(
                 SteppedCountdown.To(
                     timeTarget,
-                    left =>
-                        timeResetText.Text = LanguageManager.Format(
-                            "reserve_reset",
-                            left.ToCountdown(TimeSpan.FromDays(DaysKept))
-                        ),
+                    left => timeResetText.Text = LanguageManager.Format("reserve_reset", DaysAndClock(left)),
                     Setup
                 )
             );
@@ -117,6 +116,13 @@ public sealed class AdsRewardBoxReserve : Component
         // Only what is added in sight of the player climbs.
         gold.DisplayValue(goldStore, maxGold);
         gem.DisplayValue(gemStore, maxGem);
+    }
+
+    /// <summary>"01. 23:59:59": days, hours, minutes and seconds, each of two digits.</summary>
+    public static string DaysAndClock(TimeSpan left)
+    {
+        var shown = left.BoundedBy(TimeSpan.FromDays(DaysKept));
+        return $"{shown.Days:D2}. {shown.Hours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}";
     }
 
     private void Deposit(Action store)

@@ -32,7 +32,7 @@ public sealed class AdsRewardReserveProcess : Component
     public void DisplayValue(int current, int max)
     {
         oldValue = current;
-        countText.Text = $"<size=80%>{current.ToGroupedNumber()}</size><color=#56B7CE>/{max.ToGroupedNumber()}";
+        countText.Text = $"<size=80%>{current}</size><color=#56B7CE>/{max}";
         bar.FillAmount = current / (float)max;
     }
 

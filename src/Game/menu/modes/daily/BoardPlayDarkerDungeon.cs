@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>The dark dungeon's difficulties.</summary>
-public sealed class BoardPlayDarkerDungeon() : DailyModePanel(GameMode.darkDungeon, stage: 17)
+public sealed class BoardPlayDarkerDungeon() : DailyModePanel(DarkDungeonMode.Definition)
 {
     public override VictoryReward Reward => ResourcesData.GetVictoryRewardsDungeon(0);
 

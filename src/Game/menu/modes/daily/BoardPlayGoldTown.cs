@@ -1,7 +1,7 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>The gold town's difficulties.</summary>
-public sealed class BoardPlayGoldTown() : DailyModePanel(GameMode.goldTown, stage: 18)
+public sealed class BoardPlayGoldTown() : DailyModePanel(GoldTownMode.Definition)
 {
     public override VictoryReward Reward => ResourcesData.GetVictoryRewardsGoldTown(0);
 

@@ -13,12 +13,6 @@ public sealed class BoardSelectButtonGoldTown : ModeEntry
 
     private List<StageLevelGoldTown> stageLevelGoldTown = [];
 
-    protected override DateTime ResetTime
-    {
-        get => GameDatas.TimePlayGoldTownByDay;
-        set => GameDatas.TimePlayGoldTownByDay = value;
-    }
-
     public static void AddTo(ScrollRectFixed list)
     {
         var entry = new BoardSelectButtonGoldTown { srcollEvent = list };
@@ -31,8 +25,6 @@ public sealed class BoardSelectButtonGoldTown : ModeEntry
         poster.AddFigure("enemies/mimic", 250, 40, 1.35f);
         entry.stageLevelGoldTown = new BoardPlayGoldTown().AddCards<StageLevelGoldTown>(entry.levelPlay);
     }
-
-    protected override void Refill() => GameDatas.goldTownPlays.Refill(PlaysPerDay);
 
     protected override void Refresh() => stageLevelGoldTown.ForEach(card => card.SetupLimitNumber());
 }

@@ -13,12 +13,6 @@ public sealed class BoardSelectButtonGungeon : ModeEntry
 
     private List<StageLevelDarkerDungeon> stageLevelDarkerDungeon = [];
 
-    protected override DateTime ResetTime
-    {
-        get => GameDatas.timePlayDungeonByDay;
-        set => GameDatas.timePlayDungeonByDay = value;
-    }
-
     public static void AddTo(ScrollRectFixed list)
     {
         var entry = new BoardSelectButtonGungeon();
@@ -36,8 +30,6 @@ public sealed class BoardSelectButtonGungeon : ModeEntry
         poster.AddFigure("enemies/spider", 260, 40, 1.1f);
         entry.stageLevelDarkerDungeon = new BoardPlayDarkerDungeon().AddCards<StageLevelDarkerDungeon>(entry.levelPlay);
     }
-
-    protected override void Refill() => GameDatas.darkDungeonPlays.Refill(PlaysPerDay);
 
     protected override void Refresh() => stageLevelDarkerDungeon.ForEach(card => card.SetupLimitNumber());
 }

@@ -1,9 +1,12 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>The three difficulty cards of a mode that has a few plays a day for each.</summary>
-/// <param name="stage">The stage number that the mode's runs are scaled to.</param>
-public abstract class DailyModePanel(GameMode mode, int stage) : Component
+/// <param name="definition">The mode, whose runs are all played on its one stage.</param>
+public abstract class DailyModePanel(ModeDefinition definition) : Component
 {
+    private readonly GameMode mode = definition.Mode;
+    private readonly int stage = definition.LaunchStage;
+
     public readonly List<DailyModeCard> stageLevels = [];
     public GameLevel gameLevel;
 

@@ -19,5 +19,19 @@ public sealed class EventEntry
     public required Action<ScrollRectFixed> AddTo { get; init; }
 
     /// <summary>The events in their places.</summary>
-    public static IEnumerable<EventEntry> All => Registry<EventEntry>.All.OrderBy(entry => entry.Place);
+    public static IEnumerable<EventEntry> All => InPlaces(Registry<EventEntry>.All);
+
+    /// <summary>Entries in their places; two that claim one place, or one mode with two, are a mistake of declaration.</summary>
+    public static IReadOnlyList<EventEntry> InPlaces(IEnumerable<EventEntry> entries)
+    {
+        var placed = entries.OrderBy(entry => entry.Place).ToList();
+        foreach (var (first, second) in placed.Zip(placed.Skip(1)))
+            if (first.Place == second.Place)
+                throw new InvalidOperationException(
+                    $"The {first.Mode} and {second.Mode} events both claim place {first.Place}."
+                );
+        if (placed.CountBy(entry => entry.Mode).FirstOrDefault(count => count.Value > 1) is { Value: > 1 } twice)
+            throw new InvalidOperationException($"The {twice.Key} mode has more than one place among the events.");
+        return placed;
+    }
 }

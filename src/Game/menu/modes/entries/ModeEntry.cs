@@ -9,13 +9,17 @@ public abstract class ModeEntry : Component
     public const int PlaysPerDay = 3;
 
     /// <summary>A saved count of plays held to a day's, so that a restore gives no more than an entry does.</summary>
-    public static SavedValue ADaysPlays(SavedValue value) =>
-        value.Kind == SavedValueKind.amount ? value with { Most = PlaysPerDay } : value;
+    public static SavedValue ADaysPlays(string key) => SavedValue.Amount(key, most: PlaysPerDay);
 
     public const float Width = 960;
 
     public Entity levelPlay = null!;
     public int stageRequire;
+
+    /// <summary>The mode's own declaration of when its plays come back and how.</summary>
+    private DailyAllowance daily = null!;
+
+    public GameMode Mode { get; private set; }
 
     private CountDown timer = null!;
     private Label timeText = null!;
@@ -24,8 +28,6 @@ public abstract class ModeEntry : Component
 
     /// <summary>The list that it scrolls when it unfolds; the first entry has no need to.</summary>
     protected ScrollRectFixed? srcollEvent;
-
-    protected abstract DateTime ResetTime { get; set; }
 
     public static string PlaysText(int plays) => $"{LanguageManager.GetText("challenge_limit")}{plays}/{PlaysPerDay}";
 
@@ -47,28 +49,31 @@ public abstract class ModeEntry : Component
     /// <summary>Also runs when the countdown ends: another entry that shares the reset time may have been first.</summary>
     public void TimeSetup()
     {
-        var remaining = ResetTime - Clock.Now;
+        var remaining = daily.ResetTime - Clock.Now;
         if (remaining <= TimeSpan.Zero)
         {
             ResetPlayCount();
             return;
         }
-        timer.Action(remaining, OnTime, TimeSetup);
+        // A wait is never longer than to the next midnight, even when the clock was set back after the refill: once it
+        // runs out the stored time is asked again.
+        timer.Action(remaining.BoundedBy(TimeSpan.FromDays(1)), OnTime, TimeSetup);
         Refresh();
     }
 
     public void ResetPlayCount()
     {
-        ResetTime = Clock.Today.AddDays(1);
-        Refill();
+        daily.ResetTime = Clock.Today.AddDays(1);
+        daily.Refill(PlaysPerDay);
+        OnRefilled();
         TimeSetup();
     }
 
     public void OnTime(TimeSpan remaining) =>
-        timeText.Text =
-            $"{LanguageManager.GetText("challenge_time_end")}: {remaining.ToCountdown(TimeSpan.FromDays(1))}";
+        timeText.Text = $"{LanguageManager.GetText("challenge_time_end")}: {remaining.Display()}";
 
-    protected abstract void Refill();
+    /// <summary>Shows what a refill changed beyond the counts, which <see cref="Refresh"/> shows.</summary>
+    protected virtual void OnRefilled() { }
 
     protected virtual void Refresh() { }
 
@@ -77,7 +82,11 @@ public abstract class ModeEntry : Component
     /// <summary>Builds the entry's poster, a button named after the mode, and its folded panel.</summary>
     protected ModePoster AddTo(ScrollRectFixed list, GameMode mode, ModePoster poster)
     {
+        Mode = mode;
         stageRequire = MenuTuning.Current.stageRequire[mode];
+        daily =
+            ModeDefinition.Of(mode).Daily
+            ?? throw new InvalidOperationException($"The {mode} mode has an entry but declares no plays of the day.");
         var root = list.Content.AddBox("Entry").With(this);
         var picture = poster.AddTo(root);
         root.Sized(Width, picture.Rect().Height).AsButton($"{mode}", SetLevel);

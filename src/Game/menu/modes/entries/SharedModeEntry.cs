@@ -1,24 +1,15 @@
 namespace Swarmwake.Game.Menu;
 
 /// <summary>
-/// The try-hero, fight-boss and endless entries share one reset time, so whichever is shown first after midnight does
-/// the work of all three.
+/// The try-hero, fight-boss and endless entries share one reset time and one refill (<see cref="TryHeroMode.TrialPlays"/>),
+/// so whichever is shown first after midnight does the work of all three.
 /// </summary>
 public abstract class SharedModeEntry : ModeEntry
 {
     public BoardEventTryHero boardEventTryHero = null!;
 
-    protected override DateTime ResetTime
-    {
-        get => GameDatas.timePlayEventTryHero;
-        set => GameDatas.timePlayEventTryHero = value;
-    }
-
-    protected override void Refill()
-    {
-        GameDatas.FightBossEvent = GameDatas.TryHeroEvent = PlaysPerDay;
-        boardEventTryHero.ResetHero();
-    }
+    /// <summary>The trials' refill also moves the hero trial on to its next hero.</summary>
+    protected override void OnRefilled() => boardEventTryHero.ResetHero();
 
     /// <summary>A panel that only leads on to the mode's own board.</summary>
     protected Image AddDoorway(string board, string textKey, string buttonKey)

@@ -14,6 +14,8 @@ public sealed class FightbossMode : ModeDefinition
     public override string Heading =>
         $"{PlayedLine.Mode()}{PlayedLine.Dot}{PlayedLine.Boss()}{PlayedLine.Dot}{Level(GameSetup.levelBossFightboss)}";
 
+    public override DailyAllowance Daily => TryHeroMode.TrialPlays;
+
     public override (int? Left, Action? Lower) Plays(GameLevel level) =>
         (GameDatas.FightBossEvent, () => GameDatas.FightBossEvent--);
 

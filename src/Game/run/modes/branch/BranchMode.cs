@@ -13,6 +13,9 @@ public sealed class BranchMode : ModeDefinition
 
     public override MapDatabase? Map(int stage) => ResourcesData.GetMapBranchDatabase(stage);
 
+    /// <summary>The first stage that a branch hangs under.</summary>
+    public override int LaunchStage => Enumerable.Range(1, GameDatas.maxMap).First(stage => Map(stage) is not null);
+
     public override string Heading =>
         $"{PlayedLine.Say($"branch_name_{GameDatas.GetZoneOfStage(Stage)}")}{PlayedLine.Dot}{PlayedLine.Stage()}";
 

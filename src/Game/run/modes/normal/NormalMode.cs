@@ -14,6 +14,9 @@ public sealed class NormalMode : ModeDefinition
     public override bool HasLevelRules => true;
     public override bool CountsDown => true;
 
+    /// <summary>The first stage that the guided first run leaves to the player.</summary>
+    public override int LaunchStage => 2;
+
     public override string Heading => $"{PlayedLine.Stage()}{PlayedLine.Dot}{PlayedLine.Say($"{Difficulty}")}";
 
     public override int? StarsHeld(int stage) => GameDatas.GetStarStage(stage);

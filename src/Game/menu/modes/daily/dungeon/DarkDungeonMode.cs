@@ -11,6 +11,9 @@ public sealed class DarkDungeonMode : ModeDefinition
     public override bool IsDark => true;
     public override bool CountsDown => true;
 
+    /// <summary>The stage whose enemies the dungeon's are scaled to, at every difficulty.</summary>
+    public override int LaunchStage => 17;
+
     public override DataSpawnEnemies Waves(int stage) => ResourcesData.GetDataSpawnEnemiesDarkerDunngeon();
 
     public override MapDatabase? Map(int stage) => ResourcesData.GetMapDarkDatabase();
@@ -21,10 +24,33 @@ public sealed class DarkDungeonMode : ModeDefinition
     public override void LogMoment(string moment, string? dark) =>
         GameAnalytics.LogEventPlayDarkMode($"play_event_night_{dark ?? moment}");
 
-    public override DailyAllowance Daily => GameDatas.darkDungeonPlays;
+    public override DailyAllowance Daily { get; } =
+        new(() => GameDatas.timePlayDungeonByDay, time => GameDatas.timePlayDungeonByDay = time, Refill);
+
+    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
+        level switch
+        {
+            GameLevel.normal => (GameDatas.DarkDungeonEasy, () => GameDatas.DarkDungeonEasy--),
+            GameLevel.hard => (GameDatas.DarkDungeonHard, () => GameDatas.DarkDungeonHard--),
+            _ => (GameDatas.DarkDungeonVeryHard, () => GameDatas.DarkDungeonVeryHard--),
+        };
 
     public override IEnumerable<SavedValue> Saved =>
-        [.. base.Saved.Select(ModeEntry.ADaysPlays), SavedValue.Flag("IsPlayDarkDungeon", 1)];
+        [
+            ModeEntry.ADaysPlays("DarkDungeoneasy"),
+            ModeEntry.ADaysPlays("DarkDungeonhard"),
+            ModeEntry.ADaysPlays("DarkDungeonveryhard"),
+            SavedValue.Time("TimePlayDungeon"),
+            SavedValue.Flag("IsPlayDarkDungeon", 1),
+        ];
+
+    // Very hard, then easy, then hard: each write posts its change event, so they go out in that order.
+    private static void Refill(int plays)
+    {
+        GameDatas.DarkDungeonVeryHard = plays;
+        GameDatas.DarkDungeonEasy = plays;
+        GameDatas.DarkDungeonHard = plays;
+    }
 
     public override void End(bool victory) => DarkerDungeonUpdate(victory);
 

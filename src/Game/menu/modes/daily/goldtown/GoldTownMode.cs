@@ -10,6 +10,9 @@ public sealed class GoldTownMode : ModeDefinition
     public override bool HasLevelRules => true;
     public override bool ReturnsAfterReminder => true;
 
+    /// <summary>The stage whose enemies the town's are scaled to, at every difficulty.</summary>
+    public override int LaunchStage => 18;
+
     public override DataSpawnEnemies Waves(int stage) => ResourcesData.GetDataSpawnEnemiesGoldTown();
 
     public override MapDatabase? Map(int stage) => ResourcesData.GetMapGoldDatabase();
@@ -20,10 +23,33 @@ public sealed class GoldTownMode : ModeDefinition
     public override void LogMoment(string moment, string? dark) =>
         GameAnalytics.LogEventPlayGoldMode($"play_event_gold_town_{moment}");
 
-    public override DailyAllowance Daily => GameDatas.goldTownPlays;
+    public override DailyAllowance Daily { get; } =
+        new(() => GameDatas.TimePlayGoldTownByDay, time => GameDatas.TimePlayGoldTownByDay = time, Refill);
+
+    public override (int? Left, Action? Lower) Plays(GameLevel level) =>
+        level switch
+        {
+            GameLevel.normal => (GameDatas.GoldTownEasy, () => GameDatas.GoldTownEasy--),
+            GameLevel.hard => (GameDatas.GoldTownHard, () => GameDatas.GoldTownHard--),
+            _ => (GameDatas.GoldTownVeryHard, () => GameDatas.GoldTownVeryHard--),
+        };
 
     public override IEnumerable<SavedValue> Saved =>
-        [.. base.Saved.Select(ModeEntry.ADaysPlays), SavedValue.Flag("IsPlayGoldTown", 0)];
+        [
+            ModeEntry.ADaysPlays("GoldTownEasy"),
+            ModeEntry.ADaysPlays("GoldTownHard"),
+            ModeEntry.ADaysPlays("GoldTownVeryHard"),
+            SavedValue.Time("timePlayGoldTownByDay"),
+            SavedValue.Flag("IsPlayGoldTown", 0),
+        ];
+
+    // Very hard, then easy, then hard: each write posts its change event, so they go out in that order.
+    private static void Refill(int plays)
+    {
+        GameDatas.GoldTownVeryHard = plays;
+        GameDatas.GoldTownEasy = plays;
+        GameDatas.GoldTownHard = plays;
+    }
 
     public override void End(bool victory) => GoldTownUpdate(victory);
 
