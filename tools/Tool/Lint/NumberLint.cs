@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Swarmwake.Tool.Shots;
 
@@ -27,6 +28,20 @@ public static partial class NumberLint
         "run/hud",
         "run/mode/",
         "start",
+    ];
+
+    /// <summary>
+    /// The labels whose amounts the game's rules write as plain numbers, by the component that fills them and its
+    /// members: the currency counters ("a plain integer"), the reserve box's fill ("{0}/{1}" of current and maximum),
+    /// the profile's tallies and the offers' and the booster bundle's bonuses, each the bare amount.
+    /// </summary>
+    private static readonly (string Type, string[] Members)[] PlainByRule =
+    [
+        ("CurrencyCounter", ["text"]),
+        ("AdsRewardReserveProcess", ["countText"]),
+        ("ProfileTable", ["starText", "goldText", "gemText"]),
+        ("CompanionOffer", ["gemText", "goldText"]),
+        ("BundleBoosterController", ["numberGold"]),
     ];
 
     /// <summary>
@@ -62,9 +77,12 @@ public static partial class NumberLint
                 try
                 {
                     shot.Script();
+                    var plain = PlainLabels();
                     problems.AddRange(
-                        UiProbe
-                            .Texts()
+                        Scene
+                            .FindAll<Label>()
+                            .Where(label => !plain.Contains(label))
+                            .Select(label => label.PlainText)
                             .SelectMany(text => Ungrouped(text).Select(run => (text, run)))
                             .Select(found =>
                                 $"{shot.Name} ({language}): \"{found.run}\" is not grouped in \"{found.text.ReplaceLineEndings(" / ")}\""
@@ -83,6 +101,28 @@ public static partial class NumberLint
         }
         TestGame.AfterLaunch = before;
         return problems.Distinct();
+    }
+
+    private static HashSet<Label> PlainLabels()
+    {
+        var labels = new HashSet<Label>();
+        foreach (var component in Scene.FindAll<Component>())
+            for (var type = component.GetType(); type is not null; type = type.BaseType)
+                foreach (var (_, members) in PlainByRule.Where(rule => rule.Type == type.Name))
+                foreach (var member in members)
+                    if (ValueOf(type, member, component) is Label label)
+                        labels.Add(label);
+        return labels;
+    }
+
+    private static object? ValueOf(Type type, string member, object owner)
+    {
+        const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        if (type.GetField(member, Any) is { } field)
+            return field.GetValue(owner);
+        return type.GetProperty(member, Any) is { } property
+            ? property.GetValue(owner)
+            : throw new InvalidOperationException($"{type.Name} has no member {member} for the lint to leave alone.");
     }
 
     private static bool IsYear(string text, Match run) =>
