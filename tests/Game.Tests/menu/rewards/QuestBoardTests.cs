@@ -82,7 +82,7 @@ public sealed class QuestBoardTests
             (true, GameDatas.Gem, 1),
             (login.claimed, QuestValue.countEarnCrystalQuest, QuestValue.countCompleteAll)
         );
-        Assert.True(game.Shows($"0/{Dailies.OfType<QuestKillEnemiesData>().Single().max}"));
+        Assert.True(game.Shows($"0/{Dailies.OfType<QuestKillEnemiesData>().Single().max.ToGroupedNumber()}"));
     }
 
     [Fact]
