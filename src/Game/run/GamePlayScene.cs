@@ -33,7 +33,6 @@ public static class GamePlayScene
             }
         );
         run.Add<GamePlay_Data>();
-        run.Add<PlayStretch>();
         run.Add<GamePlay_LoadMap>();
         run.Add(
             new GamePlay_SpawnEnemies

@@ -39,12 +39,13 @@ public sealed class EndOfRunTests
         Assert.Equal((9, 3, 3), (GameDatas.StageCurrent, GameDatas.GetStarStage(3), GameDatas.GetStarStageBranch(3)));
     }
 
+    /// <summary>A victory names the stage, or what the dark and the gold town were won for; a defeat what was played.</summary>
     [Theory]
-    [InlineData(GameMode.normal, GameLevel.hard, true, "Stage 3 · Hard")]
-    [InlineData(GameMode.branch, GameLevel.normal, true, "Hidden Glade · Stage 3")]
-    [InlineData(GameMode.darkDungeon, GameLevel.hard, true, "Dark Dungeon · Normal")]
+    [InlineData(GameMode.normal, GameLevel.hard, true, "Stage 3")]
+    [InlineData(GameMode.branch, GameLevel.normal, true, "Stage 3")]
+    [InlineData(GameMode.darkDungeon, GameLevel.hard, true, "The darkness is lifted")]
+    [InlineData(GameMode.goldTown, GameLevel.normal, true, "The town's gold is yours")]
     [InlineData(GameMode.goldTown, GameLevel.normal, false, "Gold Town · Easy")]
-    [InlineData(GameMode.fightboss, GameLevel.normal, true, "Boss Fights · Deadeye Dillo · Lv. 2")]
     [InlineData(GameMode.fightboss, GameLevel.normal, false, "Boss Fights · Deadeye Dillo · Lv. 2")]
     public void A_result_board_names_what_was_played(GameMode mode, GameLevel level, bool won, string played)
     {

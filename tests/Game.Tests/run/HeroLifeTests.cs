@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Swarmwake.Game.Tests.RunScript;
 
 namespace Swarmwake.Game.Tests;
@@ -97,12 +98,13 @@ public sealed class HeroLifeTests
 
         run.Fall().UntilBoard("BoardReborn").Click("Free").Fall().UntilBoard("BoardReborn").Advance(1);
         Assert.False(UiProbe.CanClick("Free") || UiProbe.CanClick("Video"));
+        // The mode's event tells of the try, paid or not.
         run.Click("Gems").Click("ConfirmPopup/Cancel");
-        Assert.DoesNotContain("gem_reborn", run.EventsSent());
+        Assert.Equal((nameof(BoardReborn), 1), (TopBoard, Regex.Count(run.EventsSent(), "gold_town_gem_reborn")));
         GameDatas.Gem = 200;
         run.Click("Gems");
         Assert.Equal(40, GameDatas.Gem);
-        Assert.Contains("play_event_gold_town_gem_reborn", run.EventsSent());
+        Assert.Equal(2, Regex.Count(run.EventsSent(), "play_event_gold_town_gem_reborn"));
 
         run.Fall().UntilBoard("BoardDefeat");
     }

@@ -1,53 +1,69 @@
+using static Swarmwake.Game.Tests.RunScript;
+
 namespace Swarmwake.Game.Tests;
 
 /// <summary>
-/// The HUD's clock and the line under it tell the player what ends the run and when, in the clock's own format: time
-/// left on a stage, time played elsewhere, and the running time of a boss fight, where run time stands still throughout.
+/// The HUD's clock: the minutes and seconds left on a stage and in the dark dungeon, "Boss" while a boss is fought
+/// there; the whole time played in every other mode, where it stands still in a boss phase as the run time does.
 /// </summary>
 public sealed class HudClockTests
 {
     [Theory]
-    [InlineData(GameMode.normal, 3, "04:57", "Boss at 00:00")]
-    [InlineData(GameMode.normal, 5, "09:57", "Wave 1 of 2 · boss at 05:00")]
-    [InlineData(GameMode.branch, 3, "00:03", "Boss at 05:00")]
-    [InlineData(GameMode.goldTown, 3, "00:03", "Hold out until 05:00")]
-    [InlineData(GameMode.fightboss, 3, "00:03", "Beat the boss")]
-    [InlineData(GameMode.arena, 3, "00:03", "Survive · wave 1 of 6")]
-    [InlineData(GameMode.endless, 3, "00:03", "Survive · wave 1, round 1")]
-    public void The_clock_says_what_it_counts_towards(GameMode mode, int stage, string clock, string goal)
+    [InlineData(GameMode.normal, 3, "04:57", "Boss")]
+    [InlineData(GameMode.normal, 5, "09:57", "Boss")]
+    [InlineData(GameMode.darkDungeon, 1, "04:57", "Boss")]
+    [InlineData(GameMode.branch, 3, "00:00:03", "00:00:03")]
+    [InlineData(GameMode.goldTown, 3, "00:00:03", "00:00:03")]
+    [InlineData(GameMode.arena, 3, "00:00:03", "00:00:03")]
+    [InlineData(GameMode.endless, 3, "00:00:03", "00:00:03")]
+    [InlineData(GameMode.tryHero, 1, "00:00:03", "00:00:03")]
+    public void The_clock_counts_down_on_a_stage_and_up_elsewhere(GameMode mode, int stage, string clock, string boss)
     {
-        using var run = TestRun.Start(mode: mode, stage: stage, save: () => GameSetup.levelBossFightboss = 1);
-        run.Advance(3.5f);
-        Assert.Equal((clock, goal), Shown());
-    }
-
-    [Theory]
-    [InlineData(GameMode.normal, "Boss", "Beat the boss")]
-    [InlineData(GameMode.branch, "00:03", "Beat the boss · the clock waits")]
-    public void In_a_boss_phase_the_clock_says_boss_or_stands_and_says_why(GameMode mode, string clock, string goal)
-    {
-        using var run = TestRun.Start(mode: mode, stage: 3);
-        run.Advance(3.5f);
-        GamePlay_SpawnEnemies.Instance.bossAction = true;
-        run.Advance(2);
-        Assert.Equal((clock, goal), Shown());
-    }
-
-    /// <summary>The boards that launch a branch stage or the hero trial say, in the same words, what the line will.</summary>
-    [Theory]
-    [InlineData(GameMode.branch, 13, "Branch13")]
-    [InlineData(GameMode.tryHero, 1, "TabEvents Enter tryHero")]
-    public void The_board_that_launches_a_run_says_its_goal_as_the_line_will(GameMode mode, int stage, string clicks)
-    {
-        string told;
-        using (var game = TestMenu.Open(14).Advance(1.5f).Click(clicks.Split(' ')).Advance(0.8f))
-        {
-            Assert.True(game.Shows("Boss at 05:00"));
-            told = Text("Goal");
-        }
         using var run = TestRun.Start(mode: mode, stage: stage);
         run.Advance(3.5f);
-        Assert.Equal(told, Shown().Goal);
+        Assert.Equal(clock, Clock);
+
+        GamePlay_SpawnEnemies.Instance.bossAction = true;
+        run.Advance(2);
+        Assert.Equal(boss, Clock);
+    }
+
+    [Fact]
+    public void A_boss_fight_shows_its_run_time_which_stands_at_nought_throughout()
+    {
+        using var run = TestRun.Start(mode: GameMode.fightboss, stage: 3, save: () => GameSetup.levelBossFightboss = 1);
+        run.Advance(5.5f);
+        Assert.Equal("00:00:00", Clock);
+    }
+
+    [Theory]
+    [InlineData(3000, 0, "50:00")]
+    [InlineData(3900, 0, "05:00")]
+    [InlineData(600, 3, "09:57")]
+    [InlineData(600, 700, "00:00")]
+    public void A_countdown_shows_only_the_minutes_and_seconds_left(int max, int elapsed, string shown) =>
+        Assert.Equal(shown, TimeGameCatcher.Left(TimeSpan.FromSeconds(max), TimeSpan.FromSeconds(elapsed)));
+
+    [Theory]
+    [InlineData(GameMode.endless, "BoardSummaryEndless")]
+    [InlineData(GameMode.arena, "BoardSummaryArena")]
+    public void A_summary_board_writes_the_time_played_whole(GameMode mode, string board)
+    {
+        using var run = TestRun.Start(mode: mode, stage: 3);
+        GamePlay_Data.TimeGame = TimeSpan.FromSeconds(297);
+        Controller.EndGame(false);
+        run.UntilBoard(board).Advance(2);
+        Assert.Contains("Time survived: 00:04:57", UiProbe.Texts());
+    }
+
+    /// <summary>The boards that launch a branch stage or the hero trial say what ends the run, in the clock's words.</summary>
+    [Theory]
+    [InlineData("Branch13", "Boss at 00:05:00")]
+    [InlineData("TabEvents Enter tryHero", "Boss at 00:05:00")]
+    public void The_board_that_launches_a_run_says_its_goal_as_the_clock_will_write_it(string clicks, string goal)
+    {
+        using var game = TestMenu.Open(14).Advance(1.5f).Click(clicks.Split(' ')).Advance(0.8f);
+        Assert.True(game.Shows(goal));
     }
 
     [Fact]
@@ -58,8 +74,5 @@ public sealed class HudClockTests
         Assert.False(game.Shows("Boss at"));
     }
 
-    private static (string Clock, string Goal) Shown() => (Text("Clock"), Text("Goal"));
-
-    private static string Text(string name) =>
-        Scene.FindAll<Label>().Find(label => label.Entity.Name == name)!.PlainText;
+    private static string Clock => Scene.FindAll<Label>().Find(label => label.Entity.Name == "Clock")!.PlainText;
 }

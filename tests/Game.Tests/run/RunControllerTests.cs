@@ -49,6 +49,26 @@ public sealed class RunControllerTests
         Assert.Equal(1, TimeGame.TimeScalePauseGame);
     }
 
+    /// <summary>A late callback of a run that has been left, such as a fall or a post, must find no run to end.</summary>
+    [Fact]
+    public void Once_its_scene_is_gone_a_run_answers_the_fight_no_more()
+    {
+        using var run = TestRun.Start(save: () => GameDatas.StageCurrent = 2).WithTalent(TalentID.magnetic, 3);
+        var during = RunHooks.Current;
+        Assert.Equal(3, during.LevelOf(TalentID.magnetic));
+
+        run.Click("Pause").Click("Quit").UntilSceneChanges();
+        var after = RunHooks.Current;
+        var gold = GameDatas.Gold;
+        after.EndGame(true);
+        after.OfferRevive();
+
+        Assert.Equal("GameMenu", Scene.Current!.Name);
+        Assert.NotSame(during, after);
+        Assert.Equal((0, false, 0), (after.LevelOf(TalentID.magnetic), after.CanOfferRevive, after.EnemiesKilled));
+        Assert.Equal(gold, GameDatas.Gold);
+    }
+
     [Fact]
     public void Closing_the_upper_of_two_boards_keeps_the_run_paused()
     {

@@ -194,73 +194,83 @@ public sealed class TalentBoardTests
     }
 
     [Fact]
-    public void A_level_up_waits_for_a_stretch_of_play_after_a_stop_and_levels_gained_meanwhile_follow_it_at_once()
+    public void A_level_up_opens_its_choice_at_once_even_right_after_a_stop_but_not_during_the_skill()
     {
         using var run = TestRun.Start().WithTalentChoices();
         Controller.OpenBoard(nameof(BoardSummaryTalent));
         run.Advance(1);
         Controller.CloseBoard(nameof(BoardSummaryTalent));
-        var resumed = Time.Now;
         GamePlay_Data.Exp = 101;
-        run.Advance(PlayStretch.SecondsBetweenStops - 1);
-        Assert.Null(TopBoard);
+        run.UntilBoard(nameof(BoardSelectTalent), seconds: 0.1f).Click("Card0/Select").Click("Continue");
 
+        var skill = run.Hero.Require<Hero_Skill>();
+        run.UseSkill();
+        Assert.True(skill.IsSkilling);
         GamePlay_Data.Exp += 400;
-        run.UntilBoard(nameof(BoardSelectTalent), seconds: 2);
-        Assert.InRange(Time.Now - resumed, PlayStretch.SecondsBetweenStops, PlayStretch.SecondsBetweenStops + 0.1);
-        run.Click("Card0/Select").Click("Continue");
-        Assert.Equal(nameof(BoardSelectTalent), TopBoard);
-        run.Click("Card0/Select").Click("Continue").Advance(1);
-        Assert.Equal((null, 2), (TopBoard, LevelsHeld));
+        run.AdvanceUntil(() => !skill.IsSkilling || TopBoard is not null);
+        Assert.False(skill.IsSkilling);
+        run.UntilBoard(nameof(BoardSelectTalent), seconds: 0.1f);
     }
 
     [Fact]
-    public void A_spin_box_opens_on_its_own_after_a_long_stretch_and_else_straight_after_the_coming_choice()
+    public void A_spin_box_opens_the_wheel_at_any_hit_even_right_after_a_stop()
     {
         using var run = TestRun.Start().WithTalentChoices();
-        var boxes = new[] { run.Spawn("SpinBox", 0, 15), run.Spawn("SpinBox", 1, 15) };
-        void Hit(int box) => boxes[box].Require<IDamageable>().TakeDamage(new Damager());
+        var box = run.Spawn("SpinBox", 0, 15);
+        GamePlay_Data.Exp = 101;
+        run.UntilBoard(nameof(BoardSelectTalent)).Click("Card0/Select").Click("Continue");
 
-        Controller.OpenBoard(nameof(BoardSummaryTalent));
-        run.Advance(1);
-        Controller.CloseBoard(nameof(BoardSummaryTalent));
-        run.Advance(PlayStretch.SecondsBeforeWaitingStop - 1);
-        Hit(0);
-        Assert.Equal((true, null), (boxes[0].IsActive, TopBoard));
-
-        // Close to a level-up, the box waits for it rather than opening just before it.
-        run.Advance(1.1f);
-        GamePlay_Data.Exp = (int)(GamePlay_Data.ExpMax * 0.9f);
-        Hit(0);
-        Hit(1);
-        Assert.Equal((true, null), (boxes[0].IsActive, TopBoard));
-        GamePlay_Data.Exp += GamePlay_Data.ExpMax;
-        run.Click("Card0/Select").Click("Continue");
-        Assert.Equal((false, true), (boxes[0].IsActive, boxes[1].IsActive));
-        Assert.Equal(nameof(BoardTalentSpin), TopBoard);
+        box.Require<IDamageable>().TakeDamage(new Damager());
+        Assert.Equal((false, nameof(BoardTalentSpin)), (box.IsActive, TopBoard));
     }
 
     [Fact]
-    public void No_stop_comes_up_over_a_result_board_however_long_it_stays()
+    public void A_wheel_opened_as_a_choice_closes_spins_out_before_the_next_choice_of_the_row()
     {
-        using var run = TestRun.Start().Advance(PlayStretch.SecondsBeforeWaitingStop + 1);
-        Assert.True(PlayStretch.MayStop);
+        using var run = TestRun.Start().WithTalentChoices().WithTalent(TalentID.bracer);
+        var box = run.Spawn("SpinBox", 0, 15);
+        GamePlay_Data.Exp = 100 + 400 + 1;
+        run.UntilBoard(nameof(BoardSelectTalent)).Click("Card0/Select");
 
-        Controller.EndGame(true);
-        run.Advance(PlayStretch.SecondsBeforeWaitingStop + 1);
-        Assert.False(PlayStretch.MayStop || PlayStretch.MayInterrupt);
+        // The box is hit in the very frame in which the first choice closes, before the second comes.
+        Scene.Find<BoardSelectTalent>()!.CloseDelay();
+        box.Require<IDamageable>().TakeDamage(new Damager());
+        var slots = Scene.FindAll<WheelTalentItem>();
+        run.AdvanceUntil(() => slots.Exists(slot => slot.selectObj.IsActive));
+        run.UntilBoard("BoardTalentDetail", seconds: 30);
+        run.Click("BoardTalentDetail/Close").UntilBoard(nameof(BoardSelectTalent), seconds: 0.1f);
     }
 
     [Fact]
-    public void A_level_up_while_the_hero_is_down_waits_for_the_revive_and_a_stretch_after_it()
+    public void A_level_up_as_the_hero_falls_is_chosen_before_the_revive_board_comes()
     {
         using var run = TestRun.Start().WithTalentChoices().Fall();
         GamePlay_Data.Exp = 101;
-        run.AdvanceUntil(() => Board_UIs.Instance.IsBoardOpening(nameof(BoardReborn)), seconds: 6);
-        Assert.Equal(nameof(BoardReborn), TopBoard);
+        run.UntilBoard(nameof(BoardSelectTalent), seconds: 0.1f).Click("Card0/Select").Click("Continue");
+        run.UntilBoard(nameof(BoardReborn), seconds: 6).Click("Free").Advance(1);
+        Assert.Equal((null, 1, 1), (TopBoard, LevelsHeld, Time.Scale));
+    }
 
-        run.Click("Free").Advance(PlayStretch.SecondsBetweenStops - 1);
-        Assert.Null(TopBoard);
-        run.UntilBoard(nameof(BoardSelectTalent), seconds: 2);
+    [Theory, InlineData(0), InlineData(0.6f), InlineData(2.5f)]
+    public void Skipping_the_wheel_lists_every_prize_that_watching_it_shows(float skipAfter)
+    {
+        var wins = new List<int>();
+        for (var seed = 1; seed <= 16; seed++)
+        {
+            int Listed(bool skip)
+            {
+                using var run = TestRun.Start(seed: seed).WithTalent(TalentID.bracer, 1).WithTalent(TalentID.magnet, 1);
+                run.Spawn("SpinBox", 0, 15).Require<IDamageable>().TakeDamage(new Damager());
+                if (skip)
+                    run.Advance(skipAfter).Click("BoardTalentSpin/Skip");
+                run.UntilBoard("BoardTalentDetail", seconds: 30).Advance(3);
+                Assert.Equal(LevelsHeld - 2, Scene.FindAll<TalentDetailItem>().Count(row => row.Entity.IsActive));
+                return LevelsHeld - 2;
+            }
+            var watched = Listed(skip: false);
+            wins.Add(watched);
+            Assert.Equal(watched, Listed(skip: true));
+        }
+        Assert.Equal([1, 3, 5], wins.Distinct().Order());
     }
 }

@@ -18,15 +18,25 @@ public sealed class TutorialTests
             run.Steer(Planar.Left).Steer(Vector2.Zero);
         Assert.Equal((null, false), (TopBoard, HandShows));
 
-        // The first level-up waits for a stretch of play after the stick's lesson.
+        // The first level-up opens its choice at once, however soon after the stick's lesson it comes.
         GamePlay_Data.Exp = 101;
-        run.Advance(PlayStretch.SecondsBetweenStops - 1);
-        Assert.Null(TopBoard);
-        run.AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), seconds: 2).Advance(1);
+        run.UntilBoard(nameof(BoardSelectTalent), seconds: 0.1f)
+            .AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), seconds: 1)
+            .Advance(1);
         Assert.Equal(
             [TalentID.magnet, TalentID.magnetic, TalentID.oilBottle],
             Scene.FindAll<TalentElement>().Select(card => card.talentID)
         );
+        // The cards first dealt are dealt over before the player sees them, so none of theirs loses its NEW badge.
+        Assert.Equal(
+            new[] { TalentID.magnet, TalentID.magnetic, TalentID.oilBottle }.Order(),
+            ResourcesData
+                .GetTalentDatabases()
+                .Where(talent => talent.firstAppear)
+                .Select(talent => talent.talentID)
+                .Order()
+        );
+        Assert.All(Scene.FindAll<TalentElement>(), card => Assert.True(card.newObj.ActiveSelf));
         (withKeys ? run.Game.Press(Key.Enter) : run.Game.Tap(Vector2.Zero)).Advance(1);
         Assert.True(HandShows && GamePlay_Data.GetTalents().Count == 0);
         if (withKeys)

@@ -40,6 +40,9 @@ public sealed class RunDiary
 
     public int StopCount => Stops.Values.Sum();
 
+    /// <summary>The game second at which each stop came, with what stopped the run ("52 wheel").</summary>
+    public List<string> StopTimes { get; } = [];
+
     /// <summary>The seconds of play from the end of each stop to the start of the next.</summary>
     public List<double> StopGaps { get; } = [];
 
@@ -119,12 +122,13 @@ public sealed class RunDiary
         if (isPaused && !wasPaused && Time.Now - resumedAt >= JoinedStopSeconds)
         {
             Stops[WhatStopped()] = Stops.GetValueOrDefault(WhatStopped()) + 1;
+            StopTimes.Add($"{Math.Round(Time.Now - began)} {WhatStopped()}");
             if (double.IsFinite(resumedAt))
                 StopGaps.Add(Time.Now - resumedAt);
         }
         else if (!isPaused && wasPaused)
-            // The bot may have played on for a moment before this look; the run itself knows when it moved again.
-            resumedAt = Time.Now - (PlayStretch.InstanceOrNull?.SecondsSinceStop ?? 0);
+            // The bot may have played on for a moment before this look, but game time stood still through the stop.
+            resumedAt = lastNoted;
         if (!isPaused && !wasPaused)
             PlayedSeconds += Time.Now - lastNoted;
         (wasPaused, lastNoted) = (isPaused, Time.Now);

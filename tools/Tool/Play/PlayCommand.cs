@@ -96,6 +96,7 @@ internal static class PlayCommand
             bossSeconds = diary.BossFights,
             bossWorstSeconds = diary.BossWorstSeconds,
             stops = diary.Stops,
+            stopSeconds = diary.StopTimes,
             stopsPerMinute = diary.StopsPerMinute,
             stopGapShortest = diary.StopGapShortest,
             stopGapMedian = diary.StopGapMedian,

@@ -37,7 +37,7 @@ internal static class RunBoardShots
             .. EveryModesClock(),
         ];
 
-    /// <summary>The clock of each declared mode with the line under it that says what ends the run and when.</summary>
+    /// <summary>The clock of each declared mode, which counts down on a stage and up elsewhere.</summary>
     private static IEnumerable<Shot> EveryModesClock() =>
         Registered
             .All<ModeDefinition>()
@@ -48,6 +48,12 @@ internal static class RunBoardShots
                     var run = MidRun(mode.Mode, stage: StageOf(mode));
                     if (UiProbe.CanClick("Close"))
                         run.Game.Click("Close").Advance(1);
+                    // A boss fight's run time stands at nought throughout, and a choice that came meanwhile would
+                    // hide the clock.
+                    if (mode.Opening == WaveOpening.bossFight)
+                        GamePlay_Data.TimeGame = TimeSpan.Zero;
+                    Scene.Find<ExpCatcher>()!.StopAllRoutines();
+                    GamePlay_Controller.Instance.CloseBoard(nameof(BoardSelectTalent));
                     run.Advance(1.1f);
                 }
             ));
@@ -166,11 +172,8 @@ internal static class RunBoardShots
     private static TestRun PastStickHint() =>
         TestRun.Play(stage: 1).Undying().Advance(3.5f).Steer(Planar.Up).Steer(Vector2.Zero);
 
-    // The first choice waits for a stretch of play after the stick's lesson.
     private static TestRun FirstLevelUp() =>
-        OfferTalents(PastStickHint())
-            .AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), PlayStretch.SecondsBetweenStops + 2)
-            .Advance(0.6f);
+        OfferTalents(PastStickHint()).AdvanceUntil(() => Popup_UIs.IsPopupOpening("DescriptionExp"), 2).Advance(0.6f);
 
     private static void ShowCardHint() => FirstLevelUp().Game.Tap(Vector2.Zero).Advance(1.1f);
 

@@ -6,17 +6,24 @@ public sealed class ButtonAuto : Component
     private const int FirstStage = 5;
     private const float StickPush = 0.6f;
 
+    public bool active;
+
+    /// <summary>Its picture: 1 on, 0 off.</summary>
+    public ImageUI imageUI = null!;
+
     public bool Active
     {
-        get;
+        get => active;
         set
         {
-            GamePlay_Controller.Instance.autoControl = field = value;
-            Require<ImageUI>().SetIndex(value ? 1 : 0);
+            GamePlay_Controller.Instance.autoControl = active = value;
+            imageUI.SetIndex(value ? 1 : 0);
         }
     }
 
     public void Change() => Active = !Active;
+
+    protected override void OnCreate() => imageUI = Require<ImageUI>();
 
     protected override void OnStart()
     {

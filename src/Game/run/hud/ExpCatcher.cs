@@ -15,16 +15,10 @@ public sealed class ExpCatcher : Component
     /// <summary>An upgrade grants a choice as the run begins.</summary>
     private bool selectAwake;
 
-    /// <summary>Choices earned whose board has yet to open.</summary>
-    private int choicesOwed;
-
-    /// <summary>A routine is handing out the owed choices; levels gained meanwhile join it.</summary>
-    private bool offering;
-
     public void OnExpChanged()
     {
         expBar.FillAmount = GamePlay_Data.Exp / (float)GamePlay_Data.ExpMax;
-        highlightObj.SetActive(GamePlay_Data.Exp > 0);
+        highlightObj.SetActive(true);
     }
 
     public void OnLevelChanged()
@@ -38,6 +32,18 @@ public sealed class ExpCatcher : Component
             levelCurrent = level;
         }
         EventDispatcher.PostEvent(EventID.LevelIncrease);
+    }
+
+    /// <summary>Hands out <paramref name="count"/> choices one after another, each once the one before has closed.</summary>
+    public IEnumerator<Wait> IESelectTalent(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            yield return Wait.Until(MayOffer);
+            if (GamePlay_Controller.Instance.endGame)
+                yield break;
+            GamePlay_Controller.Instance.Open<BoardSelectTalent>()?.Init();
+        }
     }
 
     protected override void OnCreate() =>
@@ -54,41 +60,12 @@ public sealed class ExpCatcher : Component
             OnLevelChanged();
     }
 
-    // Covering the wheel or its list would stop their routines for good. A fallen hero has no use for a talent, and
-    // the revive board is on its way.
+    // A box can open the wheel in the very frame that a choice closes, before the next choice of the row comes.
+    // Opening that choice over the wheel or its list would stop their routines, and the wheel would stand still
+    // until skipped, so the choice waits for them to close.
     private static bool MayOffer() =>
-        GamePlay_LoadCharacter.Instance.hero is { IsActive: true } hero
-        && !hero.Require<Hero_Skill>().IsSkilling
+        !GamePlay_LoadCharacter.Instance.hero.Require<Hero_Skill>().IsSkilling
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardSelectTalent))
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentSpin))
         && !Board_UIs.Instance.IsBoardOpening(nameof(BoardTalentDetail));
-
-    /// <summary>
-    /// Hands out choices one after another, each once the one before has closed. The first waits for a stretch of
-    /// play after the last stop; the rest of the row follow at once, as one stop, and so does whatever waited for it.
-    /// </summary>
-    private IEnumerator<Wait> IESelectTalent(int count)
-    {
-        choicesOwed += Math.Max(0, count);
-        if (offering || choicesOwed == 0)
-            yield break;
-        offering = true;
-        var stretch = PlayStretch.InstanceOrNull;
-        stretch?.ChoiceDue = true;
-        // The choice that an upgrade grants belongs to the run's first moment, whatever else opens then.
-        if (GamePlay_Data.Level > 1)
-            yield return Wait.Until(static () => MayOffer() && PlayStretch.MayInterrupt);
-        // A level gained in the frame that the last board closes in still belongs to this row.
-        while (choicesOwed > 0)
-        {
-            yield return Wait.Until(MayOffer);
-            if (GamePlay_Controller.Instance.endGame)
-                yield break;
-            choicesOwed--;
-            GamePlay_Controller.Instance.Open<BoardSelectTalent>()?.Init();
-            yield return Wait.Until(static () => !Board_UIs.Instance.IsBoardOpening(nameof(BoardSelectTalent)));
-        }
-        offering = false;
-        stretch?.ChoicesDone();
-    }
 }

@@ -33,8 +33,6 @@ public sealed record Hud(ExpCatcher Exp, SkillLoader HeroSkill, SkillLoader Dron
             .With(new PauseWhenAway());
         var clock = screen.AddText("", 76, 440).Named("Clock").Pin(Anchor.Top, 0, 40);
         clock.With(new TimeGameCatcher(clock));
-        var goal = screen.AddText("", 30, 540).Named("Goal").Pin(Anchor.Top, 0, 126);
-        goal.With(new ClockGoal(goal));
         var gold = screen.AddCounter("ui/icons/gold", 236).Pin(Anchor.TopRight, 28, 26);
         gold.With(new GoldCatcher(gold.Caption()));
         var kills = screen.AddCounter("ui/icons/skull", 236).Pin(Anchor.TopRight, 28, 102);

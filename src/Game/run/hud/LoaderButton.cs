@@ -13,14 +13,25 @@ public sealed class LoaderButton : Component
 
     public required float timeLoad;
 
+    /// <summary>Seconds of the cool-down gone by.</summary>
+    public float count;
+
     public void Load() => StartRoutine(IELoad());
 
     private IEnumerator<Wait> IELoad()
     {
+        count = 0;
+        loader.FillAmount = 1;
         SetLocked(true);
-        for (var count = Tick; count < timeLoad; count += Tick)
+        while (true)
         {
-            loader.FillAmount = 1 - count / timeLoad;
+            if (timeLoad > count)
+            {
+                count += Tick;
+                loader.FillAmount = 1 - count / timeLoad;
+            }
+            if (count >= timeLoad)
+                break;
             yield return Wait.Seconds(Tick);
         }
         loader.FillAmount = 0;

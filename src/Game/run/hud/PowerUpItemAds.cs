@@ -6,9 +6,14 @@ public sealed class PowerUpItemAds : Component
     public required TypePowerUpItem typePowerUpItem;
     public LayerMask layerTarget = Masks.Enemies;
 
+    /// <summary>The camera whose view the bomb fills, taken when the button starts.</summary>
+    public Camera camView = null!;
+
     private LoaderButton loaderButton = null!;
 
     public Damager damager => ScreenBomb.Damager(this);
+
+    public bool IsInScreen(Vector2 pos) => ScreenBomb.IsInScreen(camView, pos);
 
     public static void AddTo(Entity column, TypePowerUpItem type, Sprite icon)
     {
@@ -27,6 +32,8 @@ public sealed class PowerUpItemAds : Component
             }
         );
     }
+
+    protected override void OnStart() => camView = CameraManager.GetCamera("main");
 
     public void Selected() => WatchAds.WatchRewardedVideo(SelectADs);
 
@@ -50,7 +57,8 @@ public sealed class PowerUpItemAds : Component
 
     public void ChooseBomb()
     {
-        ScreenBomb.Explode(CameraManager.GetCamera("main").Position, layerTarget, () => damager);
+        // The button lies on the screen, so the blast is centred on what the camera sees.
+        ScreenBomb.Explode(camView.Position, layerTarget, camView, () => damager);
         GameAnalytics.LogEventGamePlayPowerAds("using_bomb");
     }
 

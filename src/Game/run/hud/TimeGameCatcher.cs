@@ -2,35 +2,34 @@ namespace Swarmwake.Game.Run;
 
 /// <summary>
 /// The run's clock: the time left on a stage and in the dark dungeon, which says "Boss" while one is fought; the time
-/// played elsewhere, which stands still while a boss is fought, as the run time does. A boss fight is one boss phase
-/// from start to end, so there the clock runs with the fight instead of standing at nought throughout.
+/// played in every other mode, which stands still in boss phases as the run time does.
 /// </summary>
 public sealed class TimeGameCatcher(Label timeText) : SceneSingleton<TimeGameCatcher>
 {
     private TimeSpan maxTime;
 
-    /// <summary>The game seconds since the run began, boss phases included: the run time notice comes every one.</summary>
-    private int seconds = -1;
-
     /// <summary>The clock of the run scene, the last one made; the first stage's tutorial hides it for a moment.</summary>
     public static TimeGameCatcher instance => Instance;
 
-    /// <summary>When the last wave's time runs out, which is when a clock that counts down reads nought.</summary>
-    public TimeSpan MaxTime => maxTime;
-
     public void OnTimeChanged()
     {
-        seconds++;
         if (GamePlay_Controller.Instance.endGame)
             return;
         var elapsed = GamePlay_Data.TimeGame;
-        var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
-        var mode = ModeDefinition.Current;
         timeText.Text =
-            mode.Opening == WaveOpening.bossFight ? TimeSpan.FromSeconds(seconds).ToRunClock()
-            : !mode.CountsDown ? elapsed.ToRunClock()
+            !ModeDefinition.Current.CountsDown ? elapsed.Display()
             : GamePlay_SpawnEnemies.Instance.bossAction ? LanguageManager.GetText("hud_boss")
-            : left.ToRunClock();
+            : Left(maxTime, elapsed);
+    }
+
+    /// <summary>
+    /// What a clock that counts down from <paramref name="maxTime"/> reads at <paramref name="elapsed"/>: the minutes
+    /// and the seconds of the time left, so that 1 h 5 min reads 05:00, and never below 00:00.
+    /// </summary>
+    public static string Left(TimeSpan maxTime, TimeSpan elapsed)
+    {
+        var left = elapsed < maxTime ? maxTime - elapsed : TimeSpan.Zero;
+        return $"{left.Minutes:00}:{left.Seconds:00}";
     }
 
     protected override void OnStart()

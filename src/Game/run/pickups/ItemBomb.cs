@@ -5,7 +5,14 @@ public sealed class ItemBomb : Item
 {
     public required LayerMask layerTarget;
 
+    /// <summary>The camera whose view the blast fills, taken when the bomb starts.</summary>
+    public Camera camView = null!;
+
     public Damager damager => ScreenBomb.Damager(this);
 
-    public override void Use() => ScreenBomb.Explode(Position, layerTarget, () => damager);
+    public bool IsInScreen(Vector2 point) => ScreenBomb.IsInScreen(camView, point);
+
+    public override void Use() => ScreenBomb.Explode(Position, layerTarget, camView, () => damager);
+
+    protected override void OnStart() => camView = CameraManager.GetCamera("main");
 }

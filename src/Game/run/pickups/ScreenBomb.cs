@@ -17,17 +17,19 @@ public static class ScreenBomb
                 * ResourcesData.GetUpgradeFactor(GeneralUpgradeID.increaseBombItem),
         };
 
-    public static bool IsInScreen(Vector2 point)
+    /// <summary>Whether the point lies strictly inside what the camera sees.</summary>
+    public static bool IsInScreen(Camera camView, Vector2 point)
     {
-        var view = CameraManager.GetCamera("main").View;
+        var view = camView.View;
         return point.X > view.Min.X && point.X < view.Max.X && point.Y > view.Min.Y && point.Y < view.Max.Y;
     }
 
-    public static void Explode(Vector2 center, LayerMask targets, Func<Damager> damager)
+    /// <summary>Strikes everything on the targets' layers within reach of the centre that the camera sees.</summary>
+    public static void Explode(Vector2 center, LayerMask targets, Camera camView, Func<Damager> damager)
     {
         using var hits = Physics.OverlapCircle(center, Reach, targets);
         foreach (var hit in hits)
-            if (IsInScreen(hit.Position))
+            if (IsInScreen(camView, hit.Position))
                 hit.Get<IDamageable>()?.TakeDamage(damager());
         CameraVibrate.Vibrate(2);
         LightScreen.Action(1);

@@ -63,6 +63,14 @@ public sealed class BoardVictory : ResultBoard
         AudioManager.PlaySoundStatic("win");
     }
 
+    /// <summary>The stage won, or what the dark dungeon and the gold town were won for; a bonus stage has none.</summary>
+    private static string StageLine =>
+        GameSetup.isBonusLevel ? ""
+        : GameSetup.gameMode == GameMode.darkDungeon
+            ? LanguageManager.GetText("challenge_victory_dark_mode_description")
+        : GameSetup.gameMode == GameMode.goldTown ? LanguageManager.GetText("challenge_victory_gold_mode_description")
+        : $"{LanguageManager.GetText("stage")} {GameSetup.stageSelected}";
+
     /// <summary>Says what the stars were for, and what wins the next, on the stages that give stars.</summary>
     private static string StarRule(int won)
     {
@@ -78,7 +86,7 @@ public sealed class BoardVictory : ResultBoard
     public void LevelInit()
     {
         ShowEarnings(info);
-        stageText.Text = PlayedLine.Text;
+        stageText.Text = StageLine;
     }
 
     public void LevelUp() => StartRoutine(IEFillBar(info));

@@ -29,7 +29,7 @@ public abstract class SummaryBoard : RunBoard
 
     protected void Show(TimeSpan time, long killed, int gold)
     {
-        timeText.Text = $"{LanguageManager.GetText("time_complete")}: {time.ToRunClock()}";
+        timeText.Text = $"{LanguageManager.GetText("time_complete")}: {time.Display()}";
         killText.Text = $"{LanguageManager.GetText("enemies_killed")}: {killed.ToGroupedNumber()}";
         goldText.Text = $"{LanguageManager.GetText("gold")}: {gold.ToGroupedNumber()}";
         AudioManager.PlaySoundStatic("spin_summary");

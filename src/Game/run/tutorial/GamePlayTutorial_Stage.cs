@@ -88,8 +88,6 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
 
         yield return UntilBoss;
         yield return Wait.Seconds(3);
-        // The greeting belongs to the boss's entrance, so it waits out a recent stop but not a long stretch.
-        yield return Wait.Until(static () => PlayStretch.MayInterrupt);
         Say(BoardCharacterTalking.Boss, "boss_talking");
     }
 
@@ -103,8 +101,7 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
                 yield return UntilBoss;
                 yield return Wait.Seconds(SecondsIntoBossToSkillHint);
             }
-            // A lesson that can wait does not crowd a talent choice.
-            yield return Wait.Until(() => buttonSkillHero.condition() && PlayStretch.MayStop);
+            yield return Wait.Until(() => buttonSkillHero.condition());
             var charges = buttonSkillHero.Quantity;
             if (charges == 0)
                 yield break;
@@ -121,8 +118,13 @@ public sealed class GamePlayTutorial_Stage : SceneSingleton<GamePlayTutorial_Sta
             yield break;
         // Auto-play puts the first choice off, and by then the wheel may have raised one of these to the top.
         if (FirstCards.All(talent => GamePlay_Data.GetLevelTalent(talent) < TalentDatabase.MaxLevel))
+        {
+            // The first deal is covered at once, so what it showed has still not been offered.
+            for (var i = 0; i < FirstCards.Length; i++)
+                board.GetElement(i).Withdraw();
             for (var i = 0; i < FirstCards.Length; i++)
                 board.GetElement(i).Setup(FirstCards[i]);
+        }
         yield return Wait.For(IEHoldButtons());
         yield return Wait.For(IEExplainExperience());
         yield return Wait.For(IEHoldButtons());

@@ -10,10 +10,12 @@ public sealed class Magnet : Component, ITriggerEnter
     public CircleCollider col = null!;
     public MagnetDatabase database = null!;
 
+    public float range;
+
     public float Range
     {
-        get => col.Radius;
-        set => col.Radius = value;
+        get => range;
+        set => col.Radius = range = value;
     }
 
     public void OnTriggerEnter(Collider other) => other.Get<IPick>()?.Pick(Entity);

@@ -72,15 +72,12 @@ public sealed class BoardReborn : RunBoard
         ren.templates = Chosen.preview;
     }
 
-    public void Reborn() =>
-        GamePurchaser.UseGem(
-            price,
-            () =>
-            {
-                RebornAction();
-                ModeEvents.Log("gem_reborn", dark: "play_gem_reborn");
-            }
-        );
+    /// <summary>The mode's event tells of the try, so it is logged whether or not the purse held the price.</summary>
+    public void Reborn()
+    {
+        GamePurchaser.UseGem(price, RebornAction);
+        ModeEvents.Log("gem_reborn", dark: "play_gem_reborn");
+    }
 
     public void RebornByAds() =>
         WatchAds.WatchRewardedVideo(() =>

@@ -99,7 +99,7 @@ public sealed class BoardSelectTalent : RunBoard
         foreach (var card in outdated)
         {
             if (!card.IsSpent)
-                card.Setup(card.talentID);
+                card.Refresh();
             else if (pool.Count > 0)
                 card.Setup(TalentPool.Draw(pool).talentID);
             else

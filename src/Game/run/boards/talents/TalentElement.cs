@@ -25,6 +25,9 @@ public sealed class TalentElement : Component
 
     /// <summary>The talent's level when the card was dealt, which its text and stars show.</summary>
     private int levelDealt;
+
+    /// <summary>The talent had never been offered before this card was dealt it.</summary>
+    private bool markedNew;
     private BoardSelectTalent boardSelectTalent = null!;
 
     public enum State
@@ -69,17 +72,28 @@ public sealed class TalentElement : Component
     public void Setup(TalentID talentID)
     {
         this.talentID = talentID;
-        var (talent, level) = (Talent, GamePlay_Data.GetLevelTalent(talentID));
-        levelDealt = level;
-        nameText.Text = talent.talentName;
-        describeText.Text = talent.GetTalentDescribe(level + 1);
-        icon.ShowTalent(talent, level + 1);
-        newObj.SetActive(!talent.firstAppear);
+        var talent = Talent;
+        markedNew = !talent.firstAppear;
+        newObj.SetActive(markedNew);
         talent.firstAppear = true;
-        star.Entity.SetActive(!talent.consume);
-        star.Setup(level);
-        star.SetupHighlight(level + 1);
-        Require<PopIn>().Play();
+        ShowLevel();
+    }
+
+    /// <summary>
+    /// Tells again of the level that the pick would reach, after the talent was raised while the card stood; the card
+    /// stays as new as it was dealt.
+    /// </summary>
+    public void Refresh() => ShowLevel();
+
+    /// <summary>
+    /// The card is to be dealt over before the player has seen it: a talent that it showed for the first time is
+    /// still to be offered for the first time.
+    /// </summary>
+    public void Withdraw()
+    {
+        if (markedNew)
+            Talent.firstAppear = false;
+        markedNew = false;
     }
 
     /// <summary>Whether the talent has been raised since the card was dealt, so that the card tells of the wrong level.</summary>
@@ -107,6 +121,19 @@ public sealed class TalentElement : Component
     }
 
     public void WatchVideo() => WatchAds.WatchRewardedVideo(Select);
+
+    private void ShowLevel()
+    {
+        var (talent, level) = (Talent, GamePlay_Data.GetLevelTalent(talentID));
+        levelDealt = level;
+        nameText.Text = talent.talentName;
+        describeText.Text = talent.GetTalentDescribe(level + 1);
+        icon.ShowTalent(talent, level + 1);
+        star.Entity.SetActive(!talent.consume);
+        star.Setup(level);
+        star.SetupHighlight(level + 1);
+        Require<PopIn>().Play();
+    }
 
     public void SetState(State state)
     {

@@ -5,6 +5,12 @@ public sealed class BoardTalentDetail : RunBoard
 {
     private const float SecondsPerRow = 0.3f;
 
+    /// <summary>The row of one prize.</summary>
+    public Template itemSource = TalentDetailItem.Row;
+
+    /// <summary>Where the rows go, one under another.</summary>
+    public Entity itemParent = null!;
+
     private ElementStruct itemObjs = null!;
 
     public static void AddTo(Entity boards)
@@ -14,10 +20,11 @@ public sealed class BoardTalentDetail : RunBoard
         page.AddRays(Palette.Yellow, 1500);
         var frame = page.AddFrame("spin_won", 0, null, tone: Tone.Purple).Column(30).Padded(0, 50).FitHeight();
         frame.AddBox("Gap", 0, 30);
-        var itemParent = frame.AddBox("Rows", 900).Column(14).FitHeight();
-        board.itemObjs = new ElementStruct(TalentDetailItem.Row, itemParent);
+        board.itemParent = frame.AddBox("Rows", 900).Column(14).FitHeight();
         frame.AddButton("Close", "continue", Tone.Green, board.Close).OnKey(Key.Escape).OnKey(Key.Enter);
     }
+
+    protected override void OnCreate() => itemObjs = new ElementStruct(itemSource, itemParent);
 
     public void Setup(List<(TalentID Talent, int Level)> talents)
     {
