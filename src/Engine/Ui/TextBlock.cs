@@ -31,7 +31,7 @@ internal sealed class TextBlock
         lines.Clear();
         for (var start = 0; start < Symbols.Count; )
         {
-            var end = EndOfLine(start, maxWidth);
+            var end = SparingLastWord(start, EndOfLine(start, maxWidth), maxWidth);
             AddLine(start, end);
             start = end < Symbols.Count && Symbols[end].Character is ' ' or '\n' ? end + 1 : end;
         }
@@ -72,6 +72,28 @@ internal sealed class TextBlock
             return lastSpace > start ? lastSpace : i;
         }
         return Symbols.Count;
+    }
+
+    /// <summary>
+    /// Where a wrapped line should end so that the next is not one word alone: when the rest of the paragraph is a
+    /// single word, the line gives up its own last word to it, if both fit together.
+    /// </summary>
+    private int SparingLastWord(int start, int end, float maxWidth)
+    {
+        if (end >= Symbols.Count || Symbols[end].Character != ' ')
+            return end;
+        var (paragraphEnd, width) = (end + 1, 0f);
+        for (; paragraphEnd < Symbols.Count && Symbols[paragraphEnd].Character != '\n'; paragraphEnd++)
+            if (Symbols[paragraphEnd].Character == ' ')
+                return end;
+        var lastSpace = end - 1;
+        while (lastSpace > start && Symbols[lastSpace].Character != ' ')
+            lastSpace--;
+        if (lastSpace <= start || paragraphEnd == end + 1)
+            return end;
+        for (var i = lastSpace + 1; i < paragraphEnd; i++)
+            width += Advance(Symbols[i]);
+        return width <= maxWidth ? lastSpace : end;
     }
 
     private void AddLine(int start, int end)

@@ -49,6 +49,18 @@ public sealed class LabelTests : UiTest
         Assert.Equal([label], UiProbe.OverflowingLabels());
     }
 
+    [Fact]
+    public void A_wrapped_paragraph_does_not_end_in_one_word_alone()
+    {
+        var threeWords = AddLabel("one two three", 2000, 300).TextSize;
+        var label = AddLabel("one two three four", threeWords.X + 1, 300);
+        Assert.True(label.TextSize.Y > threeWords.Y * 2);
+        Assert.True(label.TextSize.X < threeWords.X - 1);
+
+        label.Text = "one two three\nfour";
+        Assert.Equal(threeWords.X, label.TextSize.X, 0.01f);
+    }
+
     private Label AddLabel(string text, float width, float height) =>
         Box(Root, width, height).Entity.Add(new Label { Text = text, FontSize = 40 });
 }

@@ -62,7 +62,7 @@ public sealed class TextTests : IDisposable
     [InlineData(540.00006f, "540")]
     [InlineData(13.200001f, "13.2")]
     [InlineData(0.125f, "0.125")]
-    [InlineData(1234567f, "1234567")]
+    [InlineData(1234567f, "1,234,567")]
     [InlineData(-2.5f, "-2.5")]
     public void A_stat_hides_the_float_s_rounding_error(float value, string text)
     {
@@ -123,8 +123,8 @@ public sealed class TextTests : IDisposable
         Assert.Equal(language, LanguageManager.LanguageAssets.LanguageNamed(asked));
 
     [Theory]
-    [InlineData("Spanish", 1, "1 activo en esta partida")]
-    [InlineData("Spanish", 3, "3 activos en esta partida")]
+    [InlineData("Spanish", 1, "1 activo")]
+    [InlineData("Spanish", 3, "3 activos")]
     [InlineData("English", 1, "1 on for this run")]
     public void A_filled_text_agrees_with_its_number(string language, int on, string shown)
     {

@@ -36,7 +36,10 @@ internal static class LintCommand
             }
         );
 
-        problems = Report.WithMissingContent([.. game.Errors, .. problems]);
+        problems.InsertRange(0, game.Errors);
+        // The boards' walk starts games of its own, so it comes once the lint's own game is done with.
+        problems.AddRange(NumberLint.Problems());
+        problems = Report.WithMissingContent(problems);
         return Report.Finish(
             new
             {

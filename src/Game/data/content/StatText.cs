@@ -9,9 +9,10 @@ public static class StatText
 
     /// <summary>
     /// At most three decimals hide the rounding error that floats gather in sums and products: 13.2, not 13.200001, and
-    /// 540, not 540.0001. No stat is finer than a thousandth. The decimal mark is the language's.
+    /// 540, not 540.0001. No stat is finer than a thousandth. The decimal mark and the grouping of thousands are the
+    /// language's, as on every other amount: 1,400 or 1.400.
     /// </summary>
-    public static string Number(float value) => MathF.Round(value, 3).ToString("0.###", LanguageManager.Culture);
+    public static string Number(float value) => MathF.Round(value, 3).ToString("#,0.###", LanguageManager.Culture);
 
     public static string AsDamage(float value) => InColor(value, TextColor.damageColor);
 

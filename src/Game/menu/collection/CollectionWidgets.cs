@@ -107,5 +107,5 @@ public static class CollectionWidgets
         face.Entity.Add(new ImageUI { updateImage = false, sprs = [.. tones.Select(Palette.Face)] });
 
     public static void ShowPrice(this Label label, string currencyIcon, int price) =>
-        label.Text = $"{currencyIcon} {price}";
+        label.Text = $"{currencyIcon} {price.ToGroupedNumber()}";
 }

@@ -36,7 +36,7 @@ public sealed class QuestItem : Component
         icon.Sprite = questData.icon;
         describeText.Text = questData.describe;
         progress.FillAmount = questData.progress;
-        progressText.Text = $"{currentValue}/{maxValue}";
+        progressText.Text = $"{((int)currentValue).ToGroupedNumber()}/{((int)maxValue).ToGroupedNumber()}";
         rewardList.Setup(gifts = GiftPack.GetGifts(questData.giftPacks));
         buttonClaim.SetActive(questData.canClaim);
         readyObj.SetActive(questData.canClaim);

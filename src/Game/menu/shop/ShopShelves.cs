@@ -33,13 +33,14 @@ public static class ShopShelves
         var gold = AddShelf(column, PacksPerRow);
         foreach (var pack in tuning.goldPacks)
             GoldShopItem.AddTo(gold, pack, guard);
-        column.AddBox("Foot", Width, 30);
+        // Tall enough that the gem packs' place leaves the gold row cut below its amounts, not through them.
+        column.AddBox("Foot", Width, 80);
         return scroll;
     }
 
     /// <summary>What a chest's button reads.</summary>
     public static string OpenText(int pieces, int price) =>
-        $"{LanguageManager.GetText("open")} x{pieces}\n<size=120%>{TextIcon.gem} {price}";
+        $"{LanguageManager.GetText("open")} x{pieces}\n<size=120%>{TextIcon.gem} {price.ToGroupedNumber()}";
 
     /// <summary>"1,200", and at least two digits: "05".</summary>
     public static string AmountText(int amount) => amount.ToString("0,0", LanguageManager.Culture);

@@ -26,7 +26,7 @@ public sealed class ArenaPlayerItem : RankedRow
         rankPlusObjs[1].SetActive(rankPlus < 0);
         avatar.SetNational(entry.countryCode);
 
-        countKilledText.Text = $"{LanguageManager.GetText("killed")}: {entry.countKilled}";
+        countKilledText.Text = $"{LanguageManager.GetText("killed")}: {entry.countKilled.ToGroupedNumber()}";
         timeText.Text = entry.time.GetDisplay();
 
         // A newer build may have heroes and drones that this one doesn't know.

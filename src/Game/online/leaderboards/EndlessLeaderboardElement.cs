@@ -15,7 +15,8 @@ public sealed class EndlessLeaderboardElement : GeneralLeaderboardElement
     {
         base.Setup(rank, mine, data);
         timeText.Text = (data.GetDuration("timePlayed") ?? TimeSpan.Zero).Display();
-        killedText.Text = $"{LanguageManager.GetText("enemies_killed")}: {data.GetNumber("killed") ?? 0}";
+        killedText.Text =
+            $"{LanguageManager.GetText("enemies_killed")}: {((long)(data.GetNumber("killed") ?? 0)).ToGroupedNumber()}";
     }
 
     private void Build(Entity row)

@@ -25,7 +25,9 @@ public sealed class HeroTabTests
         game.Press(Key.Escape).Click("RaiseSkill", "Reset", "RaiseDamage", "RaiseDamage", "RaiseHealth", "RaiseSkill");
         Assert.Equal([2, 1, 0], Enumerable.Range(1, 3).Select(FirstHero.GetLevelSkill));
         var (damage, health) = (FirstHero.GetData().damage, FirstHero.GetData().maxHp);
-        Assert.True(game.Shows($"{MathF.Round(damage)}") && game.Shows($"{MathF.Round(health)}"));
+        Assert.True(
+            game.Shows(StatText.Number(MathF.Round(damage))) && game.Shows(StatText.Number(MathF.Round(health)))
+        );
 
         var hero = game.HeroOfNextRun();
         Assert.Equal(damage, hero.baseDamage, 0.01f);

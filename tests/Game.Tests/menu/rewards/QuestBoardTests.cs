@@ -30,7 +30,7 @@ public sealed class QuestBoardTests
         Assert.False(HasDot("OpenBoardQuest"));
 
         game.ReturnAfter(TimeSpan.FromHours(12)).Click("OpenBoardQuest");
-        Assert.True(game.Shows($"0/{quest.max}") && UiProbe.CanClick("QuestLogin/Claim"));
+        Assert.True(game.Shows($"0/{quest.max.ToGroupedNumber()}") && UiProbe.CanClick("QuestLogin/Claim"));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class QuestBoardTests
             (true, GameDatas.Gem, 1),
             (login.claimed, QuestValue.countEarnCrystalQuest, QuestValue.countCompleteAll)
         );
-        Assert.True(game.Shows($"0/{Dailies.OfType<QuestKillEnemiesData>().Single().max}"));
+        Assert.True(game.Shows($"0/{Dailies.OfType<QuestKillEnemiesData>().Single().max.ToGroupedNumber()}"));
     }
 
     [Fact]

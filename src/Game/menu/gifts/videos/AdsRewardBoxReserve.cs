@@ -44,7 +44,7 @@ public sealed class AdsRewardBoxReserve : Component
         card.AddRays(Palette.Cream, 440).At(-236, -34);
         card.AddFigure(ChestLooks.Gift, 1.02f).At(-236, -158);
         card.AddLabel("reserve_title", 48, 840).Pin(Anchor.Top, 0, 14);
-        card.AddText("", 28, 850, 50)
+        card.AddText("", 30, 850, 50)
             .Pin(Anchor.Top, 0, 80)
             .Localize(
                 "reserve_about",
