@@ -51,6 +51,17 @@ public sealed class FighterTests : BareField
         Game.AdvanceUntil(() => !marker.IsLive, seconds: 1);
     }
 
+    [Theory]
+    [InlineData("English", "effects/crit")]
+    [InlineData("Spanish", "effects/crit-es")]
+    public void The_crit_word_is_drawn_in_the_player_s_language(string language, string drawing)
+    {
+        LanguageManager.language = language;
+        Fighter(0).Hit(new Damager { damage = 1, info = DamagerInfo.crit });
+        var word = Scene.Find<FloatingMarker>()!.Entity.RequireInChildren<SpriteRenderer>();
+        Assert.Equal(drawing, word.Sprite?.Name);
+    }
+
     [Fact]
     public void Every_crit_and_miss_in_a_crowd_shows_its_own_word_for_the_word_s_whole_life()
     {

@@ -5,7 +5,7 @@ public static class Markers
 {
     public static readonly Template CritHit = Marker(
         "CritHit",
-        () => new SpriteRenderer("effects/crit", DrawLayer.Overlay)
+        () => new SpriteRenderer(InLanguage("effects/crit"), DrawLayer.Overlay)
     );
 
     public static readonly Template MissHit = Marker(
@@ -16,6 +16,10 @@ public static class Markers
     /// <summary>The markers with the instances that a run's pool builds of each before the run begins.</summary>
     public static (Template, int)[] Prewarmed =>
         [(CritHit, MarkerLook.Of(CritHit.Name).pooled), (MissHit, MarkerLook.Of(MissHit.Name).pooled)];
+
+    /// <summary>A drawn word in the player's language: its drawing named with the language's code, else the English.</summary>
+    private static Sprite InLanguage(string word) =>
+        Atlas.Find($"{word}-{LanguageManager.Culture.TwoLetterISOLanguageName}") ?? Atlas.Sprite(word);
 
     private static Template Marker(string name, Func<Renderer> look) =>
         new(name, marker => marker.Add(new FloatingMarker(marker.AddChild("Word").Add(look()), MarkerLook.Of(name))));
