@@ -43,12 +43,13 @@ public sealed class PoolingManager : SceneSingleton<PoolingManager>
     public Entity GetObject(Template source, Vector2 position) =>
         PoolingObject.GetFromPool(FreeList(source), source, position);
 
+    /// <summary>How many instances of a template wait in its free list.</summary>
+    public int CountFree(Template source) => FreeList(source).Count;
+
     /// <summary>
     /// Builds instances ahead, up to a count, for a template that comes in bursts: a blast that crits a crowd takes its
     /// hundreds of markers in one frame, and a pool that grew then would fill the first minutes of a fight with garbage.
     /// </summary>
-    public int CountFree(Template source) => FreeList(source).Count;
-
     public void Prewarm(Template source, int count)
     {
         var free = FreeList(source);
